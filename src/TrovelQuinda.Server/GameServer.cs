@@ -1,0 +1,95 @@
+using System.Net;
+using System.Security.Cryptography.X509Certificates;
+using Microsoft.AspNetCore.Builder;
+using TrovelQuinda.Server.Boards;
+using TrovelQuinda.Server.Chat;
+using TrovelQuinda.Server.Hosting;
+using TrovelQuinda.Server.Players;
+using TrovelQuinda.Server.Storage;
+using TrovelQuinda.Server.Teams;
+using TrovelQuinda.Server.Wire;
+
+namespace TrovelQuinda.Server;
+
+/// <summary>A running backend and chat server, alone in its process or inside the game's.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    private const string LocalTokenFile = "session-token";
+
+    private readonly ServerOptions _options;
+    private readonly Database _database;
+    private readonly WebApplication _web;
+    private bool _stopped;
+
+    private GameServer(ServerOptions options)
+    {
+        _options = options;
+        var cipher = new ChatCipher(options.Secrets.ChatKey, options.Secrets.ChatIv);
+        Certificate = ServerCertificate.Open(options);
+        _database = Database.Open(options.DataFolder);
+        _web = HttpsHost.Create(new IPEndPoint(options.Address, options.Port), Certificate);
+
+        var calls = new SignedCalls(_web, _database, options);
+        ProfileCalls.Map(calls);
+        BoardCalls.Map(calls);
+        TeamCalls.Map(calls);
+        new ChatEndpoint(_database, cipher, options.OnError).Map(_web);
+    }
+
+    /// <summary>The root of the calls, ending in a slash.</summary>
+    public Uri Url => new(_web.Urls.First());
+
+    /// <summary>The certificate that the server presents, for a client to pin.</summary>
+    public X509Certificate2 Certificate { get; }
+
+    public static async Task<GameServer> StartAsync(ServerOptions options, CancellationToken cancellation = default)
+    {
+        var server = new GameServer(options);
+        try
+        {
+            await server._web.StartAsync(cancellation).ConfigureAwait(false);
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    /// <summary>Adds a player to the server whose data is in the folder, running or not, and returns the session token.</summary>
+    public static string CreatePlayer(string dataFolder)
+    {
+        using var database = Database.Open(dataFolder);
+        return database.Run(PlayerTable.CreatePlayer);
+    }
+
+    /// <summary>Adds a player and returns the session token.</summary>
+    public string CreatePlayer() => _database.Run(PlayerTable.CreatePlayer);
+
+    /// <summary>The session token of this machine's own player, who is made on first use and remembered in the data folder.</summary>
+    public string LocalPlayerToken()
+    {
+        var path = Path.Combine(_options.DataFolder, LocalTokenFile);
+        var token = File.Exists(path) ? File.ReadAllText(path).Trim() : "";
+        if (_database.Run(db => db.FindPlayer(token)) is null)
+        {
+            token = CreatePlayer();
+            PrivateFiles.Write(path, token);
+        }
+
+        return token;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref _stopped, true))
+        {
+            return;
+        }
+
+        await _web.StopAsync().ConfigureAwait(false);
+        await _web.DisposeAsync().ConfigureAwait(false);
+        _database.Dispose();
+    }
+}

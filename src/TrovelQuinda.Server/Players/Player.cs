@@ -1,0 +1,22 @@
+namespace TrovelQuinda.Server.Players;
+
+/// <summary>What the rules need to know of a player.</summary>
+internal sealed record Player(string Id, int Level, long NextClaimAt)
+{
+    public const int MaxNicknameLength = 64;
+    public const int MaxCountryLength = 16;
+
+    /// <summary>An id as a given player must see it: the game knows itself by the empty id.</summary>
+    public static string IdSeenBy(string viewerId, string id) => id == viewerId ? "" : id;
+}
+
+/// <summary>The part of the game's profile that the server keeps.</summary>
+internal sealed record Profile(
+    string Nickname,
+    string CountryCode,
+    int Level,
+    int HighScore,
+    int Gold,
+    int FullLifeTimestamp,
+    int InfiniteLifeTimestamp,
+    string TrackerType);

@@ -1,0 +1,37 @@
+using System.Security.Cryptography;
+using System.Text;
+using TrovelQuinda.Server.Storage;
+
+namespace TrovelQuinda.Server.Players;
+
+/// <summary>The stored players, each reached by a session token of which only the hash is kept.</summary>
+internal static class PlayerTable
+{
+    private const int TokenLength = 64;
+
+    /// <summary>Adds a player and returns the session token, which cannot be read back later.</summary>
+    public static string CreatePlayer(this Transaction db)
+    {
+        var token = RandomNumberGenerator.GetHexString(TokenLength, lowercase: true);
+        db.Execute($"INSERT INTO players (id, token_hash) VALUES ({Transaction.NewId()}, {Hash(token)})");
+        return token;
+    }
+
+    public static Player? FindPlayer(this Transaction db, string token) => db.Query(
+        $"SELECT id, level, next_claim_at FROM players WHERE token_hash = {Hash(token)}",
+        row => new Player(row.GetString(0), row.GetInt32(1), row.GetInt64(2))).SingleOrDefault();
+
+    public static void SaveProfile(this Transaction db, Player player, Profile profile) => db.Execute($"""
+        UPDATE players
+        SET synced = 1, nickname = {profile.Nickname}, country = {profile.CountryCode}, level = {profile.Level},
+            high_score = {profile.HighScore}, gold = {profile.Gold}, full_life_at = {profile.FullLifeTimestamp},
+            infinite_life_at = {profile.InfiniteLifeTimestamp}, tracker = {profile.TrackerType}
+        WHERE id = {player.Id}
+        """);
+
+    public static void SaveNextClaim(this Transaction db, Player player, long time) =>
+        db.Execute($"UPDATE players SET next_claim_at = {time} WHERE id = {player.Id}");
+
+    // A token is 256 random bits, so a fast unsalted hash leaves nothing to guess.
+    private static string Hash(string token) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+}

@@ -1,0 +1,49 @@
+using TrovelQuinda.Server.Wire;
+
+namespace TrovelQuinda.Server.Players;
+
+/// <summary>The calls about the caller's own profile: the sync and the free-gold claim.</summary>
+internal static class ProfileCalls
+{
+    private const int ClaimIntervalSeconds = 360 * 60;
+    private const int MaxTrackerLength = 32;
+
+    public static void Map(SignedCalls calls)
+    {
+        calls.Map<Profile>("/app/syncUserData", Sync);
+        calls.Map<SaltedRequest>("/app/claimFreeGold", (call, _) => ClaimFreeGold(call));
+    }
+
+    private static Answer Sync(Call call, Profile profile)
+    {
+        if (profile is not
+            {
+                Nickname.Length: <= Player.MaxNicknameLength,
+                CountryCode.Length: <= Player.MaxCountryLength,
+                TrackerType.Length: <= MaxTrackerLength,
+            })
+        {
+            return ReturnCode.InvalidFields;
+        }
+
+        call.Db.SaveProfile(call.Caller, profile);
+        return new SyncAnswer(profile.CountryCode);
+    }
+
+    private static ClaimAnswer ClaimFreeGold(Call call)
+    {
+        var due = call.Caller.NextClaimAt;
+        if (call.Now < due)
+        {
+            return new ClaimAnswer(due, due - call.Now) { ServerReturnCode = ReturnCode.AlreadyClaimed };
+        }
+
+        var next = call.Now + ClaimIntervalSeconds;
+        call.Db.SaveNextClaim(call.Caller, next);
+        return new ClaimAnswer(next, ClaimIntervalSeconds);
+    }
+
+    private sealed record SyncAnswer(string Country) : Answer;
+
+    private sealed record ClaimAnswer(long FreeGoldNextClaimTimestamp, long FreeGoldRemainingClaimTimestamp) : Answer;
+}

@@ -1,0 +1,3 @@
+using TrovelQuinda.Server.Hosting;
+
+return await ServeCommand.RunAsync(args, Console.Out, Console.Error);

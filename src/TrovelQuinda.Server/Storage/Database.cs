@@ -1,0 +1,102 @@
+using Microsoft.Data.Sqlite;
+
+namespace TrovelQuinda.Server.Storage;
+
+/// <summary>The server's SQLite file, which is only ever touched in whole transactions, one at a time.</summary>
+internal sealed class Database : IDisposable
+{
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+
+        CREATE TABLE IF NOT EXISTS players (
+            id               TEXT PRIMARY KEY,
+            token_hash       TEXT NOT NULL UNIQUE,
+            synced           INTEGER NOT NULL DEFAULT 0,
+            nickname         TEXT NOT NULL DEFAULT '',
+            country          TEXT NOT NULL DEFAULT 'unknown',
+            level            INTEGER NOT NULL DEFAULT 1,
+            high_score       INTEGER NOT NULL DEFAULT 0,
+            gold             INTEGER NOT NULL DEFAULT 0,
+            full_life_at     INTEGER NOT NULL DEFAULT 0,
+            infinite_life_at INTEGER NOT NULL DEFAULT 0,
+            tracker          TEXT NOT NULL DEFAULT '',
+            next_claim_at    INTEGER NOT NULL DEFAULT 0);
+
+        CREATE TABLE IF NOT EXISTS teams (
+            id          TEXT PRIMARY KEY,
+            name        TEXT NOT NULL,
+            description TEXT NOT NULL,
+            country     TEXT NOT NULL,
+            leader_id   TEXT NOT NULL REFERENCES players (id),
+            min_level   INTEGER NOT NULL,
+            avatar      INTEGER NOT NULL,
+            status      INTEGER NOT NULL);
+
+        CREATE TABLE IF NOT EXISTS members (
+            seniority INTEGER PRIMARY KEY,
+            player_id TEXT NOT NULL UNIQUE REFERENCES players (id),
+            team_id   TEXT NOT NULL REFERENCES teams (id),
+            joined_at INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS members_by_team ON members (team_id);
+
+        CREATE TABLE IF NOT EXISTS chat_texts (
+            sequence    INTEGER PRIMARY KEY,
+            team_id     TEXT NOT NULL REFERENCES teams (id) ON DELETE CASCADE,
+            kind        INTEGER NOT NULL,
+            sender_id   TEXT NOT NULL,
+            sender_name TEXT NOT NULL,
+            message     TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS chat_texts_by_team ON chat_texts (team_id);
+        """;
+
+    private readonly Lock _gate = new();
+    private readonly SqliteConnection _connection;
+
+    private Database(SqliteConnection connection) => _connection = connection;
+
+    public static Database Open(string folder)
+    {
+        var path = Path.Combine(folder, "server.db");
+        PrivateFiles.CreateIfMissing(path);
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true, Pooling = false };
+        var connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            connection.Open();
+            using var command = new SqliteCommand(Schema, connection);
+            command.ExecuteNonQuery();
+            return new Database(connection);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs the work as one transaction; an exception undoes all of it.</summary>
+    public T Run<T>(Func<Transaction, T> work)
+    {
+        lock (_gate)
+        {
+            using var transaction = _connection.BeginTransaction();
+            var result = work(new Transaction(transaction));
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public void Run(Action<Transaction> work) => Run(db =>
+    {
+        work(db);
+        return true;
+    });
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _connection.Dispose();
+        }
+    }
+}

@@ -1,0 +1,124 @@
+using TrovelQuinda.Server.Players;
+using TrovelQuinda.Server.Wire;
+
+namespace TrovelQuinda.Server.Teams;
+
+/// <summary>The seven team calls and the rules of who may do what.</summary>
+internal static class TeamCalls
+{
+    private const int MinNameLength = 3;
+    private const int MaxNameLength = 40;
+    private const int MaxDescriptionLength = 200;
+
+    public static void Map(SignedCalls calls)
+    {
+        calls.Map<CountryRequest>("/app/getAppropriateJoinableGuilds", (call, request) => Joinable(call, request.CountryCode));
+        calls.Map<SearchRequest>("/app/searchAppropriateGuilds", Search);
+        calls.Map<TeamRequest>("/app/getGuild", (call, request) => Show(call, request.GuildId));
+        calls.Map<FoundRequest>("/app/createGuild", Found);
+        calls.Map<TeamRequest>("/app/joinGuild", (call, request) => Join(call, request.GuildId));
+        calls.Map<LeaveRequest>("/app/leaveGuild", Leave);
+        calls.Map<EditRequest>("/app/updateGuild", Edit);
+    }
+
+    private static TeamListAnswer Joinable(Call call, string country) => List(call, call.Db.JoinableTeamIds(call.Caller, country));
+
+    private static Answer Search(Call call, SearchRequest request) =>
+        request.SearchGuildPattern.Length >= MinNameLength && IsPlain(request.SearchGuildPattern)
+            ? List(call, call.Db.TeamIdsMatching(request.SearchGuildPattern.Trim(), request.CountryCode))
+            : new Answer(ReturnCode.InvalidSearchPattern);
+
+    private static Answer Found(Call call, FoundRequest form)
+    {
+        var refusal = call.Db.TeamIdOf(call.Caller) is not null ? ReturnCode.AlreadyJoinedGuild
+            : form.CountryCode.Length > Player.MaxCountryLength ? ReturnCode.InvalidFields
+            : Fault(form, highestRequirement: call.Caller.Level);
+        if (refusal is { } code)
+        {
+            return code;
+        }
+
+        var teamId = call.Db.AddTeam(form, call.Caller);
+        call.Db.AddMember(teamId, call.Caller, call.Now);
+        return Show(call, teamId);
+    }
+
+    private static Answer Join(Call call, string teamId)
+    {
+        // Joining again is a success, so that a player whose first answer was lost can still get in.
+        var currentTeamId = call.Db.TeamIdOf(call.Caller);
+        if (currentTeamId == teamId)
+        {
+            return Show(call, teamId);
+        }
+
+        ReturnCode? refusal = call.Db.FindTeam(teamId, call.Caller) switch
+        {
+            null => ReturnCode.MissingGuild,
+            { Status: not Team.OpenStatus } => ReturnCode.InvalidGuildStatus,
+            { Members.Count: >= Team.MaxMembers } => ReturnCode.AlreadyFullGuild,
+            var team when call.Caller.Level < team.MinLevelRequirement => ReturnCode.InvalidGuildLevelRequirement,
+            _ => null,
+        };
+        if (refusal is { } code)
+        {
+            return code;
+        }
+
+        if (currentTeamId is not null)
+        {
+            call.Db.RemoveMember(currentTeamId, call.Caller);
+        }
+
+        call.Db.AddMember(teamId, call.Caller, call.Now);
+        return Show(call, teamId);
+    }
+
+    private static Answer Leave(Call call, LeaveRequest request)
+    {
+        // Leaving again is a success too, or a lost answer would tie the game to a team that the player is no longer in.
+        if (call.Db.TeamIdOf(call.Caller) is { } teamId)
+        {
+            if (teamId != request.GuildId)
+            {
+                return ReturnCode.NotJoinedGuild;
+            }
+
+            call.Db.RemoveMember(teamId, call.Caller);
+        }
+
+        return Joinable(call, request.CountryCode);
+    }
+
+    private static Answer Edit(Call call, EditRequest form)
+    {
+        // A leader who inherited the team may keep a requirement above their own level.
+        var refusal = call.Db.FindTeam(form.GuildId, call.Caller) is not { } team ? ReturnCode.MissingGuild
+            : !call.Db.IsLeader(form.GuildId, call.Caller) ? ReturnCode.InvalidGuildMember
+            : Fault(form, highestRequirement: Math.Max(call.Caller.Level, team.MinLevelRequirement));
+        if (refusal is { } code)
+        {
+            return code;
+        }
+
+        call.Db.EditTeam(form);
+        return Show(call, form.GuildId);
+    }
+
+    private static ReturnCode? Fault(TeamForm form, int highestRequirement) => form switch
+    {
+        { GuildName.Length: < MinNameLength or > MaxNameLength } => ReturnCode.InvalidGuildName,
+        { GuildName: var name } when string.IsNullOrWhiteSpace(name) || !IsPlain(name) => ReturnCode.InvalidGuildName,
+        { GuildDescription: var text } when text.Length > MaxDescriptionLength || !IsPlain(text) => ReturnCode.InvalidFields,
+        { MinLevelRequirement: var level } when level < 0 || level > highestRequirement => ReturnCode.InvalidGuildLevelRequirement,
+        _ => null,
+    };
+
+    private static bool IsPlain(string text) => text.All(character => character == ' ' || char.IsAsciiLetterOrDigit(character));
+
+    private static Answer Show(Call call, string teamId) =>
+        call.Db.FindTeam(teamId, call.Caller) is { } team ? new TeamAnswer(teamId, team) : new Answer(ReturnCode.MissingGuild);
+
+    private static TeamListAnswer List(Call call, List<string> teamIds) =>
+        new([.. teamIds.Select(id => Show(call, id)).OfType<TeamAnswer>()]);
+}

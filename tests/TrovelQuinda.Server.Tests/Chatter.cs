@@ -1,0 +1,71 @@
+using System.Net.WebSockets;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace TrovelQuinda.Server.Tests;
+
+/// <summary>A player's side of the chat wire.</summary>
+internal sealed class Chatter : IDisposable
+{
+    private static readonly SharedSecrets Secrets = new();
+    private static readonly byte[] Iv = Encoding.UTF8.GetBytes(Secrets.ChatIv);
+
+    private readonly ClientWebSocket _socket = new();
+    private readonly CancellationTokenSource _patience = new(TimeSpan.FromMinutes(1));
+    private readonly TripleDES _cipher = TripleDES.Create();
+
+    public JsonNode Welcome { get; private set; } = null!;
+
+    public static async Task<Chatter> Connect(GameServer server, string nickname, string room)
+    {
+        var chatter = new Chatter();
+        chatter._cipher.Key = Encoding.UTF8.GetBytes(Secrets.ChatKey);
+        chatter._socket.Options.Proxy = null;
+        chatter._socket.Options.RemoteCertificateValidationCallback = Caller.Pinning(() => server);
+        string Value(string text) => Uri.EscapeDataString(chatter.Encrypt(text));
+        var url = $"wss://{server.Url.Authority}/vantescrinchat?userId={Value("")}&nickname={Value(nickname)}&roomId={Value(room)}";
+        await chatter._socket.ConnectAsync(new Uri(url), chatter._patience.Token);
+        chatter.Welcome = await chatter.Expect(1);
+        return chatter;
+    }
+
+    public Task SendRaw(string frame) => _socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true, _patience.Token);
+
+    public Task Send(int messageType, string message = "") => SendRaw(Encrypt(JsonSerializer.Serialize(new
+    {
+        messageType,
+        messageData = JsonSerializer.Serialize(new { senderId = "", senderName = "Impostor", message }),
+    })));
+
+    /// <summary>The payload of the next frame, which must be of this kind.</summary>
+    public async Task<JsonNode> Expect(int kind)
+    {
+        var frame = await Receive();
+        Assert.NotNull(frame);
+        var envelope = JsonNode.Parse(_cipher.DecryptCbc(Convert.FromBase64String(frame), Iv));
+        Assert.Equal(kind, envelope.Number("messageType"));
+        return JsonNode.Parse(envelope.Text("messageData"))!;
+    }
+
+    public async Task ExpectClose() => Assert.Null(await Receive());
+
+    public void Dispose() => _socket.Dispose();
+
+    private string Encrypt(string text) => Convert.ToBase64String(_cipher.EncryptCbc(Encoding.UTF8.GetBytes(text), Iv));
+
+    private async Task<string?> Receive()
+    {
+        var frame = new StringBuilder();
+        var buffer = new byte[4096];
+        WebSocketReceiveResult piece;
+        do
+        {
+            piece = await _socket.ReceiveAsync(buffer, _patience.Token);
+            frame.Append(Encoding.ASCII.GetString(buffer, 0, piece.Count));
+        }
+        while (!piece.EndOfMessage);
+        return piece.MessageType == WebSocketMessageType.Close ? null : frame.ToString();
+    }
+}
