@@ -1,0 +1,74 @@
+namespace TrovelQuinda.Engine.Graphics;
+
+/// <summary>Editable triangles; the outside of (a, b, c) is where (b − a) × (c − a) points, so it looks clockwise.</summary>
+public sealed class Mesh : Asset
+{
+    private Bounds? _bounds;
+
+    public Vector3[] Positions { get; set => Assign(ref field, value); } = [];
+    public Vector3[] Normals { get; set => Assign(ref field, value); } = [];
+
+    /// <summary>Texture coordinates from the bottom left; may be empty.</summary>
+    public Vector2[] Uvs { get; set => Assign(ref field, value); } = [];
+
+    /// <summary>Vertex colours; white when empty.</summary>
+    public Color32[] Colors { get; set => Assign(ref field, value); } = [];
+
+    public int[] Indices { get; set => Assign(ref field, value); } = [];
+
+    /// <summary>For each vertex the first one that is the same point of the surface, so that no UV seam shows in the light; may be empty.</summary>
+    public int[] Welds { get; set; } = [];
+
+    /// <summary>The same vertices in another shape, which a renderer can blend toward.</summary>
+    public Mesh? BlendShape { get; set; }
+
+    public Bounds Bounds => _bounds ??= Bounds.Around(Positions);
+
+    public override void MarkChanged()
+    {
+        _bounds = null;
+        base.MarkChanged();
+    }
+
+    /// <summary>A mesh with its own vertex arrays; the triangles, which nothing edits in place, are shared.</summary>
+    public Mesh Copy() => new()
+    {
+        Positions = [.. Positions],
+        Normals = [.. Normals],
+        Uvs = [.. Uvs],
+        Colors = [.. Colors],
+        Indices = Indices,
+        Welds = Welds,
+    };
+
+    /// <summary>Smooth normals from the triangles around each point, weighted by their area.</summary>
+    public void RecalculateNormals()
+    {
+        var (positions, indices, welds) = (Positions, Indices, Welds);
+        var normals = Normals.Length == positions.Length ? Normals : new Vector3[positions.Length];
+        Array.Clear(normals);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (Weld(indices[i]), Weld(indices[i + 1]), Weld(indices[i + 2]));
+            var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+            normals[a] += face;
+            normals[b] += face;
+            normals[c] += face;
+        }
+
+        for (var i = 0; i < normals.Length; i++)
+        {
+            normals[i] = normals[Weld(i)].Normalized();
+        }
+
+        Normals = normals;
+
+        int Weld(int vertex) => welds.Length == 0 ? vertex : welds[vertex];
+    }
+
+    private void Assign<T>(ref T[] array, T[] value)
+    {
+        array = value;
+        MarkChanged();
+    }
+}

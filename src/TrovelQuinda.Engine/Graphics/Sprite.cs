@@ -1,0 +1,49 @@
+using System.Globalization;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace TrovelQuinda.Engine.Graphics;
+
+/// <summary>Vector art that the renderer turns into pixels at whatever size it is shown.</summary>
+public sealed class Sprite
+{
+    private readonly Lazy<Action<SKCanvas>> _draw;
+
+    /// <summary>Art from the inside of an SVG whose view box is the given size; it is parsed when first shown.</summary>
+    public Sprite(float width, float height, string svgBody)
+    {
+        Size = new Vector2(width, height);
+        _draw = new Lazy<Action<SKCanvas>>(() =>
+        {
+            var svg = new SKSvg();
+            svg.FromSvg(string.Create(CultureInfo.InvariantCulture,
+                $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">{svgBody}</svg>"""));
+            return canvas => canvas.DrawPicture(svg.Picture);
+        });
+    }
+
+    /// <summary>Art drawn by code on a canvas of the given size, y down; for plain shapes this spares parsing.</summary>
+    public Sprite(float width, float height, Action<SKCanvas> draw)
+    {
+        Size = new Vector2(width, height);
+        _draw = new Lazy<Action<SKCanvas>>(() => draw);
+    }
+
+    /// <summary>The native size in canvas units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The width of the rim that keeps its size when an image stretches the sprite; 0 stretches everything.</summary>
+    public float Border { get; init; }
+
+    /// <summary>Draws the art into premultiplied RGBA pixels, top row first.</summary>
+    public unsafe void Rasterize(int width, int height, Span<Color32> pixels)
+    {
+        fixed (Color32* first = pixels)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)first);
+            surface.Canvas.Clear();
+            surface.Canvas.Scale(width / Size.X, height / Size.Y);
+            _draw.Value(surface.Canvas);
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace TrovelQuinda.Harness;
+
+/// <summary>A calendar clock that moves with a world's frames and can be set forward or back by hand.</summary>
+public sealed class HandClock(World world) : TimeProvider
+{
+    private DateTimeOffset _atFirstFrame = new(2026, 3, 14, 12, 0, 0, TimeSpan.Zero);
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => _atFirstFrame.AddSeconds(world.Clock.RealNow);
+
+    public void Jump(TimeSpan by) => _atFirstFrame += by;
+
+    public void Set(DateTimeOffset now) => Jump(now - GetUtcNow());
+}

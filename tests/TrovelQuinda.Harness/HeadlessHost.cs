@@ -1,0 +1,182 @@
+namespace TrovelQuinda.Harness;
+
+/// <summary>Runs a world without a window, a frame at a time, and plays it the way a person would: with finger, wheel and keys.</summary>
+public class HeadlessHost : IDisposable
+{
+    private const int DragFrames = 12;
+
+    public HeadlessHost(ScreenSize? screen = null, int seed = 1)
+    {
+        var services = new ServiceSet().With<ILogSink>(Log).With<IClipboard>(Clipboard);
+        World = new World(screen ?? ScreenSize.Default, services, seed);
+        Clock = new HandClock(World);
+        services.With<TimeProvider>(Clock);
+    }
+
+    public World World { get; }
+    public HandClock Clock { get; }
+    public MemoryLog Log { get; } = new();
+    public MemoryClipboard Clipboard { get; } = new();
+
+    public Vector2 ScreenCenter => (Vector2)World.ScreenSize / 2;
+
+    /// <summary>Every text that is on screen or in the world now.</summary>
+    public IEnumerable<string> Texts => FindAll<Label>().Where(IsVisible).Select(label => label.Text);
+
+    /// <summary>Puts a node or a component's node into the active scene.</summary>
+    public T Add<T>(T entity) where T : Entity
+    {
+        World.MakeCurrent();
+        new Template<T>(() => entity).Create();
+        Log.ThrowIfFaulted();
+        return entity;
+    }
+
+    public IEnumerable<T> FindAll<T>() where T : class
+    {
+        World.MakeCurrent();
+        return World.Scenes.FindAll<T>();
+    }
+
+    /// <summary>The running component of a type, or else the first one there is.</summary>
+    public T Find<T>() where T : Component =>
+        FindAll<T>().OrderByDescending(component => component.IsRunning).FirstOrDefault()
+        ?? throw new InvalidOperationException($"There is no {typeof(T).Name} in the world.");
+
+    /// <summary>Runs frames; an exception in any callback ends up here.</summary>
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            World.RunFrame();
+            Log.ThrowIfFaulted();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / Time.FrameLength - 1e-3f));
+
+    /// <summary>Runs frames until a condition holds, and fails when it does not within some seconds of the game's time.</summary>
+    public void WaitUntil(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        World.MakeCurrent();
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * Time.FrameLength > seconds)
+            {
+                throw new TimeoutException($"Waited {seconds} s for {what}. The screen shows: {string.Join(" | ", Texts)}");
+            }
+
+            Step();
+        }
+    }
+
+    public void MoveTo(Vector2 screenPoint)
+    {
+        World.Input.ReportMove(screenPoint);
+        Step();
+    }
+
+    public void Press(Vector2 screenPoint)
+    {
+        World.Input.ReportMove(screenPoint);
+        World.Input.ReportPress();
+        Step();
+    }
+
+    public void Release()
+    {
+        World.Input.ReportRelease();
+        Step();
+    }
+
+    public void Tap(Vector2 screenPoint)
+    {
+        Press(screenPoint);
+        Release();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = DragFrames)
+    {
+        Press(from);
+        for (var i = 1; i <= frames; i++)
+        {
+            MoveTo(Vector2.Lerp(from, to, (float)i / frames));
+        }
+
+        Release();
+    }
+
+    public void TurnWheel(Vector2 screenPoint, float notches)
+    {
+        World.Input.ReportWheel(notches);
+        MoveTo(screenPoint);
+    }
+
+    public void Type(string text)
+    {
+        World.Input.ReportText(text);
+        Step();
+    }
+
+    public void PressKey(Key key)
+    {
+        World.Input.ReportKey(key);
+        Step();
+    }
+
+    /// <summary>The middle of a rectangle on the screen.</summary>
+    public Vector2 CenterOf(Node node)
+    {
+        World.MakeCurrent();
+        return node.FindAbove<Canvas>()!.ToScreen(node, ((UiRect)node).Area.Center);
+    }
+
+    /// <summary>Whether a finger on the middle of the control would work it: it is on screen, uncovered and usable.</summary>
+    public bool CanClick(Control control)
+    {
+        World.MakeCurrent();
+        return control.IsUsable && new Rect(Vector2.Zero, World.ScreenSize).Contains(CenterOf(control)) && World.Ui.HitAt(CenterOf(control)) == control;
+    }
+
+    /// <summary>The clickable control with a caption or a name, if there is one.</summary>
+    public Control? FindControl(string captionOrName) => FindAll<Control>().FirstOrDefault(control => CanClick(control) &&
+        (control.Node.Name == captionOrName || control.Node.AllBelow<Label>().Any(label => label.Text == captionOrName && IsVisible(label))));
+
+    /// <summary>Waits until a control can be clicked and clicks it.</summary>
+    public void Click(Control control)
+    {
+        WaitUntil(() => CanClick(control), what: $"'{control.Node}' to be clickable");
+        Tap(CenterOf(control));
+    }
+
+    /// <inheritdoc cref="Click(Control)"/>
+    public void Click(string captionOrName)
+    {
+        WaitUntil(() => FindControl(captionOrName) is not null, what: $"a button '{captionOrName}'");
+        Click(FindControl(captionOrName)!);
+    }
+
+    public bool Shows(string text) => Texts.Contains(text);
+
+    /// <summary>Fails unless the text appears within a few seconds.</summary>
+    public void ShouldShow(string text, float seconds = 3) => WaitUntil(() => Shows(text), seconds, $"the text '{text}'");
+
+    public virtual void Dispose()
+    {
+        World.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    private static bool IsVisible(Label label)
+    {
+        for (var node = label.Node; node is not null; node = node.Parent)
+        {
+            if (node.Find<FadeGroup>() is { Alpha: <= 0 } || node.LocalScale.X == 0)
+            {
+                return false;
+            }
+        }
+
+        return label is { IsRunning: true, Alpha: > 0, Text.Length: > 0 };
+    }
+}

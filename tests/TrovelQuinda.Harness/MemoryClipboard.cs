@@ -1,0 +1,6 @@
+namespace TrovelQuinda.Harness;
+
+public sealed class MemoryClipboard : IClipboard
+{
+    public string Text { get; set; } = "";
+}
