@@ -39,6 +39,7 @@ public sealed class World : IDisposable
 
     internal Random Random { get; set; }
     internal Lifecycle Lifecycle { get; } = new();
+    internal Simulation Physics { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 
@@ -107,6 +108,7 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         Scenes.DestroyAll();
+        Physics.Dispose();
         _current = null;
     }
 
@@ -138,6 +140,7 @@ public sealed class World : IDisposable
         while (Clock.TryBeginStep())
         {
             Lifecycle.Run(Phase.Step);
+            Physics.Step();
             Routines.ResumeAfterStep();
             Clock.EndStep();
         }
@@ -147,6 +150,7 @@ public sealed class World : IDisposable
         Lifecycle.Run(Phase.Animate);
         Tweens.Advance();
         Lifecycle.Run(Phase.LateFrame);
+        Physics.NoteFrame();
     }
 
     private void RunStillFrame(Node awake)
