@@ -9,7 +9,7 @@ public static class Clips
     private const double Reward = -16;
     private const double Blow = -18;
     private const double Pickup = -20;
-    private const double Tool = -23;
+    private const double Tool = -25;
     private const double Tick = -25;
     private const double Background = -30;
 
@@ -62,8 +62,8 @@ public static class Clips
     public static SoundClip Fail { get; } = Clip(nameof(Fail), Blow, () =>
         Horn(Note(-5), 0.35) + Horn(Note(-9), 0.35).After(0.18) + Horn(Note(-12), 0.9).After(0.36));
 
-    /// <summary>A low roar that flutters and crackles.</summary>
-    public static SoundClip Flame { get; } = Clip(nameof(Flame), Tool, () =>
+    /// <summary>A low roar that flutters and crackles; the ear is dull down there, so it is set higher than the other tools.</summary>
+    public static SoundClip Flame { get; } = Clip(nameof(Flame), Tool + 4, () =>
         4 * Noise(LoopLength, seed: 6).Below(480).Above(80).Wavering(13, 0.18).Wavering(31, 0.12)
         + 0.45 * Noise(LoopLength, seed: 7).Around(1100, 0.8).Below(3000).Wavering(5, 0.2)
         + 0.45 * Scatter(22, LoopLength, seed: 8, size => Noise(0.012, seed: 9).Around(1500 + 2000 * size, 1.5).Struck()));
@@ -71,10 +71,10 @@ public static class Clips
     /// <summary>A rushing jet, full of bubbles.</summary>
     public static SoundClip Water { get; } = Clip(nameof(Water), Tool, () =>
         Noise(LoopLength, seed: 10).Around(1700, 0.7).Below(4500).Wavering(17, 0.14).Wavering(7, 0.1)
-        + 0.4 * Scatter(70, LoopLength, seed: 11, size => Glide(450 + 900 * size, 900 + 1500 * size, 0.06).Struck(attack: 0.004)));
+        + 0.7 * Scatter(70, LoopLength, seed: 11, size => Glide(450 + 900 * size, 900 + 1500 * size, 0.06).Struck(attack: 0.004)));
 
-    /// <summary>A thin, even hiss; the ear is keenest up there, so it is set lower than the other tools.</summary>
-    public static SoundClip Spray { get; } = Clip(nameof(Spray), Tool - 4, () =>
+    /// <summary>A thin, even hiss.</summary>
+    public static SoundClip Spray { get; } = Clip(nameof(Spray), Tool - 1, () =>
         Noise(LoopLength, seed: 12).Around(5800, 1.1).Above(2500).Below(9000).Wavering(9, 0.05));
 
     /// <summary>The ball in the can, knocking on one end and then the other.</summary>
