@@ -40,6 +40,7 @@ public sealed class World : IDisposable
     internal Random Random { get; set; }
     internal Lifecycle Lifecycle { get; } = new();
     internal Simulation Physics { get; } = new();
+    internal PlanarSpace? Planar { get; set; }
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
 
@@ -141,6 +142,7 @@ public sealed class World : IDisposable
         {
             Lifecycle.Run(Phase.Step);
             Physics.Step();
+            Planar?.Step();
             Routines.ResumeAfterStep();
             Clock.EndStep();
         }

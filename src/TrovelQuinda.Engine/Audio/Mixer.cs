@@ -8,10 +8,14 @@ public sealed class Mixer
     /// <summary>Above this level the sum is bent toward 1, so that a shower of coins never clips.</summary>
     private const float Knee = 0.75f;
 
-    private static readonly WorldLocal<Mixer> OfWorld = new(() => new Mixer());
+    private static readonly WorldLocal<Mixer> OfWorld = new(() => new Mixer(World.Current));
 
     private readonly List<Voice> _voices = new(MaxVoices);
     private readonly Lock _gate = new();
+    private readonly World _world;
+    private bool _hasHushed;
+
+    private Mixer(World world) => _world = world;
 
     /// <summary>Raised on the game's thread for every clip that a channel starts.</summary>
     public event Action<SoundChannel, SoundClip>? Started;
@@ -25,17 +29,25 @@ public sealed class Mixer
     public void Render(Span<float> buffer)
     {
         buffer.Clear();
+        var paused = _world.IsPaused;
+        if (paused && _hasHushed)
+        {
+            return;
+        }
+
         lock (_gate)
         {
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!_voices[i].MixInto(buffer, Volume))
+                if (!_voices[i].MixInto(buffer, paused ? 0 : Volume))
                 {
                     _voices.RemoveAt(i);
                 }
             }
         }
 
+        // A pause fades everything out first, and then the voices wait where they are.
+        _hasHushed = paused && !buffer.ContainsAnyExcept(0);
         foreach (ref var sample in buffer)
         {
             sample = Limit(sample);

@@ -47,14 +47,22 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_starts_mutes_comes_back_and_stops_without_a_click()
+    public void A_loop_starts_mutes_pauses_and_stops_without_a_click()
     {
-        Action[] steps = [() => _channel.Play(), () => Mixer.Current.Volume = 0, () => Mixer.Current.Volume = 1, () => _channel.SetActive(false)];
+        Action[] steps =
+        [
+            () => _channel.Play(),
+            () => Mixer.Current.Volume = 0,
+            () => Mixer.Current.Volume = 1,
+            () => _host.World.SetPaused(true),
+            () => _host.World.SetPaused(false),
+            () => _channel.SetActive(false),
+        ];
         _channel.Loop = true;
 
         var stretches = steps.Select(step => { step(); return Listen(0.35f); }).ToList();
 
-        Assert.Equal([Level, 0, Level, 0], stretches.Select(stretch => stretch[^1]));
+        Assert.Equal([Level, 0, Level, 0, Level, 0], stretches.Select(stretch => stretch[^1]));
         var heard = stretches.SelectMany(stretch => stretch).Prepend(0).ToList();
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.001f);
     }

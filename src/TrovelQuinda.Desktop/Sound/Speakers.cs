@@ -1,0 +1,46 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using TrovelQuinda.Content.Sounds;
+
+namespace TrovelQuinda.Desktop.Sound;
+
+/// <summary>Plays the current world's mixer on the sound device, which draws samples on a thread of its own, whatever the frame rate.</summary>
+internal sealed unsafe class Speakers : IDisposable
+{
+    private const int BitsPerSample = 32;
+
+    // The device's callback carries no context, and a process has only one device.
+    private static volatile Speakers? _open;
+
+    private readonly Mixer _mixer = Mixer.Current;
+    private readonly AudioStream _stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, channels: 1);
+
+    private Speakers() { }
+
+    /// <summary>The open speakers, or none on a machine without a sound device, where the game plays silently.</summary>
+    public static Speakers? TryOpen()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            return null;
+        }
+
+        Task.Run(Clips.PrepareAll);
+        var speakers = _open = new Speakers();
+        Raylib.SetAudioStreamCallback(speakers._stream, &Fill);
+        Raylib.PlayAudioStream(speakers._stream);
+        return speakers;
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(_stream);
+        Raylib.CloseAudioDevice();
+        _open = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint length) => _open?._mixer.Render(new Span<float>(buffer, (int)length));
+}
