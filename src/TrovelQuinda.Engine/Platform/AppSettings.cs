@@ -1,0 +1,96 @@
+namespace TrovelQuinda.Engine.Platform;
+
+/// <summary>Everything that can be set without a new build; the values here are the shipped defaults.</summary>
+public sealed record AppSettings
+{
+    public AdSettings Ads { get; init; } = new();
+
+    public AttributionSettings Attribution { get; init; } = new();
+
+    public LinkSettings Links { get; init; } = new();
+
+    public RemoteConfigSettings RemoteConfig { get; init; } = new();
+
+    public SecretSettings Secrets { get; init; } = new();
+}
+
+/// <summary>Which ad formats are supplied, and how the game introduces itself to the supplier.</summary>
+public sealed record AdSettings
+{
+    public bool Interstitial { get; init; } = true;
+
+    public bool Rewarded { get; init; } = true;
+
+    public bool Banner { get; init; } = true;
+
+    public string InterstitialUnit { get; init; } = "0000000000000a01";
+
+    public string RewardedUnit { get; init; } = "0000000000000a02";
+
+    public string BannerUnit { get; init; } = "0000000000000a03";
+}
+
+/// <summary>How the game is known to the attribution service, and what the local one answers.</summary>
+public sealed record AttributionSettings
+{
+    public string AppId { get; init; } = "0000000000";
+
+    /// <summary>The campaign that this install is credited to; empty for an organic one.</summary>
+    public string Campaign { get; init; } = "";
+}
+
+/// <summary>The addresses that buttons open.</summary>
+public sealed record LinkSettings
+{
+    public string StorePage { get; init; } = "https://store.example.com/trovel-quinda";
+
+    public string Terms { get; init; } = "https://www.example.com/terms";
+
+    public string Privacy { get; init; } = "https://www.example.com/privacy";
+
+    public string SupportEmail { get; init; } = "support@example.com";
+}
+
+/// <summary>The ways in which the local remote configuration can be told to fail.</summary>
+public enum FetchFailure
+{
+    None,
+    Canceled,
+    Faulted,
+    Pending,
+    Throttled,
+    Error,
+    Invalid,
+}
+
+/// <summary>What the local remote configuration answers.</summary>
+public sealed record RemoteConfigSettings
+{
+    public FetchFailure Failure { get; init; }
+
+    public Dictionary<string, string> Values { get; init; } = [];
+}
+
+/// <summary>Keys, salts and peppers; none of them is ever logged.</summary>
+public sealed record SecretSettings
+{
+    /// <summary>Goes into every hash, and has to be the same as the backend's.</summary>
+    public string Pepper { get; init; } = "anvil-9Qz";
+
+    public string ProfileSalt { get; init; } = "quenchOil";
+
+    /// <summary>With <see cref="LegacySalt"/>, opens the records that older versions stored encrypted.</summary>
+    public string LegacyPassword { get; init; } = "slag&Cind3";
+
+    public string LegacySalt { get; init; } = "old-forge-ash";
+
+    public string ChatKey { get; init; } = "tongs-Bellows-7quench-Xw";
+
+    public string ChatIv { get; init; } = "ember-4K";
+
+    public string AdKey { get; init; } = "placeholder_".PadRight(86, '0');
+
+    public string AttributionKey { get; init; } = "placeholder";
+
+    public override string ToString() => nameof(SecretSettings);
+}

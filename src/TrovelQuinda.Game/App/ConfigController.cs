@@ -1,0 +1,183 @@
+namespace TrovelQuinda.Game.App;
+
+/// <summary>The values that can change without a new build; the defaults stand until a fetch succeeds.</summary>
+public sealed class ConfigController : Component
+{
+    private const string AbTestValueKey = "AbTestValue";
+    private const string UpdateVersionKey = "LastReceivedUpdateVersion";
+    private const string SegmentKey = "deviceUniqueSegment";
+    private const string NormalAdsKey = "normal_ads_ab";
+    private const string FirstHardnessKey = "deform_hardness_first_hammer";
+    private const string SecondHardnessKey = "deform_hardness_second_hammer";
+    private const double DefaultFirstHardness = 0.33;
+    private const double DefaultSecondHardness = 0.5;
+    private const int DefaultAbTestValue = 1;
+    private const int DefaultTimeout = 15;
+    private const int DefaultConnectionTimeout = 10;
+    private const float RetrySeconds = 60;
+
+    internal Node _updateBlockerUI = null!;
+
+    private readonly NorvLogController _logController = new(NorvLogLevels.Log, nameof(ConfigController));
+    private UserController _userController = null!;
+    private AnalyticsController _analyticsController = null!;
+
+    /// <summary>For whatever enrols the player in a test to raise, with the group.</summary>
+    public Action<int>? EnterABTestCompleted { get; set; }
+
+    public int AbTestValue { get; private set; }
+
+    /// <summary>The seconds that a backend request may take in all.</summary>
+    public int Timeout { get; private set; }
+
+    /// <summary>The seconds that a backend request may take to connect.</summary>
+    public int ConnectionTimeout { get; private set; }
+
+    public float DeformHardnessFirstHammer { get; private set; }
+
+    public float DeformHardnessSecondHammer { get; private set; }
+
+    public bool IsUpdateRequired { get; private set; }
+
+    public int DeviceUniqueSegment { get; private set; }
+
+    private static IRemoteConfig Remote => Host.Get<IRemoteConfig>();
+
+    private static IRemoteSettings RemoteSettings => Host.Get<IRemoteSettings>();
+
+    public void Init()
+    {
+        SetDefaultValues();
+        SetDeviceUniqueSegment();
+        RegisterEvents();
+    }
+
+    public void SetDefaultValues()
+    {
+        AbTestValue = Host.Preferences.GetNumber(AbTestValueKey, DefaultAbTestValue);
+        (Timeout, ConnectionTimeout) = (DefaultTimeout, DefaultConnectionTimeout);
+        (DeformHardnessFirstHammer, DeformHardnessSecondHammer) = ((float)DefaultFirstHardness, (float)DefaultSecondHardness);
+    }
+
+    /// <param name="version">The update version just received, or 0 to go by the stored one.</param>
+    public void CheckUpdateVersion(int version)
+    {
+        if (version != 0)
+        {
+            Host.Preferences.Set(UpdateVersionKey, version);
+        }
+
+        IsUpdateRequired = Host.Preferences.GetNumber(UpdateVersionKey) > GameConstants.TOKEN_CONFIG_UPDATE_VERSION;
+        _updateBlockerUI.SetActive(IsUpdateRequired);
+    }
+
+    public void InitRemoteConfig()
+    {
+        Host.Get<IAnalytics>().SetUserProperty("first_open_version", _userController.GetFirstOpenVersion());
+        Remote.SetDefaults(new Dictionary<string, double>
+        {
+            ["gamification_ab"] = 0,
+            [FirstHardnessKey] = DefaultFirstHardness,
+            [SecondHardnessKey] = DefaultSecondHardness,
+        });
+        FetchRemoteDataAsync();
+    }
+
+    protected override void OnStart()
+    {
+        _userController = ControllerManager.Instance.UserController;
+        _analyticsController = ControllerManager.Instance.AnalyticsController;
+        SetDefaultValues();
+        CheckUpdateVersion(0);
+    }
+
+    protected override void OnDestroy() => UnregisterEvents();
+
+    private void FetchRemoteDataAsync()
+    {
+        _logController.Log("Fetching remote data...");
+        Remote.Fetch(OnFetchRemoteDataComplete);
+    }
+
+    private void OnFetchRemoteDataComplete(FetchOutcome outcome)
+    {
+        _logController.Log(outcome switch
+        {
+            FetchOutcome.Canceled => "Fetch canceled!",
+            FetchOutcome.Faulted => "Fetch encountered an error!",
+            _ => "Fetch completed successfully!",
+        });
+
+        var fetch = Remote.LastFetch;
+        var passingTrouble = fetch.Status switch
+        {
+            FetchStatus.Pending => "Latest Fetch call still pending!",
+            FetchStatus.Throttled => $"Fetch throttled until -> {fetch.ThrottledUntil}",
+            FetchStatus.Error => "Fetch failed for unknown reason!",
+            _ => null,
+        };
+        if (passingTrouble is not null)
+        {
+            _logController.Log(passingTrouble);
+        }
+
+        if (passingTrouble is not null || outcome != FetchOutcome.Completed)
+        {
+            CallAfter(RetrySeconds, FetchRemoteDataAsync);
+        }
+
+        if (fetch.Status == FetchStatus.Success)
+        {
+            ApplyRemoteData(fetch.Time);
+        }
+    }
+
+    private void ApplyRemoteData(DateTimeOffset fetchTime)
+    {
+        Remote.Activate();
+        var abNumber = ReadRemoteValues();
+        _userController.SetDefaultABStatus(abNumber);
+        _logController.Log($"Remote data loaded and ready (last fetch time {fetchTime}).");
+        _logController.Log($"DATA ---->>>>> {abNumber}");
+        Host.Get<IAnalytics>().SetUserProperty("ab_group", $"{NormalAdsKey}_{abNumber}");
+        _analyticsController.SendAbTestEvents();
+        _analyticsController.SendSignupEvent();
+    }
+
+    /// <summary>Reads until a value is unreadable, and returns the A/B number.</summary>
+    private int ReadRemoteValues()
+    {
+        if (!Remote.TryRead(NormalAdsKey, out long abNumber))
+        {
+            return 0;
+        }
+
+        if (Remote.TryRead(FirstHardnessKey, out double first))
+        {
+            DeformHardnessFirstHammer = (float)first;
+            DeformHardnessSecondHammer = Remote.TryRead(SecondHardnessKey, out double second) ? (float)second : DeformHardnessSecondHammer;
+        }
+
+        return (int)abNumber;
+    }
+
+    private void SetDeviceUniqueSegment()
+    {
+        DeviceUniqueSegment = Host.Preferences.GetNumber(SegmentKey, Time.Wall.GetUtcNow().Millisecond);
+        Host.Preferences.Set(SegmentKey, DeviceUniqueSegment);
+        _logController.Log($"DeviceUniqueSegment -> {DeviceUniqueSegment}");
+        NorvCoroutineController.DoAfterFixedUpdate(() => _analyticsController.SendSegment(DeviceUniqueSegment));
+    }
+
+    private void RegisterEvents() => RemoteSettings.Updated += OnRemoteSettingsUpdated;
+
+    private void UnregisterEvents() => RemoteSettings.Updated -= OnRemoteSettingsUpdated;
+
+    private void OnRemoteSettingsUpdated()
+    {
+        AbTestValue = RemoteSettings.GetNumber(AbTestValueKey, AbTestValue);
+        Timeout = RemoteSettings.GetNumber("Timeout", Timeout);
+        ConnectionTimeout = RemoteSettings.GetNumber("ConnectionTimeout", ConnectionTimeout);
+        Host.Preferences.Set(AbTestValueKey, AbTestValue);
+    }
+}
