@@ -38,6 +38,9 @@ public sealed class Camera : Component
     /// <summary>What the screen is cleared to first; with none the camera draws over what is there.</summary>
     public Color? Background { get; set; } = Color.Black;
 
+    /// <summary>Lets light that is brighter than white roll off softly instead of clipping.</summary>
+    public bool HighDynamicRange { get; set; }
+
     /// <summary>Cameras and canvases are drawn by rising order, a camera before a canvas of the same order.</summary>
     public int Order { get; set; }
 

@@ -5,6 +5,16 @@ public static class Host
 {
     public static HostRequests Requests => World.Current.Requests;
 
+    public static AppSettings Settings => Get<AppSettings>();
+
+    public static DeviceInfo Device => Get<DeviceInfo>();
+
+    public static IPreferenceStore Preferences => Get<IPreferenceStore>();
+
+    public static IDataFolder Files => Get<IDataFolder>();
+
+    public static void OpenLink(string url) => Get<ILinkOpener>().Open(url);
+
     public static T Get<T>() where T : class => World.Current.Services.Get<T>();
 
     public static void Quit() => Requests.Quit = true;

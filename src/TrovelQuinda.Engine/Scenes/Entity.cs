@@ -8,5 +8,8 @@ public abstract class Entity
     /// <summary>Destroys this at the end of the frame.</summary>
     public void Destroy() => World.Current.Lifecycle.ScheduleDestruction(this);
 
+    /// <summary>Destroys this now, for something that must not see out the frame.</summary>
+    public void DestroyAtOnce() => DestroyNow();
+
     internal abstract void DestroyNow();
 }

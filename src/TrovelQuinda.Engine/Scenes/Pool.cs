@@ -7,7 +7,7 @@ public static class Pool
     private static readonly WorldLocal<Shelves> Stock = new(() => new Shelves());
 
     /// <summary>Lends a copy, in its template's own pose, under a parent or at the root of the active scene.</summary>
-    public static T Spawn<T>(Template<T> template, Node? parent = null) where T : Entity
+    public static T Spawn<T>(ITemplate<T> template, Node? parent = null) where T : Entity
     {
         var copy = Take(template);
         Template<T>.NodeOf(copy).SetParent(parent);
@@ -16,7 +16,7 @@ public static class Pool
     }
 
     /// <summary>Lends a copy at a place in the world.</summary>
-    public static T Spawn<T>(Template<T> template, Vector3 position, Quaternion rotation, Node? parent = null) where T : Entity =>
+    public static T Spawn<T>(ITemplate<T> template, Vector3 position, Quaternion rotation, Node? parent = null) where T : Entity =>
         Template<T>.Place(Take(template), position, rotation, parent);
 
     /// <summary>Takes a copy back; a second return is ignored, and a node that was never lent is destroyed.</summary>
@@ -45,7 +45,7 @@ public static class Pool
         loan.DelayedReturn = loan.CallAfter(delay, () => Return(node));
     }
 
-    private static T Take<T>(Template<T> template) where T : Entity
+    private static T Take<T>(ITemplate<T> template) where T : Entity
     {
         var shelf = Stock.Value.For(template);
         while (shelf.TryPop(out var kept))

@@ -1,7 +1,17 @@
 namespace TrovelQuinda.Engine.Scenes;
 
+/// <summary>A template seen as making some base type, for code that handles templates of many kinds.</summary>
+public interface ITemplate<out T> where T : Entity
+{
+    /// <inheritdoc cref="Template{T}.Build"/>
+    T Build();
+
+    /// <inheritdoc cref="Template{T}.Create(Node)"/>
+    T Create(Node? parent = null);
+}
+
 /// <summary>A recipe for a tree of nodes, handed back as its root node or as a component on that root.</summary>
-public sealed class Template<T>(Func<T> build) where T : Entity
+public sealed class Template<T>(Func<T> build) : ITemplate<T> where T : Entity
 {
     /// <summary>Builds a copy that stays dormant until it is given a parent.</summary>
     public T Build() => build();

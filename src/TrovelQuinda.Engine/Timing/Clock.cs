@@ -16,6 +16,9 @@ public sealed class Clock
     public double StepNow => Step * StepSeconds;
     public float Scale { get; set; } = 1;
 
+    /// <summary>The real seconds between the last two pictures, as the host measured them.</summary>
+    public float PictureInterval { get; set; } = (float)FrameSeconds;
+
     internal double Delta { get; private set; } = FrameSeconds;
     internal bool InStep { get; private set; }
 

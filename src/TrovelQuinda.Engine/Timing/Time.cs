@@ -17,6 +17,9 @@ public static class Time
     /// <summary>Running time that ignores <see cref="Scale"/>.</summary>
     public static float RealNow => (float)Clock.RealNow;
 
+    /// <inheritdoc cref="Clock.PictureInterval"/>
+    public static float PictureInterval => Clock.PictureInterval;
+
     /// <summary>Time of the latest physics step.</summary>
     public static float StepNow => (float)Clock.StepNow;
 

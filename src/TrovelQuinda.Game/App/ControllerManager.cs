@@ -14,6 +14,7 @@ public sealed class ControllerManager : Component
     public UserController UserController = null!;
     public ConfigController ConfigController = null!;
     public SceneLoadingController SceneLoadingController = null!;
+    public AudioController AudioController = null!;
     public SettingsController SettingsController = null!;
     public NotificationController NotificationController = null!;
     public PopupController PopupController = null!;

@@ -13,6 +13,7 @@ public sealed class SettingsController : Component
     private const string HashKey = "settings_hash";
 
     private NorvSettings _settings = new();
+    private AudioController _audioController = null!;
 
     public bool IsAudioMuted() => _settings.IsAudioMuted;
 
@@ -20,6 +21,7 @@ public sealed class SettingsController : Component
     public void MuteAudio()
     {
         _settings.IsAudioMuted = !_settings.IsAudioMuted;
+        _audioController.SetAudioMuteStatus(_settings.IsAudioMuted);
         SaveSettings(forceSave: false);
     }
 
@@ -36,7 +38,9 @@ public sealed class SettingsController : Component
 
     protected override void OnStart()
     {
+        _audioController = ControllerManager.Instance.AudioController;
         _settings = LoadSettings() ?? new NorvSettings();
+        _audioController.SetAudioMuteStatus(_settings.IsAudioMuted);
     }
 
     private static NorvSettings? LoadSettings()

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace TrovelQuinda.Game.Core;
 
 /// <summary>Runs routines and delayed actions that must go on when the scene that asked for them is gone.</summary>

@@ -57,9 +57,7 @@ public abstract class Popup : Component
         });
     }
 
-    public void PlayClickButtonAudio()
-    {
-    }
+    public void PlayClickButtonAudio() => ControllerManager.Instance.AudioController.PlayButtonSound();
 
     protected virtual void OnPopupScaleCompleted()
     {

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace TrovelQuinda.Game.Online.Ads;
 
 /// <summary>Keeps one ad of each format loaded, and shows interstitials no closer than half a minute to any other ad.</summary>
-public sealed class AdvertisementController : Component
+public sealed partial class AdvertisementController : Component
 {
     private const string LastAdWatchTimeKey = "LastAdWatchTime";
     private const int InterstitialGapSeconds = (int)(GameConstants.TOKEN_INTERSTITIAL_WATCH_FREQUENCY_MINUTES_AFTER_LEVEL7 * 60);
