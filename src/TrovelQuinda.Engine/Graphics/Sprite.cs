@@ -35,6 +35,9 @@ public sealed class Sprite
     /// <summary>The width of the rim that keeps its size when an image stretches the sprite; 0 stretches everything.</summary>
     public float Border { get; init; }
 
+    /// <summary>The most pixels to a unit that the art is worth; a glow or a shadow gains nothing from more.</summary>
+    public float SharpestScale { get; init; } = float.PositiveInfinity;
+
     /// <summary>Draws the art into premultiplied RGBA pixels, top row first.</summary>
     public unsafe void Rasterize(int width, int height, Span<Color32> pixels)
     {

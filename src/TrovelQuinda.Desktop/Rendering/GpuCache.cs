@@ -1,0 +1,98 @@
+namespace TrovelQuinda.Desktop.Rendering;
+
+/// <summary>The graphics card's copy of something that the engine owns.</summary>
+internal abstract class GpuCopy : IDisposable
+{
+    public long LastUsedFrame { get; set; }
+
+    protected int Version { get; set; } = -1;
+
+    public abstract void Dispose();
+}
+
+/// <summary>Makes the copies of meshes, textures and sprites on first use, and frees them with their owners.</summary>
+internal sealed class GpuCache
+{
+    private const int IdleFramesKept = 30 * 60;
+
+    /// <summary>Sprites are few and slow to draw again, so they are kept for longer.</summary>
+    private const int IdleSpriteFramesKept = 300 * 60;
+
+    private const int SmallestSpriteSide = 32;
+    private const int LargestSpriteSide = 2048;
+
+    private readonly Dictionary<object, GpuCopy> _copies = [];
+    private readonly List<GpuCopy> _outgrown = [];
+    private long _frame;
+
+    public int Count => _copies.Count;
+
+    public GpuMesh Of(Mesh mesh) => Find<GpuMesh>(mesh) ?? Keep(mesh, new GpuMesh());
+
+    public GpuTexture Of(Texture texture)
+    {
+        var copy = Find<GpuTexture>(texture) ?? Keep(texture, new GpuTexture(texture.Width, texture.Height));
+        copy.CatchUpWith(texture);
+        return copy;
+    }
+
+    /// <summary>The sprite with at least so many pixels to each of its units; it is drawn again only when it has to grow.</summary>
+    public GpuTexture Of(Sprite sprite, float pixelsPerUnit)
+    {
+        var longest = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var wanted = Math.Clamp(longest * pixelsPerUnit, SmallestSpriteSide, LargestSpriteSide);
+        if (Find<GpuTexture>(sprite) is { } known)
+        {
+            if (Math.Max(known.Width, known.Height) >= wanted - 1)
+            {
+                return known;
+            }
+
+            _outgrown.Add(known);
+        }
+
+        // Sizes go up in half octaves, so that a sprite that pops in is not drawn anew for every frame.
+        var size = sprite.Size / longest * MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * 2) / 2);
+        return Keep(sprite, Rasterize(sprite, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)));
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        _outgrown.ForEach(static copy => copy.Dispose());
+        _outgrown.Clear();
+        foreach (var (owner, copy) in _copies)
+        {
+            if (owner is Asset { IsReleased: true } || _frame - copy.LastUsedFrame > (owner is Sprite ? IdleSpriteFramesKept : IdleFramesKept))
+            {
+                copy.Dispose();
+                _copies.Remove(owner);
+            }
+        }
+    }
+
+    private static GpuTexture Rasterize(Sprite sprite, int width, int height)
+    {
+        var pixels = System.Buffers.ArrayPool<Color32>.Shared.Rent(width * height);
+        sprite.Rasterize(width, height, pixels);
+        var texture = new GpuTexture(width, height);
+        texture.Write<Color32>(0, 0, width, height, pixels);
+        texture.BuildMipmaps();
+        System.Buffers.ArrayPool<Color32>.Shared.Return(pixels);
+        return texture;
+    }
+
+    private T? Find<T>(object owner) where T : GpuCopy
+    {
+        _copies.TryGetValue(owner, out var copy);
+        copy?.LastUsedFrame = _frame;
+        return (T?)copy;
+    }
+
+    private T Keep<T>(object owner, T copy) where T : GpuCopy
+    {
+        copy.LastUsedFrame = _frame;
+        _copies[owner] = copy;
+        return copy;
+    }
+}

@@ -1,0 +1,60 @@
+namespace TrovelQuinda.Desktop.Rendering;
+
+/// <summary>A mesh's copy on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : GpuCopy
+{
+    private const int IndexBuffer = 4;
+
+    private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
+    private readonly uint[] _buffers = [.. Enumerable.Range(0, IndexBuffer + 1).Select(_ => Gl.Create(Gl.GenBuffers))];
+    private int[]? _indices;
+
+    public void Draw(Mesh mesh)
+    {
+        Gl.BindVertexArray(_array);
+        if (Version != mesh.Version)
+        {
+            Upload(mesh);
+        }
+
+        if (mesh.Colors.Length == 0)
+        {
+            Gl.VertexAttrib4f(3, 1, 1, 1, 1);
+        }
+
+        Gl.DrawElements(Gl.Triangles, mesh.Indices.Length, Gl.UnsignedInt, 0);
+    }
+
+    public override void Dispose()
+    {
+        Gl.Delete(Gl.DeleteVertexArrays, _array);
+        Array.ForEach(_buffers, buffer => Gl.Delete(Gl.DeleteBuffers, buffer));
+    }
+
+    private void Upload(Mesh mesh)
+    {
+        Version = mesh.Version;
+        Attribute(0, mesh.Positions, 3, Gl.Float);
+        Attribute(1, mesh.Normals, 3, Gl.Float);
+        Attribute(2, mesh.Uvs, 2, Gl.Float);
+        Attribute(3, mesh.Colors, 4, Gl.UnsignedByte);
+        if (_indices != mesh.Indices)
+        {
+            _indices = mesh.Indices;
+            Gl.Upload<int>(Gl.ElementArrayBuffer, _buffers[IndexBuffer], _indices, Gl.StaticDraw);
+        }
+    }
+
+    private void Attribute<T>(int index, T[] values, int components, int type) where T : unmanaged
+    {
+        if (values.Length == 0)
+        {
+            Gl.DisableVertexAttribArray(index);
+            return;
+        }
+
+        Gl.Upload<T>(Gl.ArrayBuffer, _buffers[index], values, Gl.StaticDraw);
+        Gl.EnableVertexAttribArray(index);
+        Gl.VertexAttribPointer(index, components, type, type == Gl.UnsignedByte ? 1 : 0, 0, 0);
+    }
+}

@@ -1,0 +1,97 @@
+namespace TrovelQuinda.Desktop.Rendering;
+
+/// <summary>Draws a mesh with the shader that its material asks for.</summary>
+internal sealed unsafe class MeshPainter(GpuCache cache)
+{
+    private const float DefaultSmoothness = 0.5f;
+
+    private static readonly Light StudioLight = new Node().Turned(42, 28, 0).Add<Light>();
+
+    private readonly Dictionary<(Shading, bool Textured), ShaderProgram> _programs = [];
+    private readonly Texture _white = new(1, 1) { [0, 0] = Color.White };
+
+    public void Draw(MeshRenderer renderer, in View view, float opacity = 1)
+    {
+        if (renderer is not { ShownMesh: { } mesh, Material: { } material })
+        {
+            return;
+        }
+
+        var isPiece = material.Shading == Shading.WorkPiece;
+        var texture = material.GetTexture(isPiece ? PieceProperty.MainTexture : SurfaceProperty.MainTexture);
+        if (texture is not null)
+        {
+            var (main, emission) = (cache.Of(texture), cache.Of(material.GetTexture(PieceProperty.EmissionTexture) ?? _white));
+            emission.Bind(1);
+            main.Bind();
+        }
+
+        var program = ProgramFor(material.Shading, texture is not null);
+        program.Use();
+        SetLight(program, Light.Current ?? StudioLight);
+        SetSurface(program, material, isPiece);
+        SetPose(program, renderer.Node.LocalToWorld, view);
+        program.Set("blending", new Vector4(opacity, material.Blending == Blending.Additive ? 0 : 1, 0, 0));
+
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthMask(material.Blending == Blending.Opaque ? 1 : 0);
+        Gl.Switch(Gl.Blend, material.Blending != Blending.Opaque || opacity < 1);
+        Gl.Switch(Gl.CullFace, !material.TwoSided);
+        cache.Of(mesh).Draw(mesh);
+    }
+
+    private static void SetLight(ShaderProgram program, Light light)
+    {
+        program.Set("toKey", new Vector4(-light.Node.Forward, 0));
+        program.Set("toFill", new Vector4(-light.Node.Rotation.Rotate(light.FillDirection.Normalized()), 0));
+        program.Set("keyColor", light.Key);
+        program.Set("fillColor", light.Fill);
+        program.Set("skyColor", light.Sky);
+        program.Set("groundColor", light.Ground);
+    }
+
+    private static void SetSurface(ShaderProgram program, Material material, bool isPiece)
+    {
+        program.Set("mainColor", material.GetColor(isPiece ? PieceProperty.MainColor : SurfaceProperty.Color, Color.White));
+        program.Set("emission", material.GetColor(isPiece ? PieceProperty.EmissionColor : SurfaceProperty.EmissionColor));
+        program.Set("surface", isPiece
+            ? new Vector4(
+                material.GetFloat(PieceProperty.Metallic),
+                material.GetFloat(PieceProperty.Smoothness),
+                material.GetFloat(PieceProperty.FresnelPower),
+                material.GetFloat(PieceProperty.FresnelStatus))
+            : new Vector4(material.GetFloat(SurfaceProperty.Metallic), material.GetFloat(SurfaceProperty.Smoothness, DefaultSmoothness), 0, 0));
+    }
+
+    private static void SetPose(ShaderProgram program, Matrix4x4 localToWorld, in View view)
+    {
+        // The cofactors turn normals correctly under any scale, and need no inverse when a node is scaled to nothing.
+        var (x, y, z) = (localToWorld.X.AsVector3(), localToWorld.Y.AsVector3(), localToWorld.Z.AsVector3());
+        var handedness = Vector3.Dot(Vector3.Cross(x, y), z) < 0 ? -1 : 1;
+        var normalToWorld = Matrix4x4.Create(
+            Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(), Vector3.Cross(x, y).AsVector4(), Vector4.UnitW) * handedness;
+
+        program.Set("localToClip", localToWorld * view.WorldToClip);
+        program.Set("localToWorld", localToWorld);
+        program.Set("normalToWorld", normalToWorld);
+        program.Set("eye", view.Eye);
+        Gl.FrontFace(handedness > 0 ? Gl.Clockwise : Gl.CounterClockwise);
+    }
+
+    private ShaderProgram ProgramFor(Shading shading, bool textured)
+    {
+        if (!_programs.TryGetValue((shading, textured), out var program))
+        {
+            string[] switches = shading switch
+            {
+                Shading.Matte => ["MATTE"],
+                Shading.Glossy => ["PER_PIXEL"],
+                Shading.WorkPiece => ["PER_PIXEL", "WORK_PIECE"],
+                _ => [],
+            };
+            _programs[(shading, textured)] = program = new ShaderProgram("mesh", textured ? [.. switches, "TEXTURED"] : switches);
+        }
+
+        return program;
+    }
+}

@@ -1,0 +1,102 @@
+namespace TrovelQuinda.Desktop.Rendering;
+
+/// <summary>Draws a world's cameras and canvases into a multisampled picture; it only ever reads the world.</summary>
+public sealed unsafe class Renderer
+{
+    private const int Samples = 4;
+
+    private readonly GpuCache _cache = new();
+    private readonly UiPainter _ui;
+    private readonly WorldPainter _world;
+    private readonly List<(int Order, int Sequence, Component Layer)> _layers = [];
+    private RenderTarget? _picture;
+    private RenderTarget? _resolved;
+
+    internal Renderer()
+    {
+        var batch = new QuadBatch();
+        var (meshes, particles) = (new MeshPainter(_cache), new ParticlePainter(batch, _cache));
+        _ui = new UiPainter(batch, new GraphicPainter(batch, _cache), meshes, particles);
+        _world = new WorldPainter(batch, meshes, particles, _ui);
+    }
+
+    /// <summary>How many meshes, textures and sprites have a copy on the graphics card.</summary>
+    public int GpuCopies => _cache.Count;
+
+    public void Draw(World world, ScreenSize pixels)
+    {
+        world.MakeCurrent();
+        Begin(pixels);
+        GatherLayers(world);
+        foreach (var (_, _, layer) in _layers)
+        {
+            if (layer is Camera camera)
+            {
+                _world.Draw(world, new View(camera, pixels));
+            }
+            else
+            {
+                _ui.DrawCanvas((Canvas)layer, pixels);
+            }
+        }
+
+        _cache.EndFrame();
+    }
+
+    /// <summary>The picture that was drawn last.</summary>
+    public Texture Capture() => Resolve().Read();
+
+    /// <summary>Puts the picture that was drawn last into an area of the window, with black around it.</summary>
+    internal void CopyToWindow(Rect area, bool fillsWindow)
+    {
+        if (!fillsWindow)
+        {
+            Gl.BindFramebuffer(Gl.Framebuffer, 0);
+            Gl.ClearColor(0, 0, 0, 1);
+            Gl.Clear(Gl.ColorBufferBit);
+        }
+
+        Resolve().CopyTo(null, area);
+    }
+
+    private void Begin(ScreenSize pixels)
+    {
+        if (_picture?.Size != pixels)
+        {
+            _picture?.Dispose();
+            _resolved?.Dispose();
+            (_picture, _resolved) = (new RenderTarget(pixels, Samples), new RenderTarget(pixels, 0));
+        }
+
+        _picture.Bind();
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        if (Camera.Main?.Background is null)
+        {
+            Gl.ClearColor(0, 0, 0, 1);
+            Gl.Clear(Gl.ColorBufferBit);
+        }
+    }
+
+    private void GatherLayers(World world)
+    {
+        _layers.Clear();
+        for (var i = 0; i < Camera.Running.Count; i++)
+        {
+            _layers.Add((Camera.Running[i].Order, _layers.Count, Camera.Running[i]));
+        }
+
+        for (var i = 0; i < world.Ui.Canvases.Count; i++)
+        {
+            _layers.Add((world.Ui.Canvases[i].Order, _layers.Count, world.Ui.Canvases[i]));
+        }
+
+        _layers.Sort(static (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence)));
+    }
+
+    private RenderTarget Resolve()
+    {
+        _picture!.CopyTo(_resolved, new Rect(Vector2.Zero, _picture.Size));
+        return _resolved!;
+    }
+}

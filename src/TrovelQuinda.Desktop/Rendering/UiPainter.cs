@@ -1,0 +1,113 @@
+namespace TrovelQuinda.Desktop.Rendering;
+
+/// <summary>Draws a tree of rectangles back to front, with the meshes and particles that hang in it.</summary>
+internal sealed unsafe class UiPainter(QuadBatch batch, GraphicPainter graphics, MeshPainter meshes, ParticlePainter particles)
+{
+    private static readonly Rect WholeScreen = new(-Vector2.One, Vector2.One);
+
+    private View _view;
+    private bool _depthIsStale;
+
+    public void DrawCanvas(Canvas canvas, ScreenSize pixels)
+    {
+        // Straight from canvas units to the screen: a detour through the world would cost precision.
+        var toClip = Matrix4x4.CreateScale(2 / canvas.Rect.Width, 2 / canvas.Rect.Height, 0);
+        Draw(canvas.Node, toClip, new View(canvas.Camera, pixels), inWorld: false);
+    }
+
+    public void DrawInWorld(UiRect root, in View view) => Draw(root, root.LocalToWorld * view.WorldToClip, view, inWorld: true);
+
+    private static Rect ClipAreaOf(UiRect rect, in Matrix4x4 toClip)
+    {
+        var (a, b) = (Corner(rect.Area.Min, toClip), Corner(rect.Area.Max, toClip));
+        var (c, d) = (Corner(rect.Area.PointAt(Anchor.TopLeft), toClip), Corner(rect.Area.PointAt(Anchor.BottomRight), toClip));
+        return new Rect(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+
+        static Vector2 Corner(Vector2 point, in Matrix4x4 toClip) => Vector4.Transform(point, toClip) is var p ? p.AsVector2() / p.W : default;
+    }
+
+    private void Draw(Node root, in Matrix4x4 toClip, in View view, bool inWorld)
+    {
+        batch.Flush();
+        (batch.TestsDepth, _view, _depthIsStale) = (inWorld, view, !inWorld);
+        Visit(root, toClip, Fade.None, WholeScreen);
+        batch.Flush();
+    }
+
+    private void Visit(Node node, in Matrix4x4 toClip, Fade fade, Rect clip)
+    {
+        fade = node.Find<FadeGroup>() is { } group ? fade.Under(group) : fade;
+        if (fade.Alpha <= 0)
+        {
+            return;
+        }
+
+        foreach (var component in node.Components)
+        {
+            if (component.IsRunning)
+            {
+                DrawComponent(component, toClip, fade, clip);
+            }
+        }
+
+        var inner = node.Find<Mask>() is { IsRunning: true } mask ? clip.Intersect(ClipAreaOf(mask.Rect, toClip)) : clip;
+        ChangeScissor(clip, inner);
+        foreach (var child in node.Children)
+        {
+            if (child.IsActiveInWorld)
+            {
+                Visit(child, child.LocalToParent * toClip, fade, inner);
+            }
+        }
+
+        ChangeScissor(inner, clip);
+    }
+
+    private void DrawComponent(Component component, in Matrix4x4 toClip, Fade fade, Rect clip)
+    {
+        switch (component)
+        {
+            case Graphic graphic when graphic.Alpha <= 0 || ClipAreaOf(graphic.Rect, toClip).Intersect(clip) is not { Width: > 0, Height: > 0 }:
+                break;
+            case Image image:
+                graphics.Draw(image, toClip, _view, fade);
+                break;
+            case Label label:
+                graphics.Draw(label, toClip, fade);
+                break;
+            case ParticleEmitter { Particles.Length: > 0 } emitter:
+                particles.Draw(emitter, _view, fade.Alpha);
+                break;
+            case MeshRenderer renderer:
+                batch.Flush();
+                ClearStaleDepth();
+                meshes.Draw(renderer, _view, fade.Alpha);
+                break;
+        }
+    }
+
+    /// <summary>A mesh on a canvas must hide its own back, but never be hidden by the room behind the canvas.</summary>
+    private void ClearStaleDepth()
+    {
+        if (_depthIsStale)
+        {
+            Gl.DepthMask(1);
+            Gl.Clear(Gl.DepthBufferBit);
+            _depthIsStale = false;
+        }
+    }
+
+    private void ChangeScissor(Rect from, Rect to)
+    {
+        if (from == to)
+        {
+            return;
+        }
+
+        batch.Flush();
+        var min = Vector2.Round((to.Min + Vector2.One) / 2 * _view.Pixels);
+        var size = Vector2.Max(Vector2.Round((to.Max + Vector2.One) / 2 * _view.Pixels) - min, Vector2.Zero);
+        Gl.Switch(Gl.ScissorTest, to != WholeScreen);
+        Gl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+    }
+}
