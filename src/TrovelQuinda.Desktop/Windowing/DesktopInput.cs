@@ -64,7 +64,6 @@ internal sealed class DesktopInput
     private void ReportButton(InputState input)
     {
         bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (Raylib.GetGestureDetected() != 0 || isDown != _wasDown) Console.WriteLine($"{Raylib.GetGestureDetected()} {isDown} {Raylib.GetTouchPointCount()}");
         if (isDown && !_wasDown)
         {
             input.ReportPress();

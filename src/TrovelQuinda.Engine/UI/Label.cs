@@ -18,6 +18,9 @@ public sealed class Label(string text = "", float fontSize = 24) : Graphic
     /// <summary>The point of the rectangle that the text keeps to, as in <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
+    /// <summary>Moves the text sideways without moving the label's children, to make room for an icon.</summary>
+    public float Indent { get; set; }
+
     public Color OutlineColor { get; set; }
 
     /// <summary>The outline's width in font sizes, up to <see cref="WidestOutline"/>.</summary>
@@ -43,10 +46,11 @@ public sealed class Label(string text = "", float fontSize = 24) : Graphic
     private TextLayout Layout()
     {
         var style = new TextStyle(Typeface, FontSize, MathF.Min(MinFontSize, FontSize), Wraps, Alignment);
-        if (_laidOutFor != (style, Text, Rect.Area))
+        var box = new Rect(Rect.Area.Min + new Vector2(Indent, 0), Rect.Area.Max + new Vector2(Indent, 0));
+        if (_laidOutFor != (style, Text, box))
         {
-            _laidOutFor = (style, Text, Rect.Area);
-            _layout.Fit(style, Text, Rect.Area);
+            _laidOutFor = (style, Text, box);
+            _layout.Fit(style, Text, box);
         }
 
         return _layout;
