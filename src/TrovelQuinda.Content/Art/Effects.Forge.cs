@@ -5,7 +5,7 @@ namespace TrovelQuinda.Content.Art;
 public static partial class Effects
 {
     /// <summary>How far the flame, the water and the spray carry from their nozzles.</summary>
-    public const float JetReach = 2.6f;
+    public const float JetReach = 2.3f;
 
     /// <summary>The sparks and the ring of a blow; both stand a little off the surface, which would otherwise cut them.</summary>
     public static Template<ParticleSpawner> HammerHit { get; } = Pooled(() => Layers("HammerHit",

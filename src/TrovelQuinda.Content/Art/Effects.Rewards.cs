@@ -32,6 +32,21 @@ public static partial class Effects
         Debris(ParticleSprites.Star, Gold, count: 9),
         Twinkles(Color.White, count: 6, seconds: 0));
 
+    /// <summary>Rings of light that keep spreading from something worth picking up.</summary>
+    public static ParticleEmitter Halo() => Layers("Halo", new ParticleEmitter(ParticleSprites.Ring)
+    {
+        Blending = Blending.Additive,
+        IsLocal = true,
+        PlaysWhenEnabled = true,
+        Prewarms = true,
+        Rate = 1.4f,
+        Lifetime = 1.5f,
+        Size = 1.7f,
+        StartColor = Gold.WithAlpha(0.7f),
+        SizeOverLife = Curve.Linear((0, 0.55f), (1, 1)),
+        ColorOverLife = Life.FadeInAndOut,
+    });
+
     private static ParticleEmitter Cannon(Sprite sprite, int count, Between size) => new Node().Turned(-38, 0, 0).Add(new ParticleEmitter(sprite)
     {
         Bursts = [(0, count), (0.18f, count / 2)],

@@ -7,28 +7,22 @@ namespace TrovelQuinda.Content.Models.Kit;
 public sealed class Portrait
 {
     private const int Pixels = 384;
-    private const float Margin = 0.05f;
-    private const float OutlineShare = 0.018f;
-    private const int OutlineStamps = 12;
+    private const int InkWidth = 7;
+    private const int Margin = InkWidth + 9;
 
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.45f, 0.7f, -0.6f));
     private static readonly Vector3 Halfway = Vector3.Normalize(ToLight - Vector3.UnitZ);
     private static readonly Color Shade = Color.Rgb(0x8C7FA8);
-    private static readonly SKColor Ink = new(0x2A, 0x1E, 0x3A);
-
-    private readonly Lazy<SKImage> _image;
-    private readonly float _side;
+    private static readonly Color32 Ink = Color.Rgb(0x2A1E3A);
+    private static readonly SKPaint Whitewash = new() { ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn) };
 
     /// <summary>Square pictures that the model just fills; nothing is drawn until one is shown.</summary>
     public Portrait(Solid model, float side)
     {
-        (_image, _side) = (new Lazy<SKImage>(() => Render(model.ToMesh())), side);
-        Picture = new Sprite(side, side, canvas =>
-        {
-            DrawOutline(canvas, Ink);
-            Stamp(canvas, Vector2.Zero, paint: null);
-        });
-        Silhouette = new Sprite(side, side, canvas => DrawOutline(canvas, SKColors.White));
+        var image = new Lazy<SKImage>(() => ToImage(Inked(Render(model.ToMesh()))));
+        var (frame, smoothly) = (SKRect.Create(side, side), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        Picture = new Sprite(side, side, canvas => canvas.DrawImage(image.Value, frame, smoothly));
+        Silhouette = new Sprite(side, side, canvas => canvas.DrawImage(image.Value, frame, smoothly, Whitewash));
     }
 
     /// <summary>The model in colour, with an ink line round it.</summary>
@@ -37,10 +31,10 @@ public sealed class Portrait
     /// <summary>The same shape in plain white, to be tinted.</summary>
     public Sprite Silhouette { get; }
 
-    private static SKImage Render(Mesh mesh)
+    private static Color32[] Render(Mesh mesh)
     {
         var (min, max) = (mesh.Positions.Aggregate(Vector3.Min), mesh.Positions.Aggregate(Vector3.Max));
-        var zoom = Pixels * (1 - 2 * Margin) / MathF.Max(max.X - min.X, max.Y - min.Y);
+        var zoom = (Pixels - 2 * Margin) / MathF.Max(max.X - min.X, max.Y - min.Y);
         Vector3[] points = [.. mesh.Positions.Select(p => (p - (min + max) / 2) * new Vector3(zoom, -zoom, 1) + new Vector3(Pixels / 2))];
         var (colors, depths) = (new Color32[Pixels * Pixels], new float[Pixels * Pixels]);
         Array.Fill(depths, float.MaxValue);
@@ -49,8 +43,7 @@ public sealed class Portrait
             Fill(mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
         }
 
-        var layout = new SKImageInfo(Pixels, Pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(layout, MemoryMarshal.AsBytes(colors.AsSpan()));
+        return colors;
 
         void Fill(int a, int b, int c)
         {
@@ -85,16 +78,34 @@ public sealed class Portrait
         return Color.Lerp(lit, Color.White, 0.55f * Scalar.SmoothStep(0.955f, 0.995f, Vector3.Dot(normal, Halfway)));
     }
 
-    private void DrawOutline(SKCanvas canvas, SKColor color)
+    private static Color32[] Inked(Color32[] model)
     {
-        using var flat = SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcIn);
-        using var paint = new SKPaint { ColorFilter = flat };
-        for (var i = 0; i < OutlineStamps; i++)
+        Color32[] inked = [.. model];
+        for (var i = 0; i < model.Length; i++)
         {
-            Stamp(canvas, Outline.Direction(360f * i / OutlineStamps) * (_side * OutlineShare), paint);
+            if (model[i].A > 0 && (model[i - 1].A == 0 || model[i + 1].A == 0 || model[i - Pixels].A == 0 || model[i + Pixels].A == 0))
+            {
+                DabAround(i);
+            }
+        }
+
+        return inked;
+
+        void DabAround(int centre)
+        {
+            for (var y = -InkWidth; y <= InkWidth; y++)
+            {
+                for (var x = -InkWidth; x <= InkWidth; x++)
+                {
+                    if (x * x + y * y < InkWidth * InkWidth && model[centre + y * Pixels + x].A == 0)
+                    {
+                        inked[centre + y * Pixels + x] = Ink;
+                    }
+                }
+            }
         }
     }
 
-    private void Stamp(SKCanvas canvas, Vector2 offset, SKPaint? paint) => canvas.DrawImage(
-        _image.Value, SKRect.Create(offset.X, offset.Y, _side, _side), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+    private static SKImage ToImage(Color32[] pixels) => SKImage.FromPixelCopy(
+        new SKImageInfo(Pixels, Pixels, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(pixels.AsSpan()));
 }

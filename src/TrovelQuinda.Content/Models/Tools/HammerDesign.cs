@@ -12,5 +12,13 @@ internal sealed record HammerDesign(string Name, int Accent, float Reach, Solid 
     /// <summary>Where every handle ends.</summary>
     public const float Butt = -2.05f;
 
+    /// <summary>Every hammer in catalogue order, the common ones first.</summary>
+    public static IReadOnlyList<HammerDesign> All { get; } =
+        [.. CommonHammers.All(), .. RareHammers.All().Select(design => design with { Rarity = SkinRarityTypes.Rare })];
+
+    public SkinRarityTypes Rarity { get; private init; } = SkinRarityTypes.Common;
+
+    public Vector3 Face => new(-Reach, 0, 0);
+
     public Solid Whole => Metal is null ? Painted : Painted + Metal;
 }
