@@ -1,3 +1,5 @@
+using TrovelQuinda.Game.Meta.Skins;
+
 namespace TrovelQuinda.Game.App;
 
 /// <summary>The registry of the controllers that live for the whole run.</summary>
@@ -12,6 +14,7 @@ public sealed class ControllerManager : Component
     public AnalyticsController AnalyticsController = null!;
     public FacebookController FacebookController = null!;
     public UserController UserController = null!;
+    public SkinController SkinController = null!;
     public ConfigController ConfigController = null!;
     public SceneLoadingController SceneLoadingController = null!;
     public AudioController AudioController = null!;

@@ -33,7 +33,8 @@ public sealed class SkinBinder : Component
         var path = $"{(_isHighPoly ? _highPolySkinsResourcesRootFolder : _lowPolySkinsResourcesRootFolder)}/{skinConfig.SkinPrefabName}";
         var model = Catalog.Load<Template<Node>>(path)?.Build() ?? throw new InvalidOperationException($"There is no skin at '{path}'.");
         (model.LocalPosition, model.LocalScale, model.LocalEuler) = (_skinPosition, _skinScale * _skinScaleMultiplier, _skinRotation);
-        model.OnLayer(_skinLayer).SetParent(_skinParent);
+        CommonUtil.SetLayerRecursively(model, _skinLayer);
+        model.SetParent(_skinParent);
         Keep(skinConfig, model);
     }
 
