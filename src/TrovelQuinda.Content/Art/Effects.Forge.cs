@@ -10,8 +10,8 @@ public static partial class Effects
     /// <summary>The sparks and the ring of a blow; both stand a little off the surface, which would otherwise cut them.</summary>
     public static Template<ParticleSpawner> HammerHit { get; } = Pooled(() => Layers("HammerHit",
         Sparks(count: 22, EmitterShape.Cone(88, radius: 0.15f, hollow: 50), speed: (5, 12)),
-        Ahead(0.3f, Pop(ParticleSprites.Ring, Color.Rgb(0xFFD27A), size: 2.3f, seconds: 0.24f)),
-        Ahead(0.3f, Pop(ParticleSprites.Flash, Color.Rgb(0xFFF3C4), size: 1.7f, seconds: 0.12f))));
+        Ahead(0.3f, Pop(ParticleSprites.Ring, Color.Rgb(0xFFB42E), size: 2.3f, seconds: 0.24f)),
+        Ahead(0.3f, Bang(size: 1.5f, seconds: 0.16f))));
 
     /// <summary>A pinch of sparks; the grinder sends out dozens of these a second.</summary>
     public static Template<ParticleSpawner> GrinderSparks { get; } =
@@ -22,7 +22,7 @@ public static partial class Effects
         new ParticleEmitter(ParticleSprites.Lick)
         {
             SortOrder = 1,
-            Rate = 90,
+            Rate = 64,
             Shape = EmitterShape.Cone(11, radius: 0.04f),
             Lifetime = (0.42f, 0.55f),
             Speed = (9, 11),

@@ -6,7 +6,7 @@ public static partial class Effects
 {
     /// <summary>A cannon that stands low at the screen's edge, aimed inward and 30 degrees up; the barrel adds the rest of the climb.</summary>
     public static Template<ParticleSpawner> WinConfetti { get; } = Pooled(() => Layers("WinConfetti",
-        Pop(ParticleSprites.Flash, Color.Rgb(0xFFF3C4), size: 2, seconds: 0.15f),
+        Bang(size: 2, seconds: 0.2f),
         Cannon(ParticleSprites.Paper, count: 36, size: (0.16f, 0.26f)),
         Cannon(ParticleSprites.Streamer, count: 7, size: (0.34f, 0.5f)),
         Cannon(ParticleSprites.Star, count: 7, size: (0.2f, 0.3f))));
@@ -27,7 +27,7 @@ public static partial class Effects
 
     /// <summary>Splinters and stars; it stays in its node's space, so that it can be scaled to a chest on a canvas.</summary>
     public static ParticleEmitter ChestBurst() => Layers("ChestBurst",
-        Pop(ParticleSprites.Flash, Color.Rgb(0xFFF3C4), size: 3.2f, seconds: 0.22f),
+        Bang(size: 3.2f, seconds: 0.3f),
         Debris(ParticleSprites.Shard, ColorChoice.OneOf(Color.Rgb(0xB8743A), Color.Rgb(0x8A4F26)), count: 12),
         Debris(ParticleSprites.Star, Gold, count: 9),
         Twinkles(Color.White, count: 6, seconds: 0));

@@ -37,10 +37,20 @@ public static partial class Effects
         ColorOverLife = Life.FadeOut,
     };
 
+    /// <summary>A comic-book bang that is gone in a few frames.</summary>
+    private static ParticleEmitter Bang(float size, float seconds) => new(ParticleSprites.Flash)
+    {
+        IsLocal = true,
+        Bursts = [(0, 1)],
+        Lifetime = seconds,
+        Size = size,
+        Angle = AnyAngle,
+        SizeOverLife = Life.Blink,
+    };
+
     /// <summary>Glowing streaks that fly out, fall and cool.</summary>
     private static ParticleEmitter Sparks(int count, EmitterShape shape, Between speed) => new(ParticleSprites.Spark)
     {
-        Blending = Blending.Additive,
         Bursts = [(0, count)],
         Shape = shape,
         Lifetime = (0.3f, 0.65f),
@@ -64,6 +74,7 @@ public static partial class Effects
         public static Gradient FadeInAndOut { get; } =
             new((0, Color.White.WithAlpha(0)), (0.2f, Color.White), (0.45f, Color.White), (1, Color.White.WithAlpha(0)));
 
-        public static Gradient Cool { get; } = Gradient.Through(Color.Rgb(0xFFF3C4), Color.Rgb(0xFFB42E), Color.Rgb(0xFF5A14));
+        public static Gradient Cool { get; } =
+            new((0, Color.Rgb(0xFFF3C4)), (0.3f, Color.Rgb(0xFFD84A)), (0.6f, Color.Rgb(0xFFB42E)), (1, Color.Rgb(0xFF5A14)));
     }
 }

@@ -1,6 +1,6 @@
 namespace TrovelQuinda.Content.Art;
 
-/// <summary>The white shapes that particles are made of; their emitters tint them.</summary>
+/// <summary>The shapes that particles are made of, nearly all white for their emitters to tint.</summary>
 internal static class ParticleSprites
 {
     private const int Side = 64;
@@ -23,8 +23,10 @@ internal static class ParticleSprites
         <path d="M32 1Q35 29 63 32Q35 35 32 63Q29 35 1 32Q29 29 32 1Z" fill="#fff"/>
         """);
 
-    public static Sprite Flash { get; } = Draw($"""
-        {Fade("g", (0.3f, 1), (1, 0.45f))}
+    public static Sprite Flash { get; } = Draw("""
+        <radialGradient id="g">
+          <stop offset=".25" stop-color="#fff"/><stop offset=".55" stop-color="#FFE56B"/><stop offset="1" stop-color="#FFB42E"/>
+        </radialGradient>
         <path d="M32 1L37 21L50 12L44 26L63 30L44 36L53 52L37 43L33 63L27 43L13 51L20 37L1 33L20 27L11 11L27 21Z" fill="url(#g)"/>
         """);
 
