@@ -1,3 +1,4 @@
+using TrovelQuinda.Game.Meta.Economy;
 using TrovelQuinda.Game.Meta.Skins;
 
 namespace TrovelQuinda.Game.App;
@@ -15,6 +16,8 @@ public sealed class ControllerManager : Component
     public FacebookController FacebookController = null!;
     public UserController UserController = null!;
     public SkinController SkinController = null!;
+    public EconomyController EconomyController = null!;
+    public RewardController RewardController = null!;
     public ConfigController ConfigController = null!;
     public SceneLoadingController SceneLoadingController = null!;
     public AudioController AudioController = null!;

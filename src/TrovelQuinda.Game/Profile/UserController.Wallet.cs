@@ -42,6 +42,8 @@ public sealed partial class UserController
 
     public void SetIdleGold(float idleGold)
     {
+        // An infinite balance could not be written to the record.
+        idleGold = Math.Clamp(idleGold, float.MinValue, float.MaxValue);
         var change = idleGold - GetIdleGold();
         Flush(out _currentUser.IdleGold, idleGold);
         OnIdleGoldUpdated.SafeInvoke(change, idleGold);

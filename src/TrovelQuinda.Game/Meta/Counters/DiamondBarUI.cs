@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace TrovelQuinda.Game.Meta.Counters;
+
+/// <summary>The counter of diamonds.</summary>
+public sealed class DiamondBarUI : CurrencyBarUI
+{
+    protected override double Balance => Profile.GetDiamond();
+
+    public void SetDiamondBarFreezeStatus(bool freezeStatus) => IsFrozen = freezeStatus;
+
+    /// <summary>Flies up to five diamonds in from a world position; the last one unfreezes the counter.</summary>
+    public void CollectDiamond(int diamondAmount, bool showCollectAmountText, Vector2 collectStartPos, Action? onCollectComplete) =>
+        Collect(diamondAmount, showCollectAmountText, collectStartPos, onCollectComplete);
+
+    public void UpdateDiamondAmountText() => ShowBalance();
+
+    public void OnDiamondUpdated(int deltaDiamond) => ShowBalanceUnlessFrozen();
+
+    protected override string Format(double amount) => amount.ToString("0", CultureInfo.InvariantCulture);
+
+    protected override float Step(float share) => MathF.Floor(share);
+
+    protected override void OnStart()
+    {
+        UpdateDiamondAmountText();
+        Profile.OnDiamondUpdated += OnDiamondUpdated;
+    }
+
+    protected override void OnDestroy() => Profile.OnDiamondUpdated -= OnDiamondUpdated;
+}

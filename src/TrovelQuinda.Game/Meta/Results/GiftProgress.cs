@@ -1,0 +1,45 @@
+using static TrovelQuinda.Game.Constants.GameConstants;
+
+namespace TrovelQuinda.Game.Meta.Results;
+
+/// <summary>The way to the next gift box, as two bars: what the player had before this win, and behind it what the win adds.</summary>
+public sealed class GiftProgress : MetaComponent
+{
+    private const float FillSeconds = 1;
+    private const float NothingToFillSeconds = 0.2f;
+
+    internal RewardFillBar _oldProgressRewardFillBar = null!;
+    internal RewardFillBar _newProgressRewardFillBar = null!;
+
+    private float _gain;
+
+    /// <summary>Stores the raised progress at once, and shows the old one until <see cref="Fill"/>.</summary>
+    public void Raise(int increase)
+    {
+        var before = Profile.GetRewardProgress();
+        var after = Math.Min(before + increase, TOKEN_GIFT_BOX_REQUIRED_PROGRESS);
+        Profile.SetRewardProgress(after);
+        Show(Fraction(before));
+        _gain = Fraction(after - before);
+    }
+
+    public void Show(float fraction)
+    {
+        foreach (var bar in (ReadOnlySpan<RewardFillBar>)[_oldProgressRewardFillBar, _newProgressRewardFillBar])
+        {
+            bar.ActivateFillBar();
+            bar.SetFillBarProgress(fraction);
+        }
+    }
+
+    public void Fill(Action onFilled) =>
+        _newProgressRewardFillBar.FillWithEase(_gain, _gain == 0 ? NothingToFillSeconds : FillSeconds, Ease.OutQuad, onFilled);
+
+    public void Hide()
+    {
+        _oldProgressRewardFillBar.DeactivateFillBar();
+        _newProgressRewardFillBar.DeactivateFillBar();
+    }
+
+    private static float Fraction(int progress) => (float)progress / TOKEN_GIFT_BOX_REQUIRED_PROGRESS;
+}
