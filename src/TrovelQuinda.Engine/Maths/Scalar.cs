@@ -27,6 +27,9 @@ public static class Scalar
         return wrapped < length ? MathF.Max(wrapped, 0) : 0;
     }
 
+    /// <summary>Rises from 0 to 1 and falls back to 0 as the value goes from 0 to 2, over and over.</summary>
+    public static float PingPong(float value) => 1 - MathF.Abs(Wrap(value, 2) - 1);
+
     /// <summary>The shortest turn from one angle to another, in degrees.</summary>
     public static float AngleBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
 

@@ -22,6 +22,9 @@ public sealed class Body : Component
     private Vector3? _nextPosition;
     private Quaternion? _nextRotation;
 
+    /// <summary>The end of the last move, and what the node made of it after rounding through its parents.</summary>
+    private (Vector3 Exact, Vector3 Rounded) _arrival;
+
     /// <summary>A kinematic body goes only where its node is put; it pushes, and nothing pushes it.</summary>
     public bool IsKinematic { get; set; }
 
@@ -38,7 +41,7 @@ public sealed class Body : Component
     /// <summary>Setting it is a jump, which touches nothing on the way.</summary>
     public Vector3 Position
     {
-        get => Node.Position;
+        get => Node.Position == _arrival.Rounded ? _arrival.Exact : Node.Position;
         set => (Node.Position, _nextPosition, HasJumped) = (value, null, true);
     }
 
@@ -90,6 +93,7 @@ public sealed class Body : Component
         if (_nextPosition is { } position)
         {
             Node.Position = position;
+            _arrival = (position, Node.Position);
         }
 
         if (_nextRotation is { } rotation)
