@@ -4,7 +4,7 @@ namespace TrovelQuinda.Content.Art;
 
 public static partial class Effects
 {
-    /// <summary>A cannon that stands low at the screen's edge, aimed inward and 30 degrees up; the barrel adds the rest of the climb.</summary>
+    /// <summary>A cannon for the screen's edge; it is aimed inward and 30 degrees up, and its barrel climbs more steeply.</summary>
     public static Template<ParticleSpawner> WinConfetti { get; } = Pooled(() => Layers("WinConfetti",
         Bang(size: 2, seconds: 0.2f),
         Cannon(ParticleSprites.Paper, count: 36, size: (0.16f, 0.26f)),
@@ -47,7 +47,7 @@ public static partial class Effects
         ColorOverLife = Life.FadeInAndOut,
     });
 
-    private static ParticleEmitter Cannon(Sprite sprite, int count, Between size) => new Node().Turned(-38, 0, 0).Add(new ParticleEmitter(sprite)
+    private static ParticleEmitter Cannon(Sprite sprite, int count, Between size) => Barrel().Add(new ParticleEmitter(sprite)
     {
         Bursts = [(0, count), (0.18f, count / 2)],
         Shape = EmitterShape.Cone(20, radius: 0.1f),
@@ -62,6 +62,8 @@ public static partial class Effects
         StartColor = PartyColors,
         SizeOverLife = Curve.Linear((0.85f, 1), (1, 0)),
     });
+
+    private static Node Barrel() => new Node("Barrel").Turned(-38, 0, 0);
 
     /// <summary>Solid bits that tumble out in every direction.</summary>
     private static ParticleEmitter Debris(Sprite sprite, ColorChoice color, int count) => new(sprite)

@@ -6,20 +6,20 @@ internal static class ParticleSprites
     private const int Side = 64;
 
     public static Sprite Glow { get; } = Draw($"""
-        {Fade("g", (0, 1), (0.25f, 0.6f), (0.6f, 0.16f), (1, 0))}<circle cx="32" cy="32" r="32" fill="url(#g)"/>
+        {Fade((0, 1), (0.25f, 0.6f), (0.6f, 0.16f), (1, 0))}<circle cx="32" cy="32" r="32" fill="url(#g)"/>
         """);
 
     /// <summary>A solid dot with a short halo, which becomes a streak when it is stretched.</summary>
     public static Sprite Spark { get; } = Draw($"""
-        {Fade("g", (0.45f, 1), (0.65f, 0.4f), (1, 0))}<circle cx="32" cy="32" r="32" fill="url(#g)"/>
+        {Fade((0.45f, 1), (0.65f, 0.4f), (1, 0))}<circle cx="32" cy="32" r="32" fill="url(#g)"/>
         """);
 
     public static Sprite Ring { get; } = Draw($"""
-        {Fade("g", (0.55f, 0), (0.84f, 0.35f), (0.88f, 1), (0.94f, 1), (1, 0))}<circle cx="32" cy="32" r="32" fill="url(#g)"/>
+        {Fade((0.55f, 0), (0.84f, 0.35f), (0.88f, 1), (0.94f, 1), (1, 0))}<circle cx="32" cy="32" r="32" fill="url(#g)"/>
         """);
 
     public static Sprite Twinkle { get; } = Draw($"""
-        {Fade("g", (0, 0.7f), (1, 0))}<circle cx="32" cy="32" r="20" fill="url(#g)"/>
+        {Fade((0, 0.7f), (1, 0))}<circle cx="32" cy="32" r="20" fill="url(#g)"/>
         <path d="M32 1Q35 29 63 32Q35 35 32 63Q29 35 1 32Q29 29 32 1Z" fill="#fff"/>
         """);
 
@@ -44,7 +44,7 @@ internal static class ParticleSprites
 
     /// <summary>A curled tongue of fire.</summary>
     public static Sprite Lick { get; } = Draw($"""
-        {Fade("g", (0.45f, 1), (1, 0.35f))}<filter id="b"><feGaussianBlur stdDeviation="1.2"/></filter>
+        {Fade((0.45f, 1), (1, 0.35f))}<filter id="b"><feGaussianBlur stdDeviation="1.2"/></filter>
         <path d="M35 3C33 14 44 16 48 25L52 17C62 36 54 60 32 60C12 60 3 42 12 24L17 30C17 17 25 8 35 3Z" fill="url(#g)" filter="url(#b)"/>
         """);
 
@@ -70,6 +70,10 @@ internal static class ParticleSprites
 
     private static Sprite Draw(string svg) => new(Side, Side, svg);
 
-    private static string Fade(string id, params (float At, float Alpha)[] stops) => $"""<radialGradient id="{id}">{string.Concat(
-        stops.Select(stop => FormattableString.Invariant($"""<stop offset="{stop.At}" stop-color="#fff" stop-opacity="{stop.Alpha}"/>""")))}</radialGradient>""";
+    /// <summary>The paint "g": white that fades from the middle outward.</summary>
+    private static string Fade(params (float At, float Alpha)[] stops) =>
+        $"""<radialGradient id="g">{string.Concat(stops.Select(Stop))}</radialGradient>""";
+
+    private static string Stop((float At, float Alpha) stop) =>
+        FormattableString.Invariant($"""<stop offset="{stop.At}" stop-color="#fff" stop-opacity="{stop.Alpha}"/>""");
 }

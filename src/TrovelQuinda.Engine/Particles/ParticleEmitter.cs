@@ -85,7 +85,7 @@ public sealed class ParticleEmitter(Sprite sprite) : Component
     public void Stop(ParticleStop how = ParticleStop.LetFinish) =>
         Broadcast(Node, how == ParticleStop.Clear ? static emitter => emitter.Clear() : static emitter => emitter.IsEmitting = false);
 
-    /// <summary>Ends a particle that has hit something; it keeps its place in <see cref="Particles"/>, unseen, until the next move.</summary>
+    /// <summary>Ends a particle that has hit something; it keeps its index, unseen, until the next move.</summary>
     public void End(int index)
     {
         ref var particle = ref _particles[index];

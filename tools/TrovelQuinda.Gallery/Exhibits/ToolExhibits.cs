@@ -42,7 +42,8 @@ internal sealed class ToolExhibits : IExhibits
         var rowHeight = viewHeight / MathF.Ceiling((float)nodes.Length / columns);
         foreach (var (i, node) in nodes.Index())
         {
-            host.Add(new Node("Cell", node).At((i % columns - (columns - 1) / 2f) * cell, viewHeight / 2 - (i / columns + 0.5f) * rowHeight));
+            var (row, column) = int.DivRem(i, columns);
+            host.Add(new Node("Cell", node).At((column - (columns - 1) / 2f) * cell, viewHeight / 2 - (row + 0.5f) * rowHeight));
             node.FindBelow<ParticleEmitter>()?.Play();
         }
 

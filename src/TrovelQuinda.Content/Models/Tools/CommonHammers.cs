@@ -13,7 +13,8 @@ internal static class CommonHammers
     public static HammerDesign Smith() => new("Smith", Blue, Reach: 0.72f,
         Painted: Shaft(Wood, top: 0.46f) + Wrap(Red) + Pommel(DarkWood, 0.19f),
         Metal: Solid.Group(
-            Slab(0.66f, 0.14f, (-0.5f, -0.35f), (0.3f, -0.35f), (0.86f, -0.1f), (0.86f, 0.1f), (0.3f, 0.35f), (-0.5f, 0.35f)).Colored(Steel),
+            Slab(0.66f, 0.14f, (-0.5f, -0.35f), (0.3f, -0.35f), (0.86f, -0.1f), (0.86f, 0.1f), (0.3f, 0.35f), (-0.5f, 0.35f))
+                .Colored(Steel),
             Solid.Box(0.3f, 0.82f, 0.78f, 0.11f).At(-0.57f, 0).Colored(Chrome),
             Solid.Box(0.34f, 0.78f, 0.74f, 0.06f).Colored(Iron),
             (Bead(0.08f, 0, 0, 0.36f).MirroredZ() + Collar(-0.46f)).Colored(Gold)));
@@ -35,13 +36,14 @@ internal static class CommonHammers
             Wrap(Cream, 0.14f),
             Solid.Sweep(0.115f, (-0.68f, 0.36f, 0), (-0.35f, 0.45f, 0), (0, 0.48f, 0), (0.35f, 0.45f, 0), (0.68f, 0.36f, 0))
                 .Warped(p => p with { Z = p.Z * 1.5f }).Around(10, Vector3.UnitX).Colored(Wood),
-            Drum(0.4f, 1.46f).Colored(DarkWood)),
+            Drum(0.4f, 1.52f).Colored(0xF0BE7E),
+            Hoop(0.18f, 0.025f, 0.755f).MirroredX().Colored(DarkWood)),
         Metal: Solid.Lathe(Outline.Of((0.4f, 0.38f), (0.575f, 0.38f), (0.535f, 0.54f), (0.4f, 0.54f)), 0.02f).AlongX().MirroredX()
             .Colored(Iron));
 
     private static HammerDesign Squeaky() => new("Squeaky", Red, Reach: 0.92f, Solid.Group(
-        Shaft(Yellow, 0.12f),
-        Solid.Torus(0.17f, 0.08f).AlongZ().At(0, -2.1f).Colored(Blue),
+        Rod(0.12f, -1.5f, 0).Colored(Yellow),
+        Solid.Torus(0.17f, 0.08f).AlongZ().At(0, -2.05f).Colored(Blue),
         Rod(0.17f, -1.9f, -1.25f).Colored(Blue),
         Drum(0.4f, 0.52f).Colored(Yellow),
         Star(0.22f, 0.86f).Colored(Blue),
@@ -75,7 +77,8 @@ internal static class CommonHammers
 
     private static HammerDesign Skillet() => new("Skillet", Orange, Reach: 0.74f,
         Painted: Solid.Group(
-            Turning(0.04f, (0, 0.16f), (0.62f, 0.16f), (0.77f, -0.16f), (0.68f, -0.16f), (0.57f, 0.06f), (0, 0.06f)).AlongZ().Colored(Rubber),
+            Turning(0, (0, 0.08f), (0.6f, 0.08f), (0.73f, -0.16f), (0.68f, -0.16f), (0.55f, 0.06f), (0, 0.06f)).AlongZ().Colored(Rubber),
+            Turning(0, (0, 0.17f), (0.62f, 0.17f), (0.77f, -0.16f), (0.73f, -0.16f), (0.6f, 0.09f), (0, 0.09f)).AlongZ().Colored(Red),
             Solid.Torus(0.72f, 0.055f).AlongZ().At(0, 0, -0.16f).Colored(Red),
             Solid.Extrude(Outline.Polar(30, i => 0.42f + 0.05f * MathF.Sin(i * MathF.Tau / 6)), 0.1f, 0.04f).At(0, 0, 0.02f).Colored(Cream),
             Solid.Sphere(0.19f).Scaled(1, 1, 0.7f).At(-0.05f, 0.05f, -0.03f).Colored(Gold),
@@ -86,8 +89,8 @@ internal static class CommonHammers
         Painted: Solid.Box(0.4f, 0.85f, 0.3f, 0.11f).At(0, -1.15f).Colored(Teal),
         Metal: Solid.Group(
             Slab(0.3f, 0.12f,
-                (-0.17f, -0.62f), (0.17f, -0.62f), (0.56f, -0.26f), (0.62f, 0.2f), (0.42f, 0.66f), (0.25f, 0.66f), (0.25f, 0.05f), (0, -0.12f),
-                (-0.25f, 0.05f), (-0.25f, 0.66f), (-0.42f, 0.66f), (-0.62f, 0.2f), (-0.56f, -0.26f)).Turned(0, 0, 10),
+                (-0.17f, -0.62f), (0.17f, -0.62f), (0.56f, -0.26f), (0.62f, 0.2f), (0.42f, 0.66f), (0.25f, 0.66f), (0.25f, 0.05f),
+                (0, -0.12f), (-0.25f, 0.05f), (-0.25f, 0.66f), (-0.42f, 0.66f), (-0.62f, 0.2f), (-0.56f, -0.26f)).Turned(0, 0, 10),
             Solid.Box(0.3f, 1.4f, 0.2f, 0.07f).At(0, -1.1f),
             Solid.Torus(0.2f, 0.1f).AlongZ().At(0, -1.92f)).Colored(Chrome));
 
@@ -96,7 +99,7 @@ internal static class CommonHammers
         Turning(0.4f, (0, -1.15f), (0.2f, -1.15f), (0.28f, -0.7f), (0.64f, -0.15f), (0.6f, 0.4f), (0.3f, 0.66f), (0, 0.66f))
             .Colored(p => Color.Lerp(Color.Rgb(0xF0A848), Color.Rgb(0xB5531F), (p.Y + 1) / 1.3f)),
         Bead(0.095f, 0.17f, -1.13f).Around(7).Colored(0xF0A848),
-        Solid.Sweep(0.035f, (-0.24f, -0.07f, 0.5f), (0, 0, 0.575f), (0.24f, 0.07f, 0.52f)).Row(2, new Vector3(0, 0.24f, 0)).At(0, 0.06f)
+        Solid.Sweep(0.05f, (-0.24f, -0.07f, 0.53f), (0, 0, 0.59f), (0.24f, 0.07f, 0.53f)).Row(2, new Vector3(0, 0.24f, 0)).At(0, 0.06f)
             .MirroredZ().Colored(0x7A3414)));
 
     private static HammerDesign Knockout() => new("Knockout", Red, Reach: 0.95f,
@@ -108,7 +111,8 @@ internal static class CommonHammers
             Drum(0.32f, 0.28f, 0.04f).Colored(Cream),
             Star(0.19f, 0.76f).At(-0.5f, 0).Colored(Yellow),
             Drum(0.26f, 0.16f, 0.76f).Colored(Blue),
-            Solid.Sweep(0.11f, (0.8f, 0, 0), (0.92f, -0.3f, 0), (0.55f, -0.72f, 0), (0.08f, -1, 0), (0, -1.4f, 0), (0, -2, 0)).Colored(Blue),
+            Solid.Sweep(0.11f, (0.8f, 0, 0), (0.92f, -0.3f, 0), (0.55f, -0.72f, 0), (0.08f, -1, 0), (0, -1.4f, 0), (0, -2, 0))
+                .Colored(Blue),
             Wrap(Yellow).At(0, -0.1f)),
         Metal: Coil(0.19f, 0.045f, 0.15f, 0.72f, turns: 4).AlongX().Colored(Chrome));
 
@@ -120,7 +124,8 @@ internal static class CommonHammers
             Solid.Sphere(0.8f).Scaled(1, 0.2f, 1).At(0, -0.22f).Colored(Bone),
             Solid.Sphere(0.86f).Warped(p => p with { Y = p.Y * (p.Y > 0 ? 0.9f : 0.12f) }).At(0, -0.14f).Colored(Red),
             (Spot(66, 0.17f).Around(6) + Spot(32, 0.15f).Around(4).Turned(0, 20, 0)).Scaled(1, 0.9f, 1).At(0, -0.14f).Colored(Cream),
-            Eyes(0.11f, -1.55f, 0.255f, 0.055f).MirroredX()));
+            Eyes(0.1f, -1.5f, 0.25f, 0.06f).MirroredX(),
+            Smile(0.07f, -1.63f, 0.29f)));
 
         static Solid Spot(float degreesFromTop, float radius) =>
             Solid.Sphere(radius).Scaled(1, 0.3f, 1).At(0, 0.84f).Turned(0, 0, degreesFromTop);
@@ -131,7 +136,8 @@ internal static class CommonHammers
             Solid.Capsule(0.15f, 2.2f).At(0.15f, -0.55f).Around(7),
             Solid.Sweep(0.18f, (0, -0.45f, 0), (-0.45f, -0.42f, 0), (-0.61f, -0.2f, 0), (-0.62f, 0.2f, 0)),
             Solid.Sweep(0.17f, (0, -0.85f, 0), (0.45f, -0.82f, 0), (0.6f, -0.6f, 0), (0.6f, -0.25f, 0))).Colored(Green),
-        Solid.Many(14, i => Spike(0.03f, 0.15f).WithSides(5).At(0, 0.27f).AlongX().Turned(0, 137 * i, 0).At(0, 0.35f - 0.11f * i)).Colored(Cream),
+        Solid.Many(14, i => Spike(0.03f, 0.15f).WithSides(5).At(0, 0.27f).AlongX().Turned(0, 137 * i, 0).At(0, 0.35f - 0.11f * i))
+            .Colored(Cream),
         Solid.Sphere(0.13f).Scaled(1.3f, 0.6f, 1).Turned(0, 0, 35).At(0.14f, 0.62f).Around(5).Colored(Pink),
         Bead(0.09f, 0, 0.66f).Colored(Yellow),
         (Solid.Cone(0.29f, 0.38f, 0.55f, 0.05f).At(0, -1.85f) + Collar(-1.55f, 0.44f, 0.2f)).Colored(0xE0703C)));

@@ -48,6 +48,10 @@ internal static class HammerParts
         Solid.Sphere(radius).Scaled(1, 1.15f, 0.5f).Colored(Paints.Ink),
         Bead(radius / 3, -radius / 4, radius / 3, radius / 3)).At(x, y, z).MirroredZ();
 
+    /// <summary>A smile on the front and on the back.</summary>
+    public static Solid Smile(float halfWidth, float y, float z) =>
+        Curl(0.02f, 2, t => (halfWidth * (2 * t - 1), y - halfWidth * 0.6f * float.SinPi(t), z)).MirroredZ().Colored(Paints.Ink);
+
     /// <summary>A wire wound round the y axis.</summary>
     public static Solid Coil(float radius, float wire, float bottom, float top, int turns, float phase = 0) =>
         Curl(wire, turns * 6, t => (Outline.Direction(phase + 360 * turns * t) * radius) is var round

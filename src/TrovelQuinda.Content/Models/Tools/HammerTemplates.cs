@@ -27,13 +27,16 @@ public static class HammerTemplates
     private static readonly Vector3 Middle = new(0, -0.75f, 0);
 
     private static readonly Vector3 Wrist = new(0, -1.75f, 0);
-    private static readonly (string Path, Template<Node> Template)[] Templates = [.. Describe()];
+
+    private static readonly (string Name, Template<Node> Low, Template<Node> High)[] Templates =
+        [.. HammerDesign.All.Select(design => (design.Name, TemplateOf(design, Detail.Medium), TemplateOf(design, Detail.High)))];
 
     public static void AddTo(Catalog catalog)
     {
-        foreach (var (path, template) in Templates)
+        foreach (var (name, low, high) in Templates)
         {
-            catalog.Add(path, template);
+            catalog.Add($"{SkinBinder.LowPolyFolder}/{name}", low);
+            catalog.Add($"{SkinBinder.HighPolyFolder}/{name}", high);
         }
     }
 
@@ -53,12 +56,6 @@ public static class HammerTemplates
 
     /// <summary>The place in the rig from which a hammer's face lands on the spot that is aimed at.</summary>
     internal static Vector3 OffsetInHand(HammerDesign design) => Held.OriginFor(design.Face - Middle, StandOff);
-
-    private static IEnumerable<(string, Template<Node>)> Describe() => HammerDesign.All.SelectMany(IEnumerable<(string, Template<Node>)> (design) =>
-    [
-        ($"{SkinBinder.LowPolyFolder}/{design.Name}", TemplateOf(design, Detail.Medium)),
-        ($"{SkinBinder.HighPolyFolder}/{design.Name}", TemplateOf(design, Detail.High)),
-    ]);
 
     private static Template<Node> TemplateOf(HammerDesign design, Detail detail)
     {
@@ -81,7 +78,8 @@ public static class HammerTemplates
         var swing = Channel.Turn(wrist, Vector3.UnitZ);
         return new Animator(
             new Clip("Still", 1),
-            new Clip("HammerStableAnimation", 1, loops: true).Moves(swing, (0, RaisedDegrees), (0.5f, RaisedDegrees + 3), (1, RaisedDegrees)),
+            new Clip("HammerStableAnimation", 1, loops: true)
+                .Moves(swing, (0, RaisedDegrees), (0.5f, RaisedDegrees + 3), (1, RaisedDegrees)),
             new Clip("HammerHitAnimation", HitSeconds)
                 .Moves(swing, t => RaisedDegrees * (1 - Ease.InQuad.Evaluate(t)))
                 .Calls(0, events.OnHammerHitAnimationStart)

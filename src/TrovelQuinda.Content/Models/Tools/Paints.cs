@@ -3,8 +3,8 @@ namespace TrovelQuinda.Content.Models.Tools;
 /// <summary>The paint box that every hammer and tool is coloured from, so that they look like one set of toys.</summary>
 internal static class Paints
 {
-    public const int Steel = 0xB9C4D0;
-    public const int Chrome = 0xE4ECF4;
+    public const int Steel = 0xA3B1C4;
+    public const int Chrome = 0xC3D0DF;
     public const int Iron = 0x66728A;
     public const int Ink = 0x2A1E3A;
     public const int Rubber = 0x3D3A52;

@@ -6,7 +6,10 @@ namespace TrovelQuinda.Content.Models.Tools;
 /// <summary>The look of the bonus pickup: a little golden hammer that turns and bobs in a halo.</summary>
 public static class Pickup
 {
-    private static readonly Model GoldenHammer = new(CommonHammers.Smith().Whole.Colored(0xF5A814).At(0, 0.75f).Turned(0, 0, 25).Scaled(0.38f));
+    private const int DeepGold = 0xF5A814;
+
+    private static readonly Model GoldenHammer =
+        new(CommonHammers.Smith().Whole.Colored(DeepGold).At(0, 0.75f).Turned(0, 0, 25).Scaled(0.38f));
 
     private static readonly Material Gilt = Finishes.Toy.Copy().Set(SurfaceProperty.EmissionColor, Color.Rgb(0x241000));
 

@@ -14,7 +14,8 @@ internal static class RareHammers
             Solid.Group(Ball(0.48f, 0, 0.14f), Ball(0.38f, -0.52f, -0.04f), Ball(0.36f, 0.55f, -0.04f), Ball(0.3f, 0.36f, 0.28f),
                     Solid.Capsule(0.3f, 1.3f).AlongX().Scaled(1, 1, 1.3f).At(0, -0.14f))
                 .Colored(p => Color.Lerp(Color.Rgb(0x7C8CD8), Color.White, p.Y + 0.6f)),
-            Eyes(0.18f, 0.1f, 0.44f, 0.075f).MirroredX(),
+            Eyes(0.18f, 0.14f, 0.44f, 0.075f).MirroredX(),
+            Smile(0.09f, 0.02f, 0.455f),
             Slab(0.24f, 0.05f,
                 (-0.1f, -0.3f), (0.42f, -0.3f), (0.16f, -0.82f), (0.42f, -0.82f), (0.08f, -1.42f), (0.3f, -1.42f), (-0.26f, -2.25f),
                 (-0.1f, -1.64f), (-0.32f, -1.64f), (-0.08f, -1.04f), (-0.36f, -1.04f)).Colored(Yellow)));
@@ -55,7 +56,7 @@ internal static class RareHammers
             Solid.Group(
                 Turning(0.3f, (0, -0.55f), (0.28f, -0.55f), (0.44f, -0.1f), (0.39f, 0.45f), (0, 0.45f)).Colored(Cream),
                 Turning(0.12f, (0, 0.36f), (0.41f, 0.36f), (0.29f, 0.72f), (0, 1.02f)).Colored(Red),
-                Slab(0.09f, 0.07f, (0.3f, 0), (0.68f, -0.4f), (0.72f, -0.82f), (0.24f, -0.48f)).Around(4).Colored(Red),
+                Slab(0.09f, 0.07f, (0.3f, 0), (0.68f, -0.4f), (0.72f, -0.82f), (0.24f, -0.48f)).MirroredX().Colored(Red),
                 Turning(0.15f, (0, -0.55f), (0.18f, -0.55f), (0.27f, -0.82f), (0, -1.25f))
                     .Colored(p => Color.Lerp(Color.Rgb(Yellow), Color.Rgb(0xFF5A14), (-p.Y - 0.65f) * 2))).Turned(0, 0, 90),
             Solid.Sphere(0.17f).Scaled(1, 1, 0.5f).At(-0.08f, 0, 0.4f).MirroredZ().Colored(Sky),
@@ -67,7 +68,8 @@ internal static class RareHammers
 
     private static HammerDesign Encore() => new("Encore", Orange, Reach: 0.66f,
         Painted: Solid.Group(
-            Solid.Extrude(Outline.Symmetric((0.5f, 0.72f), (0.76f, 0.2f), (0.32f, -0.22f), (0.56f, -0.55f), (0.3f, -0.82f)).Rounded(0.5f), 0.34f, 0.07f)
+            Solid.Extrude(Outline.Symmetric((0.5f, 0.72f), (0.76f, 0.2f), (0.32f, -0.22f), (0.56f, -0.55f), (0.3f, -0.82f)).Rounded(0.5f),
+                    depth: 0.34f, bevel: 0.07f)
                 .Colored(p => Color.Lerp(Color.Rgb(Orange), Color.Rgb(Red), p.Y + 0.6f)),
             Solid.Cylinder(0.23f, 0.36f).AlongZ().At(0, -0.14f).Colored(Cream),
             Solid.Cylinder(0.18f, 0.37f).AlongZ().At(0, -0.14f).Colored(Ink),
@@ -90,7 +92,8 @@ internal static class RareHammers
                 Bead(0.04f, -0.74f, -0.02f, 0.2f).MirroredZ().Colored(Purple),
                 Spike(0.11f, 0.32f).Turned(15, 0, -12).At(0.08f, 0.36f, 0.19f).MirroredZ().Colored(Cream),
                 Eyes(-0.16f, 0.14f, 0.33f, 0.085f),
-                Solid.Many(mane.Length, i => Ball(0.19f, 0, 0.42f + 0.03f * i).Turned(0, 0, -12 - 24 * i).At(0.08f, 0.03f).Colored(mane[i])),
+                Solid.Many(mane.Length, i =>
+                    Ball(0.19f, 0, 0.42f + 0.03f * i).Turned(0, 0, -12 - 24 * i).At(0.08f, 0.03f).Colored(mane[i])),
                 Solid.Torus(0.24f, 0.07f).At(0.08f, -0.64f).Colored(Purple)),
             Metal: Solid.Group(
                 (Spike(0.11f, 0.66f) + Solid.Many(3, i => Solid.Torus(0.085f - 0.022f * i, 0.03f).At(0, 0.12f + 0.15f * i)))
@@ -105,9 +108,9 @@ internal static class RareHammers
             Slab(0.12f, 0.06f, (0.25f, -0.55f), (0.62f, -0.82f), (0.8f, -1.22f), (0.2f, -1)).MirroredX(),
             Slab(0.14f, 0.06f, (0, -1.6f), (0.34f, -1.82f), (0.5f, -2.25f), (0, -1.98f), (-0.5f, -2.25f), (-0.34f, -1.82f)),
             Slab(0.12f, 0.06f, (0.25f, -0.45f), (0.8f, -1), (0.2f, -1)).Turned(0, -90, 0)).Colored(Blue),
-        Solid.Sphere(0.27f).Scaled(1, 2, 0.6f).At(0, -0.8f, -0.17f).Colored(Cream),
-        Solid.Sphere(0.26f).Scaled(1, 0.55f, 0.5f).At(0, -0.33f, -0.24f).Colored(0x8C1D3B),
-        Spike(0.055f, 0.11f).WithSides(6).Turned(0, 0, 180).Row(3, new Vector3(0.12f, 0, 0)).At(0, -0.23f, -0.35f),
+        Solid.Sphere(0.3f).Scaled(1, 2.1f, 0.6f).Turned(-9, 0, 0).At(0, -0.85f, -0.17f).Colored(Cream),
+        Solid.Sphere(0.27f).Scaled(1, 0.55f, 0.5f).At(0, -0.3f, -0.25f).Colored(0x8C1D3B),
+        Spike(0.055f, 0.11f).WithSides(6).Turned(0, 0, 180).Row(3, new Vector3(0.12f, 0, 0)).At(0, -0.21f, -0.36f),
         (Solid.Sphere(0.17f).Scaled(1, 1, 1.65f).At(0.68f, 0.02f) + Eyes(0.67f, 0.02f, 0.26f, 0.08f)).MirroredX()));
 
     private static HammerDesign Royal() => new("Royal", Gold, Reach: 0.85f,

@@ -1,6 +1,6 @@
 namespace TrovelQuinda.Content.Models.Tools;
 
-/// <summary>How a tool that is modelled pointing toward −x is held: from the lower right, side on, clear of the spot that it works.</summary>
+/// <summary>How a tool modelled pointing toward −x is held: from the lower right, side on, clear of its work.</summary>
 /// <param name="Inward">Degrees by which the tool points into the screen instead of across it.</param>
 /// <param name="Roll">Degrees by which it is then turned anticlockwise on the screen.</param>
 internal readonly record struct Stance(float Inward, float Roll)

@@ -19,7 +19,7 @@ public static class ToolModels
 {
     public const float StandOff = 1.2f;
 
-    private const float GunScale = 0.8f;
+    private const float BodyScale = 0.8f;
     private const float WheelSecondsPerTurn = 0.22f;
 
     private static readonly Stance Gun = new(Inward: 42, Roll: -52);
@@ -39,19 +39,20 @@ public static class ToolModels
     public static FlameThrowerModel FlameThrower()
     {
         var flame = Effects.Flame(out var smoke);
-        return new(Aimed("FlameThrower", Gun, FlameThrowerBody.ToNode("Body").Scaled(GunScale), flame), flame, smoke);
+        return new(Aimed("FlameThrower", Gun, FlameThrowerBody.ToNode("Body"), flame), flame, smoke);
     }
 
     public static WaterGunModel WaterGun()
     {
         var jet = Effects.WaterJet();
-        return new(Aimed("WaterGun", Gun, WaterGunBody.ToNode("Body").Scaled(GunScale), jet), jet);
+        return new(Aimed("WaterGun", Gun, WaterGunBody.ToNode("Body"), jet), jet);
     }
 
     public static SprayCanModel SprayCan()
     {
         var (spray, paint) = (Effects.Spray(), Finishes.Toy.Copy());
-        return new(Aimed("SprayCan", Can, CanBody.ToNode("Body", paint).Holding(CanTrim.ToNode("Trim")).Scaled(GunScale), spray), spray, paint);
+        var can = CanBody.ToNode("Body", paint).Holding(CanTrim.ToNode("Trim"));
+        return new(Aimed("SprayCan", Can, can, spray), spray, paint);
     }
 
     public static GrinderModel Grinder()
@@ -68,7 +69,7 @@ public static class ToolModels
     }
 
     private static Node Aimed(string name, Stance stance, Node body, ParticleEmitter jet) => new(name,
-        new Node("Nozzle", body, jet.Turned(0, -90, 0))
+        new Node("Nozzle", body.Scaled(BodyScale), jet.Turned(0, -90, 0))
             .At(stance.OriginFor(-Vector3.UnitX * Effects.JetReach, StandOff))
             .Also(nozzle => nozzle.LocalRotation = stance.OnSurface));
 }

@@ -82,7 +82,8 @@ public sealed class SkinController : Component
     public SkinConfig? GetAppropriateSkinConfigFromSkinType(SkinTypes skinType) =>
         _skinConfigList.FirstOrDefault(skin => skin.SkinType == skinType);
 
-    public SkinConfig? GetAppropriateSkinConfigFromSkinOrder(int skinOrder) => _skinConfigList.FirstOrDefault(skin => skin.SkinOrder == skinOrder);
+    public SkinConfig? GetAppropriateSkinConfigFromSkinOrder(int skinOrder) =>
+        _skinConfigList.FirstOrDefault(skin => skin.SkinOrder == skinOrder);
 
     public SkinRarityConfig? GetAppropriateSkinRarityConfigFromSkinRarityType(SkinRarityTypes skinRarityType) =>
         _skinRarityConfigList.FirstOrDefault(rarity => rarity.SkinRarityType == skinRarityType);
