@@ -15,7 +15,15 @@ internal sealed class DesktopInput
     private static readonly KeyboardKey[] CommandKeys =
         [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
 
+    private readonly Action? _beforePolling = OperatingSystem.IsLinux() ? new QuickClicks().BeforePolling : null;
     private bool _wasDown;
+
+    /// <summary>Takes the window system's events, those about the window itself included.</summary>
+    public void Poll()
+    {
+        _beforePolling?.Invoke();
+        Raylib.PollInputEvents();
+    }
 
     /// <param name="picture">Where the game's screen lies in the window.</param>
     public void Report(World world, Rect picture)

@@ -65,7 +65,7 @@ public sealed class GameWindow : IDisposable, IClipboard
         while (!_closeRequested && !world.Requests.Quit && !Raylib.WindowShouldClose())
         {
             var loopStart = clock.Elapsed;
-            Raylib.PollInputEvents();
+            _input.Poll();
             FollowFocus(world);
             if (world.IsPaused)
             {
