@@ -104,7 +104,7 @@ public sealed class Outline
         }
     }
 
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    internal static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     /// <summary>Whether a short edge leaves a long one at a moderate angle, as a one-step bevel does.</summary>
     private bool IsBevelEnd(int i)

@@ -1,0 +1,44 @@
+namespace TrovelQuinda.Content.Models.Sculpting;
+
+/// <summary>Carries a skin from one shape into another, as an elastic sheet that never tears or folds.</summary>
+internal static class Casting
+{
+    private const int MeltingSteps = 60;
+    private const int SettlingSteps = 30;
+
+    /// <summary>A vertex that leapt further could land on the far side of a thin part.</summary>
+    private const float LongestStep = 0.04f;
+
+    /// <summary>The skin's vertices, slid along with the surface while one mould melts into the other.</summary>
+    public static Skin Recast(this Skin skin, Mould from, Mould to)
+    {
+        var fans = new Fans(skin.Indices, skin.Points.Length);
+        int[][] neighbours = [.. skin.Points.Select((_, vertex) => fans[vertex].ToArray().Select(c => skin.Indices[Fans.Next(c)]).ToArray())];
+        Vector3[] points = [.. skin.Points];
+        for (var step = 1; step <= MeltingSteps + SettlingSteps; step++)
+        {
+            var melted = MathF.Min((float)step / MeltingSteps, 1);
+            for (var vertex = 0; vertex < points.Length; vertex++)
+            {
+                var point = Average(points, neighbours[vertex]);
+                var (old, target) = (melted < 1 ? from.Probe(point) : default, to.Probe(point));
+                var slope = Vector3.Lerp(old.Slope, target.Slope, melted);
+                var away = float.Lerp(old.Distance, target.Distance, melted) / (slope.Length() + 1e-3f);
+                points[vertex] = point - slope.Normalized() * float.ClampNative(away, -LongestStep, LongestStep);
+            }
+        }
+
+        return skin with { Points = points };
+    }
+
+    private static Vector3 Average(Vector3[] points, int[] vertices)
+    {
+        var sum = Vector3.Zero;
+        foreach (var vertex in vertices)
+        {
+            sum += points[vertex];
+        }
+
+        return sum / vertices.Length;
+    }
+}
