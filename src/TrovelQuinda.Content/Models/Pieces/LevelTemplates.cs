@@ -1,0 +1,69 @@
+using TrovelQuinda.Content.Art;
+using TrovelQuinda.Content.Models.Tools;
+using TrovelQuinda.Game.Gameplay.Levels;
+
+namespace TrovelQuinda.Content.Models.Pieces;
+
+/// <summary>The thirty levels, and the controller that loads them.</summary>
+public static class LevelTemplates
+{
+    private const float PickupRadius = 0.6f;
+
+    /// <summary>Slim pieces on levels that earn no bonus by being finished, so that the pickup hangs clear and counts.</summary>
+    private static readonly int[] LevelsWithPickup = [5, 10, 14, 22, 26];
+
+    private static readonly Vector3 PickupPlace = new(0.9f, 2.9f, -0.6f);
+
+    /// <summary>The first blow already takes most metal past the middle, so the glow is kept for the last of the way.</summary>
+    private static readonly Gradient StruckMetal = new(
+        (0, Palette.DullHeat),
+        (0.6f, Color.Lerp(Palette.DullHeat, Palette.RedHeat, 0.15f)),
+        (0.93f, Color.Lerp(Palette.DullHeat, Palette.RedHeat, 0.8f)),
+        (1, Color.Lerp(Palette.RedHeat, Palette.YellowHeat, 0.35f)));
+
+    private static readonly Template<Bonus> BonusPickup = new(() =>
+        new Node("Bonus", Pickup.Model()).Tagged("Bonus").With(new SphereCollider(PickupRadius) { IsTrigger = true }).Add<Bonus>());
+
+    public static void AddTo(Catalog catalog)
+    {
+        foreach (var number in Enumerable.Range(1, PieceMeshes.Order.Count))
+        {
+            catalog.Add(LevelController.PathOf(LevelController.DefaultFolder, number), new Template<Level>(() => Build(number)));
+        }
+    }
+
+    /// <summary>A level controller on a node of its own, which also holds the level.</summary>
+    public static LevelController Controller()
+    {
+        var container = new Node("Levels");
+        return container.Add(new LevelController { BonusPrefab = BonusPickup, _levelContainer = container });
+    }
+
+    /// <summary>The piece that is forged at a player's level.</summary>
+    public static MeshTypes PieceAt(int level) => PieceMeshes.Order[(Math.Max(level, 1) - 1) % PieceMeshes.Order.Count];
+
+    private static Level Build(int number)
+    {
+        var type = PieceAt(number);
+        var (first, second) = (Reference("Part1", PieceMeshes.IngotOf(type)), Reference("Part2", PieceMeshes.Of(type)));
+        PieceMeshes.Prepare(PieceAt(number + 1));
+
+        var root = new Node($"Level{number}", first.Node, second.Node);
+        if (LevelsWithPickup.Contains(number))
+        {
+            root.Holding(BonusPickup.Build().At(PickupPlace).Node);
+        }
+
+        return root.Add(new Level
+        {
+            LevelId = number,
+            MeshType = type,
+            Part1ReferenceSkinnedMeshRenderer = first,
+            Part2ReferenceSkinnedMeshRenderer = second,
+            ReferenceMeshDeformGradient = StruckMetal,
+        });
+    }
+
+    /// <summary>A renderer that is only ever baked: the work piece shows copies of its shapes.</summary>
+    private static MeshRenderer Reference(string name, Mesh mesh) => new Node(name).Add(new MeshRenderer(mesh, null)).Hidden();
+}
