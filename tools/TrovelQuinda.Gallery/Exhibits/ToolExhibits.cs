@@ -25,31 +25,8 @@ internal sealed class ToolExhibits : IExhibits
         new("effects-confetti", Confetti),
     ];
 
-    private static HeadlessHost Stage(ScreenSize size, float viewHeight)
-    {
-        var host = new HeadlessHost(size);
-        HammerTemplates.AddTo(host.World.Catalog);
-        host.Add(new Node().At(0, 0, -20).Add(
-            new Camera { IsOrthographic = true, OrthographicSize = viewHeight / 2, Background = Color.Rgb(0x4B3260) }));
-        return host;
-    }
-
-    private static HeadlessHost Sheet(int columns, float cell, IEnumerable<Node> exhibits, float seconds = 0)
-    {
-        var viewHeight = columns * cell / SheetSize.Aspect;
-        var host = Stage(SheetSize, viewHeight);
-        Node[] nodes = [.. exhibits];
-        var rowHeight = viewHeight / MathF.Ceiling((float)nodes.Length / columns);
-        foreach (var (i, node) in nodes.Index())
-        {
-            var (row, column) = int.DivRem(i, columns);
-            host.Add(new Node("Cell", node).At((column - (columns - 1) / 2f) * cell, viewHeight / 2 - (row + 0.5f) * rowHeight));
-            node.FindBelow<ParticleEmitter>()?.Play();
-        }
-
-        host.Wait(seconds);
-        return host;
-    }
+    private static HeadlessHost Sheet(int columns, float cell, IEnumerable<Node> exhibits, float seconds = 0) =>
+        ContactSheet.Of(SheetSize, columns, cell, exhibits, seconds);
 
     private static Node OnShow(SkinConfig skin) => HammerTemplates.OnShow().Turned(0, 20, 0).Also(stand =>
     {
@@ -107,7 +84,7 @@ internal sealed class ToolExhibits : IExhibits
 
     private static HeadlessHost Confetti(ScreenSize size)
     {
-        var host = Stage(size, viewHeight: 10);
+        var host = ContactSheet.Stage(size, viewHeight: 10);
         foreach (var side in new[] { -1, 1 })
         {
             Pool.Spawn(Effects.WinConfetti, new Vector3(2.8f * side, -2, 0), Rotations.Euler(-30, -90 * side, 0)).PlayParticle(4);

@@ -18,7 +18,7 @@ internal static class Treasures
     public static Design Heart()
     {
         var half = Oval(1.2f, 1.2f, 0.9f).At(0.9f, 0.75f).Fused(Rod((0.85f, 0.55f, 0), (0, -1.75f, 0), 1.1f, 0.18f).Scaled(1, 1, 0.78f), 0.1f);
-        return new(half.Fused(half.Scaled(-1, 1, 1), 0.25f), 4.2f);
+        return new(half.Fused(half.Turned(0, 180, 0), 0.25f), 4.2f);
     }
 
     public static Design Diamond()
