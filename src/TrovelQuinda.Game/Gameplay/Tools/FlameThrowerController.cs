@@ -1,0 +1,43 @@
+using TrovelQuinda.Game.Gameplay.Hud.Gauges;
+using TrovelQuinda.Game.Gameplay.Processes;
+
+namespace TrovelQuinda.Game.Gameplay.Tools;
+
+/// <summary>The tool of the fire stage.</summary>
+public sealed class FlameThrowerController() : GaugedTool(ForgeLayers.HeatTarget)
+{
+    internal HeatController _heatController = null!;
+    internal FlameThrowerParticlesController _flameThrowerParticlesController = null!;
+
+    protected override HeldGauge Gauge => _gamePlaySceneController.GameplayUI.HeatProgressBarUI;
+
+    public void PrepareFlameThrower() => Show(parkedScale: 1);
+
+    public void HideFlameThrower()
+    {
+        _flameThrowerParticlesController.StopParticle(clear: true);
+        Hide();
+    }
+
+    public void StartMoveFlameThrower() => PullTrigger();
+
+    public void OnMoveFlameThrower(Vector3 touchDelta, Vector3 totalTouchDelta) => Steer(touchDelta);
+
+    public void StopMoveFlameThrower() => ReleaseTrigger();
+
+    /// <summary>Burns for this frame.</summary>
+    public void StartHeat()
+    {
+        _flameThrowerParticlesController.PlayParticle();
+        if (_stepInterval.TryPass(Time.Now))
+        {
+            _heatController.HeatMesh();
+        }
+    }
+
+    public void StopHeat() => _flameThrowerParticlesController.StopParticle(clear: false);
+
+    protected override void Work() => StartHeat();
+
+    protected override void Idle() => StopHeat();
+}

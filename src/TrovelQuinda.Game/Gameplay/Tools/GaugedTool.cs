@@ -1,0 +1,47 @@
+using TrovelQuinda.Game.Gameplay.Hud.Gauges;
+
+namespace TrovelQuinda.Game.Gameplay.Tools;
+
+/// <summary>A tool that works in timed steps, and that in gauge mode stays parked while the finger works its gauge.</summary>
+public abstract class GaugedTool(int targetLayer) : ToolRig(targetLayer)
+{
+    internal GamePlaySceneController _gamePlaySceneController = null!;
+
+    /// <summary>Where the model is parked in gauge mode.</summary>
+    internal Node _initialTransformAB = null!;
+
+    internal Throttle _stepInterval = new(0.1f);
+
+    protected override bool IsAimed => !_gamePlaySceneController.IsGamificationABActive;
+
+    protected abstract HeldGauge Gauge { get; }
+
+    protected void Show(float parkedScale) =>
+        Show(IsAimed ? _initialTransform : _initialTransformAB, _initialScale * (IsAimed ? 1 : parkedScale));
+
+    protected void PullTrigger()
+    {
+        if (IsAimed)
+        {
+            Grab();
+            _stepInterval.Restart(Time.Now);
+        }
+        else
+        {
+            Gauge.StartMoveIndicator();
+        }
+    }
+
+    protected void ReleaseTrigger()
+    {
+        if (IsAimed)
+        {
+            LetGo();
+            _stepInterval.Restart(Time.Now);
+        }
+        else
+        {
+            Gauge.StopMoveIndicator();
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using TrovelQuinda.Game.Gameplay.Processes;
+using TrovelQuinda.Game.Gameplay.Tools;
+
+namespace TrovelQuinda.Game.Gameplay.WorkPiece;
+
+/// <summary>Shapes the piece under the blows of the hammer.</summary>
+public sealed class MeshDeformer : MeshShaper, ICONTACTLISTENER
+{
+    private const float Spread = 1.5f;
+
+    // Rebuilding the collider is the costly part of a blow, so it lags behind what is seen.
+    private const int TicksPerColliderRebuild = 10;
+
+    internal MeshDeformationController _meshDeformationController = null!;
+    internal HammerController _hammerController = null!;
+    internal Throttle _deformMeshCalculateColliderInterval = null!;
+    internal float _deformForceMultiplier = 1.5f;
+
+    private bool _firstDeformingPart;
+    private int _deformCount;
+
+    /// <summary>Raised after a blow with the progress in percent and whether this is the first part.</summary>
+    public event Action<float, bool>? MeshDeformed;
+
+    public void PrepareMeshDeformer(
+        Mesh referenceStartMesh, Mesh referenceFinalMesh, Material copyReferenceDeformMaterial, Gradient referenceMeshDeformGradient,
+        bool firstDeformingPart)
+    {
+        var config = ControllerManager.Instance.ConfigController;
+        var temper = firstDeformingPart
+            ? new Temper(config.DeformHardnessFirstHammer, Spread, Yield: 0.3f, RimFactor: 8)
+            : new Temper(config.DeformHardnessSecondHammer, Spread, Yield: 0.2f, RimFactor: 2);
+
+        _firstDeformingPart = firstDeformingPart;
+        _deformMeshCalculateColliderInterval.Restart(0);
+        Prepare(referenceStartMesh, referenceFinalMesh, copyReferenceDeformMaterial, referenceMeshDeformGradient, temper);
+        _deformCount = 0;
+    }
+
+    public void ChangeMeshDeformer(Mesh referenceStartMesh, Mesh referenceFinalMesh) => Change(referenceStartMesh, referenceFinalMesh, tint: 1);
+
+    public void CompleteDeformMesh(bool fresnelStatus, bool completeVertices) => Complete(fresnelStatus, completeVertices);
+
+    public void SetMeshColliderStatus(bool status) => Collider.Enabled = status;
+
+    public void ChangeDeformMeshColorsLinear(Color color) => Recolor(color);
+
+    public void ProcessDeformMeshContactPoint(Vector3 contactPoint, Vector3 normal) => DeformMesh(contactPoint, normal * _deformForceMultiplier);
+
+    public void DeformMesh(Vector3 contactPoint, Vector3 deformForce) => Press(contactPoint, deformForce);
+
+    public float CalculateDeformNormalizedPercent() => Progress();
+
+    public void RecalculateDeformMesh()
+    {
+        Morph.ShowPresentShape();
+        if (_deformMeshCalculateColliderInterval.TryPass(Time.StepNow) && ++_deformCount % TicksPerColliderRebuild == 0)
+        {
+            Collider.Mesh = Morph.Mesh;
+        }
+    }
+
+    public void OnContactBegin(CONTACT contact)
+    {
+        if (contact.Other.Node.Tag == ForgeTags.Hammer && _meshDeformationController.IsDeformationActive && _collisionInterval.TryPass(Time.StepNow))
+        {
+            _hammerController.HitHammer(contact);
+            Work(contact, _meshDeformationController, ProcessDeformMeshContactPoint);
+        }
+    }
+
+    protected override void Refresh() => RecalculateDeformMesh();
+
+    protected override void Report(float percent) => MeshDeformed.SafeInvoke(percent, _firstDeformingPart);
+}

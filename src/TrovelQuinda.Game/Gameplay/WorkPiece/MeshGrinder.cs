@@ -1,0 +1,74 @@
+using TrovelQuinda.Game.Gameplay.Processes;
+using TrovelQuinda.Game.Gameplay.Tools;
+
+namespace TrovelQuinda.Game.Gameplay.WorkPiece;
+
+/// <summary>Shapes the piece, a little at every physics step, for as long as the grinder touches it.</summary>
+public sealed class MeshGrinder : MeshShaper, ICONTACTLISTENER
+{
+    internal MeshGrindingController _meshGrindingController = null!;
+    internal GrinderController _grinderController = null!;
+    internal float _grindHardness;
+    internal float _grindDistanceMultiplier;
+    internal float _grindForceMultiplier = 0.06f;
+    internal float _fresnelPowerMultiplier = 2;
+
+    /// <summary>Raised with the progress in percent.</summary>
+    public event Action<float>? MeshGrinded;
+
+    public void PrepareMeshGrinder(
+        Mesh referenceStartMesh, Mesh referenceFinalMesh, Material copyReferenceGrindMaterial, Gradient referenceMeshGrindGradient) =>
+        Prepare(referenceStartMesh, referenceFinalMesh, copyReferenceGrindMaterial, referenceMeshGrindGradient,
+            new Temper(_grindHardness, Spread: 1, _grindDistanceMultiplier, _fresnelPowerMultiplier));
+
+    public void ChangeMeshGrinder(Mesh referenceStartMesh, Mesh referenceFinalMesh) => Change(referenceStartMesh, referenceFinalMesh, tint: 1);
+
+    public void CompleteGrindMesh(bool fresnelStatus, bool completeVertices) => Complete(fresnelStatus, completeVertices);
+
+    public void ChangeGrindMeshColorsLinear(Color color) => Recolor(color);
+
+    public void ProcessGrindMeshContactPoint(Vector3 contactPoint, Vector3 normal) => GrindMesh(contactPoint, normal * _grindForceMultiplier);
+
+    public void GrindMesh(Vector3 contactPoint, Vector3 grindForce) => Press(contactPoint, grindForce);
+
+    public float CalculateGrindNormalizedPercent() => Progress();
+
+    public void RecalculateGrindMesh() => Morph.ShowPresentShape();
+
+    public override void RecalculateFinalMesh()
+    {
+        Collider.IsConvex = false;
+        base.RecalculateFinalMesh();
+    }
+
+    public void OnContactBegin(CONTACT contact)
+    {
+        if (IsGrinding(contact))
+        {
+            _grinderController.StartRubGrinder();
+        }
+    }
+
+    public void OnContactStay(CONTACT contact)
+    {
+        if (IsGrinding(contact) && _collisionInterval.TryPass(Time.StepNow))
+        {
+            _grinderController.RubGrinder();
+            Work(contact, _meshGrindingController, ProcessGrindMeshContactPoint);
+        }
+    }
+
+    public void OnContactEnd(CONTACT contact)
+    {
+        if (IsGrinding(contact))
+        {
+            _grinderController.StopRubGrinder();
+        }
+    }
+
+    protected override void Refresh() => RecalculateGrindMesh();
+
+    protected override void Report(float percent) => MeshGrinded.SafeInvoke(percent);
+
+    private bool IsGrinding(CONTACT contact) => contact.Other.Node.Tag == ForgeTags.Grinder && _meshGrindingController.IsGrindingActive;
+}

@@ -1,0 +1,120 @@
+using TrovelQuinda.Game.Gameplay.Processes;
+
+namespace TrovelQuinda.Game.Gameplay.WorkPiece;
+
+/// <summary>What hammering and grinding share: a tool's contacts pull the piece toward its final shape and change its rim.</summary>
+public abstract class MeshShaper : Component
+{
+    /// <summary>Turns progress into the strength of the rim.</summary>
+    internal Curve _animationCurve = null!;
+
+    internal float _fresnelInitialPower;
+
+    /// <summary>The least physics time between two contacts that count.</summary>
+    internal Throttle _collisionInterval = null!;
+
+    private Material? _material;
+    private Gradient _gradient = null!;
+    private Temper _temper;
+
+    protected Morph Morph { get; private set; } = null!;
+    protected bool IsCompleted { get; private set; }
+    protected MeshCollider Collider => Node.Get<MeshCollider>();
+
+    private MeshRenderer Renderer => Node.Get<MeshRenderer>();
+
+    /// <summary>Puts the finished shape on show and into the collider.</summary>
+    public virtual void RecalculateFinalMesh()
+    {
+        Morph.ShowFinalShape();
+        Collider.Mesh = Morph.Mesh;
+    }
+
+    public void RecalculateStartMesh()
+    {
+        Morph.ShowStartShape();
+        Collider.Mesh = Morph.Mesh;
+    }
+
+    protected void Prepare(Mesh start, Mesh final, Material material, Gradient gradient, Temper temper)
+    {
+        (_material, _gradient, _temper, IsCompleted) = (material, gradient, temper, false);
+        _collisionInterval.Restart(0);
+        Renderer.Material = material.Set(PieceProperty.FresnelPower, _fresnelInitialPower).Set(PieceProperty.FresnelStatus, 1);
+        Change(start, final, tint: 0);
+        (Collider.Enabled, Collider.IsConvex, Collider.Mesh) = (true, true, Morph.Mesh);
+    }
+
+    /// <summary>Shows another part, coloured from one place of the gradient.</summary>
+    protected void Change(Mesh start, Mesh final, float tint)
+    {
+        Morph?.Release();
+        Morph = new Morph(start, final, _gradient);
+        Morph.Tint(tint);
+        Renderer.Mesh = Morph.Mesh;
+        Refresh();
+    }
+
+    /// <summary>Works the piece at every point of a contact, and leans it toward them.</summary>
+    protected void Work(CONTACT contact, ProcessController process, Action<Vector3, Vector3> atPoint)
+    {
+        foreach (var point in contact.Points)
+        {
+            process.SetHitRotateHelperTargetRotateY(point.Position.Y - Node.Position.Y);
+            atPoint(point.Position, point.Normal);
+        }
+
+        if (!IsCompleted)
+        {
+            Refresh();
+        }
+    }
+
+    protected void Press(Vector3 contactPoint, Vector3 force)
+    {
+        var localForce = Node.DirectionToLocal(force) / _temper.Hardness / Node.LocalScale;
+        Morph.Pull(Node.ToLocal(contactPoint), _temper.Spread * localForce.LengthSquared(), _temper.Yield);
+        if (!IsCompleted)
+        {
+            var progress = Progress();
+            _material?.Set(PieceProperty.FresnelPower, _animationCurve.Evaluate(progress) * _temper.RimFactor);
+            Report(progress * 100);
+        }
+    }
+
+    protected float Progress() => IsCompleted ? 0 : Morph.Progress;
+
+    protected void Complete(bool fresnelStatus, bool completeVertices)
+    {
+        IsCompleted = true;
+        _material?.Set(PieceProperty.FresnelStatus, fresnelStatus ? 1 : 0);
+        if (completeVertices)
+        {
+            Morph.Finish();
+            RecalculateFinalMesh();
+        }
+    }
+
+    /// <summary>Colours whichever mesh is on show, since the hammer and the grinder take turns on one piece.</summary>
+    protected void Recolor(Color color)
+    {
+        if (Renderer.Mesh is { } shown)
+        {
+            Array.Fill(shown.Colors, (Color32)color);
+            shown.MarkChanged();
+        }
+    }
+
+    protected abstract void Refresh();
+
+    protected abstract void Report(float percent);
+
+    protected override void OnDestroy() => Morph?.Release();
+
+    /// <summary>How the metal answers a contact.</summary>
+    /// <param name="Hardness">Divides the force; the harder the metal, the smaller the area that moves.</param>
+    /// <param name="Spread">The squared reach of a force of 1.</param>
+    /// <param name="Yield">The share of its remaining way that a vertex right at the contact moves.</param>
+    /// <param name="RimFactor">Scales the curve's value to the rim's power.</param>
+    protected readonly record struct Temper(float Hardness, float Spread, float Yield, float RimFactor);
+}

@@ -1,0 +1,100 @@
+namespace TrovelQuinda.Game.Gameplay.WorkPiece;
+
+/// <summary>One part on its way from its start shape to its final one; a vertex only ever moves along the line between the two.</summary>
+public sealed class Morph
+{
+    private readonly Vector3[] _startVertices;
+    private readonly Color32[] _startColors;
+    private readonly Vector3[] _vertices;
+    private readonly Color32[] _colors;
+    private readonly Mesh _final;
+    private readonly Gradient _gradient;
+    private readonly float _totalDisplacement;
+
+    /// <summary>Takes over both meshes, which have the same vertices in the same order, and shows the way in the first.</summary>
+    public Morph(Mesh start, Mesh final, Gradient gradient)
+    {
+        (Mesh, _final, _gradient) = (start, final, gradient);
+        (_startVertices, _startColors) = ([.. start.Positions], start.Colors);
+        _vertices = [.. start.Positions];
+        _colors = new Color32[_vertices.Length];
+        Mesh.Colors = new Color32[_vertices.Length];
+        _totalDisplacement = DistanceFromStart(final.Positions);
+        Tint(0);
+    }
+
+    public Mesh Mesh { get; }
+
+    /// <summary>The share of the whole way that the vertices have come; a part with no way to go is done.</summary>
+    public float Progress => _totalDisplacement > 0 ? Scalar.Clamp01(DistanceFromStart(_vertices) / _totalDisplacement) : 1;
+
+    /// <summary>Moves the vertices around a point some of their remaining way, the more the nearer they are.</summary>
+    public void Pull(Vector3 point, float squaredReach, float share)
+    {
+        var finals = _final.Positions;
+        for (var i = 0; i < _vertices.Length; i++)
+        {
+            var squaredDistance = Vector3.DistanceSquared(_vertices[i], point);
+            if (squaredDistance < squaredReach)
+            {
+                _vertices[i] += (finals[i] - _vertices[i]) * ((1 - squaredDistance / squaredReach) * share);
+                _colors[i] = _gradient.Evaluate(1 - Remoteness(_vertices[i], finals[i]));
+            }
+        }
+    }
+
+    /// <summary>Gives every vertex the gradient's colour at one place.</summary>
+    public void Tint(float at) => Array.Fill(_colors, (Color32)_gradient.Evaluate(at));
+
+    public void Finish()
+    {
+        _final.Positions.CopyTo(_vertices, 0);
+        Tint(1);
+    }
+
+    public void ShowPresentShape()
+    {
+        Show(_vertices, _colors);
+        Mesh.RecalculateNormals();
+    }
+
+    public void ShowFinalShape()
+    {
+        Show(_vertices, _colors);
+        Mesh.Normals = [.. _final.Normals];
+    }
+
+    public void ShowStartShape()
+    {
+        Array.Fill(Mesh.Colors, (Color32)Color.White);
+        Show(_startVertices, _startColors);
+        Mesh.RecalculateNormals();
+    }
+
+    public void Release()
+    {
+        Mesh.Release();
+        _final.Release();
+    }
+
+    // Measured against the final vertex's distance from the origin, which may be nothing.
+    private static float Remoteness(Vector3 vertex, Vector3 final) =>
+        vertex == final ? 0 : MathF.Min(MathF.Sqrt(Vector3.DistanceSquared(vertex, final) / final.LengthSquared()), 1);
+
+    private void Show(Vector3[] vertices, Color32[] colors)
+    {
+        vertices.CopyTo(Mesh.Positions, 0);
+        colors.CopyTo(Mesh.Colors, 0);
+    }
+
+    private float DistanceFromStart(Vector3[] vertices)
+    {
+        var sum = 0f;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            sum += Vector3.Distance(vertices[i], _startVertices[i]);
+        }
+
+        return sum;
+    }
+}
