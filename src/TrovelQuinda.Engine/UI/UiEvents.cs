@@ -32,6 +32,9 @@ public sealed class UiEvents
         return null;
     }
 
+    /// <summary>Acts as if the finger had just come down on a node, wherever it really is.</summary>
+    public void SendPress(Node node) => Press(node.Find<Control>(), InputState.Current.Position);
+
     internal void Add(Canvas canvas) => _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);

@@ -76,5 +76,5 @@ public sealed class InputController : Component
     }
 
     private bool IsOnUi(InputState input) =>
-        input.BeganOnUi || RAYCAST(_inputCamera.ScreenPointToRay(input.Position), UiReach, _uiLayerMask, out _);
+        input.BeganOnUi || Rays.Cast(_inputCamera.ScreenPointToRay(input.Position), UiReach, _uiLayerMask, out _);
 }

@@ -15,7 +15,7 @@ public sealed class FlameThrowerController() : GaugedTool(ForgeLayers.HeatTarget
 
     public void HideFlameThrower()
     {
-        _flameThrowerParticlesController.StopParticle(clear: true);
+        _flameThrowerParticlesController.StopParticle(ParticleStop.Clear);
         Hide();
     }
 
@@ -35,7 +35,7 @@ public sealed class FlameThrowerController() : GaugedTool(ForgeLayers.HeatTarget
         }
     }
 
-    public void StopHeat() => _flameThrowerParticlesController.StopParticle(clear: false);
+    public void StopHeat() => _flameThrowerParticlesController.StopParticle(ParticleStop.LetFinish);
 
     protected override void Work() => StartHeat();
 

@@ -51,7 +51,7 @@ public sealed class SprayController() : ToolRig(ForgeLayers.PaintTarget)
 
     public void SetTotalSprayTime(float totalSprayTime) => _totalSprayTime = totalSprayTime;
 
-    protected override bool IsBlocked(Ray sight) => RAYCAST(sight, _raycastDistance, LayerMask.Of(ForgeLayers.Interface), out _);
+    protected override bool IsBlocked(Ray sight) => Rays.Cast(sight, _raycastDistance, LayerMask.Of(ForgeLayers.Interface), out _);
 
     protected override void Work()
     {

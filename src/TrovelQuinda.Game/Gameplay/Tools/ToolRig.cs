@@ -152,7 +152,7 @@ public abstract class ToolRig(int targetLayer) : Component
                 return;
             }
 
-            if (RAYCAST(sight, _raycastDistance, LayerMask.Of(targetLayer), out var hit))
+            if (Rays.Cast(sight, _raycastDistance, LayerMask.Of(targetLayer), out var hit))
             {
                 Approach(hit.Point, hit.Normal);
                 Work();

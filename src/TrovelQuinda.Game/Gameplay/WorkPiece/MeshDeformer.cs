@@ -4,7 +4,7 @@ using TrovelQuinda.Game.Gameplay.Tools;
 namespace TrovelQuinda.Game.Gameplay.WorkPiece;
 
 /// <summary>Shapes the piece under the blows of the hammer.</summary>
-public sealed class MeshDeformer : MeshShaper, ICONTACTLISTENER
+public sealed class MeshDeformer : MeshShaper, IContactListener
 {
     private const float Spread = 1.5f;
 
@@ -60,14 +60,16 @@ public sealed class MeshDeformer : MeshShaper, ICONTACTLISTENER
         }
     }
 
-    public void OnContactBegin(CONTACT contact)
+    public void OnContactBegin(in Contact contact)
     {
         if (contact.Other.Node.Tag == ForgeTags.Hammer && _meshDeformationController.IsDeformationActive && _collisionInterval.TryPass(Time.StepNow))
         {
             _hammerController.HitHammer(contact);
-            Work(contact, _meshDeformationController, ProcessDeformMeshContactPoint);
+            Work(contact, _meshDeformationController);
         }
     }
+
+    protected override void PressAt(Vector3 contactPoint, Vector3 normal) => ProcessDeformMeshContactPoint(contactPoint, normal);
 
     protected override void Refresh() => RecalculateDeformMesh();
 

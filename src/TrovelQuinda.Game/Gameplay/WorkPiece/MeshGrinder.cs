@@ -4,7 +4,7 @@ using TrovelQuinda.Game.Gameplay.Tools;
 namespace TrovelQuinda.Game.Gameplay.WorkPiece;
 
 /// <summary>Shapes the piece, a little at every physics step, for as long as the grinder touches it.</summary>
-public sealed class MeshGrinder : MeshShaper, ICONTACTLISTENER
+public sealed class MeshGrinder : MeshShaper, IContactListener
 {
     internal MeshGrindingController _meshGrindingController = null!;
     internal GrinderController _grinderController = null!;
@@ -41,7 +41,7 @@ public sealed class MeshGrinder : MeshShaper, ICONTACTLISTENER
         base.RecalculateFinalMesh();
     }
 
-    public void OnContactBegin(CONTACT contact)
+    public void OnContactBegin(in Contact contact)
     {
         if (IsGrinding(contact))
         {
@@ -49,16 +49,16 @@ public sealed class MeshGrinder : MeshShaper, ICONTACTLISTENER
         }
     }
 
-    public void OnContactStay(CONTACT contact)
+    public void OnContactStay(in Contact contact)
     {
         if (IsGrinding(contact) && _collisionInterval.TryPass(Time.StepNow))
         {
             _grinderController.RubGrinder();
-            Work(contact, _meshGrindingController, ProcessGrindMeshContactPoint);
+            Work(contact, _meshGrindingController);
         }
     }
 
-    public void OnContactEnd(CONTACT contact)
+    public void OnContactEnd(in Contact contact)
     {
         if (IsGrinding(contact))
         {
@@ -66,9 +66,11 @@ public sealed class MeshGrinder : MeshShaper, ICONTACTLISTENER
         }
     }
 
+    protected override void PressAt(Vector3 contactPoint, Vector3 normal) => ProcessGrindMeshContactPoint(contactPoint, normal);
+
     protected override void Refresh() => RecalculateGrindMesh();
 
     protected override void Report(float percent) => MeshGrinded.SafeInvoke(percent);
 
-    private bool IsGrinding(CONTACT contact) => contact.Other.Node.Tag == ForgeTags.Grinder && _meshGrindingController.IsGrindingActive;
+    private bool IsGrinding(in Contact contact) => contact.Other.Node.Tag == ForgeTags.Grinder && _meshGrindingController.IsGrindingActive;
 }

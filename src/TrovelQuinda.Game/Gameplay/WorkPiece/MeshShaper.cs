@@ -55,15 +55,11 @@ public abstract class MeshShaper : Component
         Refresh();
     }
 
-    /// <summary>Works the piece at every point of a contact, and leans it toward them.</summary>
-    protected void Work(CONTACT contact, ProcessController process, Action<Vector3, Vector3> atPoint)
+    /// <summary>Works the piece where a tool touches it, and leans it toward that spot.</summary>
+    protected void Work(in Contact contact, ProcessController process)
     {
-        foreach (var point in contact.Points)
-        {
-            process.SetHitRotateHelperTargetRotateY(point.Position.Y - Node.Position.Y);
-            atPoint(point.Position, point.Normal);
-        }
-
+        process.SetHitRotateHelperTargetRotateY(contact.Point.Y - Node.Position.Y);
+        PressAt(contact.Point, contact.Normal);
         if (!IsCompleted)
         {
             Refresh();
@@ -104,6 +100,8 @@ public abstract class MeshShaper : Component
             shown.MarkChanged();
         }
     }
+
+    protected abstract void PressAt(Vector3 contactPoint, Vector3 normal);
 
     protected abstract void Refresh();
 

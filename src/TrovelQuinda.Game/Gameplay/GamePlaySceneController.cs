@@ -1,0 +1,172 @@
+using TrovelQuinda.Game.App.Audio;
+using TrovelQuinda.Game.Gameplay.Cameras;
+using TrovelQuinda.Game.Gameplay.Hud;
+using TrovelQuinda.Game.Gameplay.Levels;
+using TrovelQuinda.Game.Gameplay.Processes;
+using TrovelQuinda.Game.Gameplay.Tools;
+using TrovelQuinda.Game.Gameplay.WorkPiece;
+using TrovelQuinda.Game.Online.Ads;
+
+namespace TrovelQuinda.Game.Gameplay;
+
+/// <summary>Runs the forge's levels one after another: prepares each, hands it from stage to stage and finishes it.</summary>
+public sealed partial class GamePlaySceneController : Component
+{
+    private const float OpeningAdDelay = 0.5f;
+    private const float FirstGaugeDelay = 0.1f;
+    private const int LastLevelOutsideWinSequence = 16;
+    private const int LastLevelWithSuccessor = 9_999_999;
+    private const int CrowdAfterLoss = 4;
+
+    public LevelController LevelController = null!;
+    public InputController InputController = null!;
+    public MeshPreviewer MeshPreviewer = null!;
+    public MeshDeformer MeshDeformer = null!;
+    public MeshDeformationController MeshDeformationController = null!;
+    public HammerController HammerController = null!;
+    public MeshGrinder MeshGrinder = null!;
+    public MeshGrindingController MeshGrindingController = null!;
+    public GrinderController GrinderController = null!;
+    public HeatController HeatController = null!;
+    public FlameThrowerController FlameThrowerController = null!;
+    public CoolController CoolController = null!;
+    public WaterGunController WaterGunController = null!;
+    public PaintController PaintController = null!;
+    public SprayController SprayController = null!;
+    public CameraFollowController CameraFollowController = null!;
+    public CameraSlideController CameraSlideController = null!;
+    public GameplayUI GameplayUI = null!;
+
+    private UserController _userController = null!;
+    private AudioController _audioController = null!;
+    private VibrationController _vibrationController = null!;
+    private AdvertisementController _advertisementController = null!;
+    private int _currentScore;
+
+    public event Action<int>? OnCurrentScoreUpdate;
+
+    public GameStates CurrentState { get; private set; }
+
+    /// <summary>Whether the stages are worked and graded through their gauges, and not aimed under the level bar.</summary>
+    public bool IsGamificationABActive { get; internal set; }
+
+    /// <summary>The sum of the grades, each from 0 to 1, of the stages that have ended in this level.</summary>
+    public float TotalProcessAccuracy { get; set; }
+
+    public bool IsGamePaused
+    {
+        get;
+        set
+        {
+            field = value;
+            Time.Scale = value ? 0 : 1;
+        }
+    }
+
+    private int PlayerLevel => _userController.GetUserLevel();
+
+    public void PrepareGame()
+    {
+        // Loaded first, so that a level that is missing changes nothing that is stored.
+        CurrentState = GameStates.BeforeGame;
+        LevelController.PrepareLevel(PlayerLevel);
+        if (LevelController.CurrentLevel is not { } level)
+        {
+            GameplayUI.ShowLevelMissing(PlayerLevel);
+            return;
+        }
+
+        _advertisementController.ShowInterstitial(OpeningAdDelay);
+        InitializeGameVariables();
+        GameplayUI.ShowBeforeGameUI(PlayerLevel);
+        CurrentProcessType = ProcessTypes.DeformingPart1;
+        MeshDeformationController.PrepareMeshDeformation(
+            level.Part1ReferenceStartMesh, level.Part1ReferenceFinalMesh, level.ReferenceMeshDeformGradient, firstDeformingPart: true);
+        CameraFollowController.PrepareCamera();
+        CameraSlideController.PrepareCamera();
+        CameraSlideController.SetSlideStatus(true);
+        InputController.SetInputDetectionStatus(true);
+        _isAwaitingPlay = true;
+    }
+
+    public void StartGame()
+    {
+        RegisterEvents();
+        CurrentState = GameStates.InGame;
+        GameplayUI.ShowInGameUI(PlayerLevel);
+        LevelController.StartLevel();
+        PrepareEquippedHammer(firstDeformingPart: true);
+        MeshDeformationController.StartMeshDeformation();
+        CallAfter(FirstGaugeDelay, () => StartGauge(StartDeformGauge));
+    }
+
+    public void FinishGame(bool isWin)
+    {
+        CurrentState = GameStates.AfterGame;
+        UnregisterEvents();
+        GameplayUI.HideInGameUI();
+        GameplayUI.ShowEndGameUI();
+        SprayController.HideSpray();
+        PaintController.StopPaint();
+        LevelController.StopLevel();
+        CameraFollowController.SetTargetTransform(null);
+        CameraFollowController.SetFollowTargetStatus(false);
+        InputController.SetInputDetectionStatus(false);
+        InputController.SimulateTouchUp();
+
+        if (isWin)
+        {
+            Win(PlayerLevel);
+        }
+        else
+        {
+            Lose(PlayerLevel);
+        }
+    }
+
+    public int GetCurrentScore() => _currentScore;
+
+    public void UpdateCurrentScore(int updateAmount)
+    {
+        _currentScore = updateAmount;
+        OnCurrentScoreUpdate.SafeInvoke(_currentScore);
+    }
+
+    public void IncreaseCurrentScore(int increaseAmount) => UpdateCurrentScore(_currentScore + increaseAmount);
+
+    private void InitializeGameVariables()
+    {
+        IsGamePaused = false;
+        ControllerManager.Instance.SessionDataController.GamePlayAmount++;
+        _currentScore = _userController.GetUserCurrentScore();
+        TotalProcessAccuracy = 0;
+        IsGamificationABActive = _userController.GetGamificationABStatus() == 1;
+    }
+
+    private void Win(int level)
+    {
+        LevelStep.Won.Send();
+        if (level <= LastLevelWithSuccessor)
+        {
+            _userController.SetUserLevel(level + 1);
+        }
+
+        ChangeWinSequence(level, by: 1);
+        _audioController.PlaySoundOneShot(_audioController.WinAudioClip);
+        PaintController.StartPreviewSequence(RestartGame);
+    }
+
+    private void Lose(int level)
+    {
+        _userController.SetCrowdAmount(CrowdAfterLoss);
+        ChangeWinSequence(level, by: -1);
+    }
+
+    private void ChangeWinSequence(int level, int by)
+    {
+        if (level > LastLevelOutsideWinSequence)
+        {
+            _userController.SetWinSequence(_userController.GetWinSequence() + by);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace TrovelQuinda.Game.Gameplay.Hud;
+
+/// <summary>The showroom's little drawer with the vibration switch.</summary>
+public sealed class SettingsBarUI : Component
+{
+    public const string OpenAnimKey = "SettingsAnimOpen";
+    public const string CloseAnimKey = "SettingsAnimClose";
+    private const float CrossFadeSeconds = 0.25f;
+
+    internal Animator _settingsContentAnimator = null!;
+    internal Image _vibrationStatusImage = null!;
+    internal Sprite _vibrationActiveStatusSprite = null!;
+    internal Sprite _vibrationInactiveStatusSprite = null!;
+
+    private bool _isSettingsContentOpen;
+
+    private static ControllerManager Registry => ControllerManager.Instance;
+
+    public void InitializeVariables()
+    {
+        _isSettingsContentOpen = false;
+        SetVibrationStatusSprite();
+    }
+
+    public void OnSettingsButtonClicked()
+    {
+        _isSettingsContentOpen = !_isSettingsContentOpen;
+        _settingsContentAnimator.FadeToInSeconds(_isSettingsContentOpen ? OpenAnimKey : CloseAnimKey, CrossFadeSeconds);
+    }
+
+    public void HideSettingsContent()
+    {
+        _isSettingsContentOpen = false;
+        _settingsContentAnimator.Play(CloseAnimKey, progress: 1);
+    }
+
+    public void OnVibrationStatusChangeButtonClicked()
+    {
+        Registry.AudioController.PlayButtonSound();
+        var vibrates = !Registry.UserController.GetIsVibrationActive();
+        Registry.UserController.SetIsVibrationActive(vibrates);
+        if (vibrates)
+        {
+            Registry.VibrationController.VibrateDefault();
+        }
+
+        SetVibrationStatusSprite();
+    }
+
+    public void SetVibrationStatusSprite() =>
+        _vibrationStatusImage.Sprite = Registry.UserController.GetIsVibrationActive() ? _vibrationActiveStatusSprite : _vibrationInactiveStatusSprite;
+
+    protected override void OnStart() => InitializeVariables();
+}

@@ -1,0 +1,113 @@
+using TrovelQuinda.Game.Gameplay.Effects;
+using TrovelQuinda.Game.Gameplay.Processes;
+using TrovelQuinda.Game.Gameplay.WorkPiece;
+
+namespace TrovelQuinda.Game.Gameplay.Tools;
+
+/// <summary>The grinder, which throws sparks and cools the piece while it is held against it.</summary>
+public sealed class GrinderController() : ToolRig(ForgeLayers.Piece)
+{
+    private const string RotateAnimationKey = "GrinderRotate";
+    private const float SparkSeconds = 2;
+
+    internal MeshGrinder _meshGrinder = null!;
+    internal CoolController _coolController = null!;
+    internal Animator _grinderAnimator = null!;
+    internal Node _grinderRubParticleSpawnTransform = null!;
+    internal Template<ParticleSpawner> _grinderRubParticleSpawnerPrefab = null!;
+    internal Throttle _grindMeshInterval = new(0.1f);
+    internal Throttle _grindRubParticleInterval = new(0.02f);
+
+    private bool _isGrinderVibrateActive;
+
+    /// <summary>Raised with every burst of sparks.</summary>
+    public event Action? GrinderRub;
+
+    public void PrepareGrinder() => Show();
+
+    public void HideGrinder()
+    {
+        StopRubGrinder();
+        Idle();
+        Hide();
+    }
+
+    public void StartMoveGrinder()
+    {
+        Grab();
+        RestartTimers();
+    }
+
+    public void OnMoveGrinder(Vector3 touchDelta, Vector3 totalTouchDelta) => Steer(touchDelta);
+
+    public void StopMoveGrinder()
+    {
+        LetGo();
+        RestartTimers();
+    }
+
+    public void StartRubGrinder()
+    {
+        if (IsHeld)
+        {
+            Rumble.Start();
+        }
+    }
+
+    public void StopRubGrinder() => Rumble.Stop();
+
+    public void RubGrinder()
+    {
+        if (IsHeld)
+        {
+            var spot = _grinderRubParticleSpawnTransform;
+            Pool.Spawn(_grinderRubParticleSpawnerPrefab, spot.Position, spot.Rotation).PlayParticle(SparkSeconds);
+            GrinderRub.SafeInvoke();
+        }
+    }
+
+    protected override void OnShown()
+    {
+        _grinderAnimator.Enabled = true;
+        _grinderAnimator.Rewind();
+        _grinderAnimator.Play(RotateAnimationKey);
+    }
+
+    protected override void Face(Vector3 normal) => _moveTransform.LookAt(_meshGrinder.Node.Position);
+
+    protected override void Work()
+    {
+        if (_grindMeshInterval.TryPass(Time.StepNow))
+        {
+            _coolController.CoolMesh();
+        }
+
+        if (_grindRubParticleInterval.TryPass(Time.StepNow))
+        {
+            RubGrinder();
+        }
+
+        if (!_isGrinderVibrateActive)
+        {
+            _isGrinderVibrateActive = true;
+            ControllerManager.Instance.AudioController.PlayGrinderSound();
+            Rumble.Start();
+        }
+    }
+
+    protected override void Idle()
+    {
+        if (_isGrinderVibrateActive)
+        {
+            _isGrinderVibrateActive = false;
+            ControllerManager.Instance.AudioController.StopGrinderSound();
+            Rumble.Stop();
+        }
+    }
+
+    private void RestartTimers()
+    {
+        _grindMeshInterval.Restart(Time.StepNow);
+        _grindRubParticleInterval.Restart(Time.StepNow);
+    }
+}
