@@ -1,11 +1,9 @@
-using TrovelQuinda.Game.App.Audio;
 using TrovelQuinda.Game.Gameplay.Cameras;
 using TrovelQuinda.Game.Gameplay.Hud;
 using TrovelQuinda.Game.Gameplay.Levels;
 using TrovelQuinda.Game.Gameplay.Processes;
 using TrovelQuinda.Game.Gameplay.Tools;
 using TrovelQuinda.Game.Gameplay.WorkPiece;
-using TrovelQuinda.Game.Online.Ads;
 
 namespace TrovelQuinda.Game.Gameplay;
 
@@ -15,7 +13,6 @@ public sealed partial class GamePlaySceneController : Component
     private const float OpeningAdDelay = 0.5f;
     private const float FirstGaugeDelay = 0.1f;
     private const int LastLevelOutsideWinSequence = 16;
-    private const int LastLevelWithSuccessor = 9_999_999;
     private const int CrowdAfterLoss = 4;
 
     public LevelController LevelController = null!;
@@ -72,7 +69,8 @@ public sealed partial class GamePlaySceneController : Component
         LevelController.PrepareLevel(PlayerLevel);
         if (LevelController.CurrentLevel is not { } level)
         {
-            GameplayUI.ShowLevelMissing(PlayerLevel);
+            ControllerManager.Instance.PopupController.ShowMessagePopup(
+                new MessagePopupArgs($"Level {PlayerLevel} could not be loaded. Your progress is safe; please update or reinstall the game."));
             return;
         }
 
@@ -146,7 +144,7 @@ public sealed partial class GamePlaySceneController : Component
     private void Win(int level)
     {
         LevelStep.Won.Send();
-        if (level <= LastLevelWithSuccessor)
+        if (level < GameConstants.MAX_LEVEL)
         {
             _userController.SetUserLevel(level + 1);
         }

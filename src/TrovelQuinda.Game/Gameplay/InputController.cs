@@ -3,7 +3,6 @@ namespace TrovelQuinda.Game.Gameplay;
 /// <summary>Turns the finger into down, drag and up events, measured in screen widths on both axes.</summary>
 public sealed class InputController : Component
 {
-    private const string SceneName = "GameplayScene";
     private const float UiReach = 10;
 
     internal Camera _inputCamera = null!;
@@ -37,7 +36,7 @@ public sealed class InputController : Component
     {
         var registry = ControllerManager.Instance;
         registry.UserController.SetUserLevel(Math.Max(1, registry.UserController.GetUserLevel() + delta));
-        registry.SceneLoadingController.OpenScene(SceneName, false);
+        registry.SceneLoadingController.OpenScene(SceneNames.Gameplay, false);
     }
 
     protected override void OnFrame()

@@ -48,14 +48,14 @@ public sealed class CameraSlideController : Component
 
     protected override void OnEnable()
     {
-        _userController.OnUpgradeCapacityLevel += UpdateBorders;
+        _userController.OnUpgradeCapacityLevel += OnUpgradeCapacityLevel;
         InputController.OnTouchDown += StayHere;
         InputController.OnTouchDrag += Slide;
     }
 
     protected override void OnDisable()
     {
-        _userController.OnUpgradeCapacityLevel -= UpdateBorders;
+        _userController.OnUpgradeCapacityLevel -= OnUpgradeCapacityLevel;
         InputController.OnTouchDown -= StayHere;
         InputController.OnTouchDrag -= Slide;
     }
@@ -67,6 +67,8 @@ public sealed class CameraSlideController : Component
             Eye.Position = Vectors.SmoothDamp(Eye.Position, _targetSlidePosition, ref _slideSmoothRefVelocity, _slideSmoothTime);
         }
     }
+
+    private void OnUpgradeCapacityLevel(int level) => UpdateBorders();
 
     private void StayHere() => _targetSlidePosition = Eye.Position;
 

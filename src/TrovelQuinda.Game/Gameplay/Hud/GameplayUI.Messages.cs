@@ -11,10 +11,8 @@ public sealed partial class GameplayUI
     internal Curve _achievementTextShowAnimationCurve = null!;
     internal Curve _achievementTextHideAnimationCurve = null!;
     internal Label _comingSoonText = null!;
-    internal Node _levelMissingPanel = null!;
-    internal Label _levelMissingText = null!;
 
-    private readonly NorvLogController _logController = new(LOGLEVEL, nameof(GameplayUI));
+    private readonly NorvLogController _logController = new(NorvLogLevels.Log, nameof(GameplayUI));
     private Tween? _achievementTextSequence;
     private Tween? _comingSoonSequence;
 
@@ -55,13 +53,6 @@ public sealed partial class GameplayUI
     {
         _comingSoonSequence?.Kill();
         _comingSoonText.SetActive(false);
-    }
-
-    /// <summary>Covers the scene with the news that there is nothing to forge.</summary>
-    public void ShowLevelMissing(int levelId)
-    {
-        _levelMissingText.Text = $"Level {levelId} could not be loaded. Your progress is safe. Please reinstall or update the game.";
-        _levelMissingPanel.SetActive(true);
     }
 
     private void ShowGrade(GradeLabel label, bool showPercentage, int percentage) =>

@@ -1,4 +1,5 @@
 using TrovelQuinda.Game.Gameplay.Hud.Gauges;
+using TrovelQuinda.Game.Modes.Crowd;
 
 namespace TrovelQuinda.Game.Gameplay.Hud;
 
@@ -23,6 +24,7 @@ public sealed partial class GameplayUI : Component
     public DeformProgressBarUI DeformProgressBarUI = null!;
     public HeatProgressBarUI HeatProgressBarUI = null!;
     public CoolProgressBarUI CoolProgressBarUI = null!;
+    public LeaderIndicatorBarUI LeaderIndicatorBarUI = null!;
 
     internal Label _levelText = null!;
     internal Label _currentScoreText = null!;
@@ -54,6 +56,7 @@ public sealed partial class GameplayUI : Component
         _bottomPanelTransform.AnchoredPosition = _bottomPanelInitialAnchoredPosition;
         SettingsBarUI.HideSettingsContent();
         LevelProgressBarUI.SetLevelProgressStatus(false);
+        LeaderIndicatorBarUI.SetLeaderIndicatorStatus(false);
         DeformProgressBarUI.SetDeformProgressStatus(false);
     }
 

@@ -1,5 +1,3 @@
-using TrovelQuinda.Game.Online.Ads;
-
 namespace TrovelQuinda.Game.Gameplay.Hud;
 
 /// <summary>Shows how many rewarded videos are left for today.</summary>

@@ -71,8 +71,8 @@ public sealed partial class PaintController : ProcessController
         (_surface, _mainLayer, _paintMaterial) = (null, null, null);
     }
 
-    /// <summary>A copy of the paint that the caller owns, or null outside the stage's life.</summary>
-    public Texture? GetPaintTexture() => _mainLayer?.CopyTexture();
+    /// <summary>A copy of the paint that the caller owns, or null outside the stage's life; as with a decoded file, its own size wins.</summary>
+    public Texture? GetPaintTexture(int textureWidth, int textureHeight, bool mipChain) => _mainLayer?.CopyTexture();
 
     public byte[]? GetPaintTextureAsByteArray() => _mainLayer?.Texture.EncodePng();
 

@@ -1,5 +1,3 @@
-using TrovelQuinda.Game.App.Audio;
-
 namespace TrovelQuinda.Game.Gameplay.Tools;
 
 /// <summary>The jet of a tool together with its sound and its rumble, started and stopped once however often it is asked.</summary>
