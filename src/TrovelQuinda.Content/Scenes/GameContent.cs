@@ -1,0 +1,36 @@
+using TrovelQuinda.Content.Screens.Startup;
+
+namespace TrovelQuinda.Content.Scenes;
+
+/// <summary>Every scene by name and every resource by path.</summary>
+public static class GameContent
+{
+    /// <summary>Makes the content known to a world, whose next frame then begins the start-up that ends in <paramref name="firstScene"/>.</summary>
+    public static void Launch(World world, string firstScene = SceneNames.Gameplay)
+    {
+        AddScenes(world.Scenes, firstScene);
+        AddResources(world.Catalog);
+        world.Scenes.Load(SceneNames.Loader);
+    }
+
+    /// <summary>The scenes that start-up can end in.</summary>
+    public static IReadOnlyDictionary<string, Func<Node[]>> Playable { get; } = new Dictionary<string, Func<Node[]>>
+    {
+        [SceneNames.Gameplay] = () => [],
+        [SceneNames.Empty] = () => [],
+    };
+
+    private static void AddScenes(SceneDirector scenes, string firstScene)
+    {
+        scenes.Register(SceneNames.Loader, () => [new Node("Loader").Add<GameLoaderSceneController>()]);
+        scenes.Register(SceneNames.Starter, () => StarterScene.Build(firstScene));
+        foreach (var (name, build) in Playable)
+        {
+            scenes.Register(name, build);
+        }
+    }
+
+    private static void AddResources(Catalog catalog)
+    {
+    }
+}

@@ -1,0 +1,45 @@
+using TrovelQuinda.Content.Screens;
+using TrovelQuinda.Content.Screens.Popups;
+using TrovelQuinda.Content.Screens.Startup;
+using TrovelQuinda.Content.Sounds;
+
+namespace TrovelQuinda.Content.Scenes;
+
+/// <summary>Builds the registry with every long-lived controller; they wake and start in the order in which they are listed.</summary>
+internal static class Registry
+{
+    public static ControllerManager Build()
+    {
+        // First on its node, so that it is awake when the others ask for it.
+        var node = new Node(nameof(ControllerManager));
+        var registry = node.Add<ControllerManager>();
+
+        registry.AnalyticsController = Own(new AnalyticsController());
+        registry.FacebookController = Own(new FacebookController());
+        registry.UserController = Own(new UserController());
+        registry.ConfigController = Own(new ConfigController { _updateBlockerUI = Child(UpdateBlockerScreen.Build()) });
+        registry.SceneLoadingController = SceneFade();
+        registry.AudioController = Child(SoundDesk.Build());
+        registry.SettingsController = Own(new SettingsController());
+        registry.NotificationController = Own(new NotificationController());
+        registry.PopupController = Child(PopupLayer.Build());
+        registry.AdvertisementController = Own(new AdvertisementController());
+        registry.TimeController = Own(new TimeController());
+        registry.SessionDataController = Own(new SessionDataController());
+        registry.RemoteNotificationController = Own(new RemoteNotificationController());
+        registry.AppsFlyerController = Own(new AppsFlyerController());
+        registry.VibrationController = Own(new VibrationController());
+        registry.PerformanceController = Own(new PerformanceController());
+        return registry;
+
+        T Own<T>(T controller) where T : Component => Child(new Node(typeof(T).Name).Add(controller));
+
+        T Child<T>(T part) where T : Component => part.Also(_ => node.Holding(part));
+
+        SceneLoadingController SceneFade()
+        {
+            var dark = Kit.Screens.Dim().Hidden();
+            return Child(Kit.Screens.Canvas("Scene fade", CanvasOrder.SceneFade, dark).Node.Add(new SceneLoadingController { _darkImage = dark }));
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace TrovelQuinda.Content.Screens;
+
+/// <summary>What is drawn over what, from the back to the front.</summary>
+public static class CanvasOrder
+{
+    public const int Hud = 10;
+    public const int Results = 20;
+    public const int Skins = 30;
+    public const int FlyingCoins = 35;
+    public const int OverlayEffects = 40;
+    public const int Splash = 50;
+    public const int Popups = 100;
+    public const int SceneFade = 200;
+    public const int Banner = 250;
+    public const int Blockers = 260;
+    public const int DeveloperPanel = 280;
+    public const int AdCards = 300;
+}

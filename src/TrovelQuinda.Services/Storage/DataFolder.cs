@@ -1,0 +1,22 @@
+namespace TrovelQuinda.Services.Storage;
+
+/// <summary>The game's files in a folder on the disk.</summary>
+public sealed class DataFolder(string folder, ILogSink log) : IDataFolder
+{
+    private readonly DiskTrouble _trouble = new(log, "The data folder cannot be used");
+
+    public byte[]? Read(string name)
+    {
+        byte[]? bytes = null;
+        _trouble.Try(() => bytes = File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null);
+        return bytes;
+    }
+
+    public void Write(string name, byte[] bytes) => _trouble.Try(() => AtomicFile.Write(PathOf(name), bytes));
+
+    public void Delete(string name) => _trouble.Try(() => File.Delete(PathOf(name)));
+
+    private string PathOf(string name) => name == Path.GetFileName(name)
+        ? Path.Combine(folder, name)
+        : throw new ArgumentException($"'{name}' is a path, not a file name.", nameof(name));
+}

@@ -1,0 +1,24 @@
+namespace TrovelQuinda.Services.Storage;
+
+/// <summary>The preferences in memory; each flush hands a copy of them all to whatever keeps them.</summary>
+public sealed class PreferenceStore(IReadOnlyDictionary<string, object> stored, Action<IReadOnlyDictionary<string, object>> keep)
+    : IPreferenceStore
+{
+    private readonly Dictionary<string, object> _values = new(stored);
+
+    public bool Contains(string key) => _values.ContainsKey(key);
+
+    public string GetText(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+
+    public int GetNumber(string key, int fallback = 0) => _values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public void Set(string key, string value) => _values[key] = value;
+
+    public void Set(string key, int value) => _values[key] = value;
+
+    public void Remove(string key) => _values.Remove(key);
+
+    public void Clear() => _values.Clear();
+
+    public void Flush() => keep(new Dictionary<string, object>(_values));
+}
