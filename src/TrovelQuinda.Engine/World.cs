@@ -105,6 +105,18 @@ public sealed class World : IDisposable
         Lifecycle.Run(Phase.Focus);
     }
 
+    /// <summary>The last thing before the program ends: a pause, and a flush of the preferences.</summary>
+    public void Close()
+    {
+        // A game that quits by itself has left the store as it wants it; a pause would write an erased profile back.
+        if (!Requests.Quit)
+        {
+            SetPaused(true);
+        }
+
+        Services.Find<IPreferenceStore>()?.Flush();
+    }
+
     public void Dispose()
     {
         MakeCurrent();

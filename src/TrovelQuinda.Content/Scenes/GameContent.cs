@@ -1,4 +1,4 @@
-using TrovelQuinda.Content.Screens.Startup;
+using TrovelQuinda.Game.App.Startup;
 
 namespace TrovelQuinda.Content.Scenes;
 

@@ -1,5 +1,6 @@
 using TrovelQuinda.Content.Screens;
 using TrovelQuinda.Content.Screens.Startup;
+using TrovelQuinda.Game.App.Startup;
 
 namespace TrovelQuinda.Content.Scenes;
 

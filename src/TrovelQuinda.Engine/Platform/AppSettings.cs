@@ -7,9 +7,15 @@ public sealed record AppSettings
 
     public AttributionSettings Attribution { get; init; } = new();
 
+    /// <summary>Whether the developer's panel is offered.</summary>
+    public bool Dev { get; init; }
+
     public LinkSettings Links { get; init; } = new();
 
-    public RemoteConfigSettings RemoteConfig { get; init; } = new();
+    /// <summary>What the local remote configuration answers, by key.</summary>
+    public Dictionary<string, string> RemoteConfig { get; init; } = [];
+
+    public FetchFailure RemoteConfigFailure { get; init; }
 
     public SecretSettings Secrets { get; init; } = new();
 }
@@ -61,14 +67,6 @@ public enum FetchFailure
     Throttled,
     Error,
     Invalid,
-}
-
-/// <summary>What the local remote configuration answers.</summary>
-public sealed record RemoteConfigSettings
-{
-    public FetchFailure Failure { get; init; }
-
-    public Dictionary<string, string> Values { get; init; } = [];
 }
 
 /// <summary>Keys, salts and peppers; none of them is ever logged.</summary>

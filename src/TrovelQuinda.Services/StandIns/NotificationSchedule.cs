@@ -19,7 +19,6 @@ public sealed class NotificationSchedule(IDataFolder files) : INotificationServi
 
     public string Schedule(LocalNotification notification)
     {
-        // The game's note of an identifier is lost when it is reset or killed before a flush, and that reminder would stay for good.
         var id = Guid.NewGuid().ToString("N");
         _pending[id] = notification;
         Save();
