@@ -1,3 +1,5 @@
+using TrovelQuinda.Content.Models.Pieces;
+using TrovelQuinda.Content.Models.Tools;
 using TrovelQuinda.Game.App.Startup;
 
 namespace TrovelQuinda.Content.Scenes;
@@ -32,5 +34,7 @@ public static class GameContent
 
     private static void AddResources(Catalog catalog)
     {
+        LevelTemplates.AddTo(catalog);
+        HammerTemplates.AddTo(catalog);
     }
 }

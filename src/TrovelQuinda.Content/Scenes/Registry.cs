@@ -1,7 +1,9 @@
+using TrovelQuinda.Content.Models.Tools;
 using TrovelQuinda.Content.Screens;
 using TrovelQuinda.Content.Screens.Popups;
 using TrovelQuinda.Content.Screens.Startup;
 using TrovelQuinda.Content.Sounds;
+using TrovelQuinda.Game.Meta.Economy;
 
 namespace TrovelQuinda.Content.Scenes;
 
@@ -30,6 +32,9 @@ internal static class Registry
         registry.AppsFlyerController = Own(new AppsFlyerController());
         registry.VibrationController = Own(new VibrationController());
         registry.PerformanceController = Own(new PerformanceController());
+        registry.SkinController = Own(SkinCatalog.Controller());
+        registry.EconomyController = Own(new EconomyController());
+        registry.RewardController = Own(new RewardController());
         return registry;
 
         T Own<T>(T controller) where T : Component => Child(new Node(typeof(T).Name).Add(controller));

@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Threading.Channels;
+using Channel = System.Threading.Channels.Channel;
 
 namespace TrovelQuinda.Services.Storage;
 
