@@ -84,6 +84,7 @@ public sealed class GameWindow : IDisposable, IClipboard
             Show(world);
             var nextPicture = loopStart + TimeSpan.FromSeconds(1.0 / world.Requests.TargetFrameRate) - FrameTime / 2;
             SleepFor((nextFrame > nextPicture ? nextFrame : nextPicture) - clock.Elapsed);
+            world.Clock.PictureInterval = (float)(clock.Elapsed - loopStart).TotalSeconds;
         }
 
         world.SetPaused(true);
