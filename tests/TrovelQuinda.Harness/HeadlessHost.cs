@@ -18,6 +18,9 @@ public class HeadlessHost : IDisposable
     public MemoryLog Log { get; } = new();
     public MemoryClipboard Clipboard { get; } = new();
 
+    /// <summary>Real time that every wait may take on top of its game time, when a real socket has to deliver first.</summary>
+    public TimeSpan Patience { get; set; }
+
     public Vector2 ScreenCenter => (Vector2)World.ScreenSize / 2;
 
     /// <summary>Every text that is on screen or in the world now.</summary>
@@ -59,9 +62,10 @@ public class HeadlessHost : IDisposable
     public void WaitUntil(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         World.MakeCurrent();
+        var started = TimeProvider.System.GetTimestamp();
         for (var frames = 0; !condition(); frames++)
         {
-            if (frames * Time.FrameLength > seconds)
+            if (frames * Time.FrameLength > seconds && !Linger(started))
             {
                 throw new TimeoutException($"Waited {seconds} s for {what}. The screen shows: {string.Join(" | ", Texts)}");
             }
@@ -165,6 +169,12 @@ public class HeadlessHost : IDisposable
     {
         World.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    private bool Linger(long started)
+    {
+        Thread.Sleep(1);
+        return TimeProvider.System.GetElapsedTime(started) < Patience;
     }
 
     private static bool IsVisible(Label label)

@@ -1,5 +1,6 @@
 using TrovelQuinda.Content.Scenes;
 using TrovelQuinda.Content.Screens.Ads;
+using TrovelQuinda.Harness.Online;
 using TrovelQuinda.Services.StandIns;
 using TrovelQuinda.Services.Storage;
 
@@ -20,6 +21,8 @@ public sealed partial class TestGame : HeadlessHost
         World.Services.With(setup.Settings).With(setup.Device).With(Preferences).With<IDataFolder>(Disk)
             .With<IHaptics>(Device).With<ILinkOpener>(Device);
         LocalServices.AddTo(World, new HouseAdCards(), Events.Add);
+        (Backend, Chat) = (new ScriptedBackend(World), new ScriptedChat(World));
+        World.Services.With<IHttpService>(Backend).With<IWebSocketService>(Chat).With<IConnectivity>(Connectivity);
         GameContent.Launch(World, setup.Scene);
         if (setup.Profile is { } shape)
         {

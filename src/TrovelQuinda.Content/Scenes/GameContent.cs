@@ -36,5 +36,6 @@ public static class GameContent
     {
         LevelTemplates.AddTo(catalog);
         HammerTemplates.AddTo(catalog);
+        DefaultBoards.AddTo(catalog);
     }
 }

@@ -1,5 +1,7 @@
+using TrovelQuinda.Content.Art.Flags;
 using TrovelQuinda.Content.Models.Tools;
 using TrovelQuinda.Content.Screens;
+using TrovelQuinda.Content.Screens.Online;
 using TrovelQuinda.Content.Screens.Popups;
 using TrovelQuinda.Content.Screens.Startup;
 using TrovelQuinda.Content.Sounds;
@@ -15,10 +17,15 @@ internal static class Registry
         // First on its node, so that it is awake when the others ask for it.
         var node = new Node(nameof(ControllerManager));
         var registry = node.Add<ControllerManager>();
+        var secrets = Host.Settings.Secrets;
 
         registry.AnalyticsController = Own(new AnalyticsController());
         registry.FacebookController = Own(new FacebookController());
         registry.UserController = Own(new UserController());
+        registry.NetworkController = Own(new NetworkController { _noInternetCanvasRectTransform = Child(NoInternetOverlay.Build()).Rect });
+        registry.SyncController = Own(new SyncController());
+        registry.RankingController = Own(new RankingController());
+        registry.GuildController = Own(new GuildController());
         registry.ConfigController = Own(new ConfigController { _updateBlockerUI = Child(UpdateBlockerScreen.Build()) });
         registry.SceneLoadingController = SceneFade();
         registry.AudioController = Child(SoundDesk.Build());
@@ -26,10 +33,12 @@ internal static class Registry
         registry.NotificationController = Own(new NotificationController());
         registry.PopupController = Child(PopupLayer.Build());
         registry.AdvertisementController = Own(new AdvertisementController());
+        registry.CountryFlagController = Own(CountryFlags.Controller());
         registry.TimeController = Own(new TimeController());
         registry.SessionDataController = Own(new SessionDataController());
         registry.RemoteNotificationController = Own(new RemoteNotificationController());
         registry.AppsFlyerController = Own(new AppsFlyerController());
+        registry.ChatController = Own(new ChatController { _cipherKey = secrets.ChatKey, _cipherIV = secrets.ChatIv });
         registry.VibrationController = Own(new VibrationController());
         registry.PerformanceController = Own(new PerformanceController());
         registry.SkinController = Own(SkinCatalog.Controller());

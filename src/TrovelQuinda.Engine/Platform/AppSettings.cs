@@ -7,6 +7,8 @@ public sealed record AppSettings
 
     public AttributionSettings Attribution { get; init; } = new();
 
+    public BackendSettings Backend { get; init; } = new();
+
     /// <summary>Whether the developer's panel is offered.</summary>
     public bool Dev { get; init; }
 
@@ -85,6 +87,9 @@ public sealed record SecretSettings
     public string ChatKey { get; init; } = "tongs-Bellows-7quench-Xw";
 
     public string ChatIv { get; init; } = "ember-4K";
+
+    /// <summary>Lets the level designer store levels on the backend; no build ships one.</summary>
+    public string AdminToken { get; init; } = "";
 
     public string AdKey { get; init; } = "placeholder_".PadRight(86, '0');
 

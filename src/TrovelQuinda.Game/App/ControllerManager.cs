@@ -15,6 +15,10 @@ public sealed class ControllerManager : Component
     public AnalyticsController AnalyticsController = null!;
     public FacebookController FacebookController = null!;
     public UserController UserController = null!;
+    public NetworkController NetworkController = null!;
+    public SyncController SyncController = null!;
+    public RankingController RankingController = null!;
+    public GuildController GuildController = null!;
     public SkinController SkinController = null!;
     public EconomyController EconomyController = null!;
     public RewardController RewardController = null!;
@@ -25,10 +29,12 @@ public sealed class ControllerManager : Component
     public NotificationController NotificationController = null!;
     public PopupController PopupController = null!;
     public AdvertisementController AdvertisementController = null!;
+    public CountryFlagController CountryFlagController = null!;
     public TimeController TimeController = null!;
     public SessionDataController SessionDataController = null!;
     public RemoteNotificationController RemoteNotificationController = null!;
     public AppsFlyerController AppsFlyerController = null!;
+    public ChatController ChatController = null!;
     public VibrationController VibrationController = null!;
     public PerformanceController PerformanceController = null!;
 

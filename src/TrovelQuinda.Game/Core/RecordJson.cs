@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -14,7 +15,7 @@ public static class RecordJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         // An amount that has overflowed must not make the whole profile impossible to save.
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DoWithoutNulls } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DoWithoutNulls, PutBaseFieldsFirst } },
     };
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
@@ -39,9 +40,32 @@ public static class RecordJson
             if (field is { PropertyType: { IsValueType: false } type, Get: { } get, Set: { } set })
             {
                 field.Get = owner => get(owner) ?? Empty(type);
-                field.Set = (owner, value) => set(owner, value ?? get(owner));
+                field.Set = (owner, value) => set(owner, WithoutNullItems(value) ?? get(owner));
             }
         }
+    }
+
+    private static void PutBaseFieldsFirst(JsonTypeInfo record)
+    {
+        foreach (var field in record.Properties)
+        {
+            for (var type = field.DeclaringType; type is not null; type = type.BaseType)
+            {
+                field.Order++;
+            }
+        }
+    }
+
+    private static object? WithoutNullItems(object? value)
+    {
+        if (value is IList { IsFixedSize: false } list)
+        {
+            List<object> items = [.. list.OfType<object>()];
+            list.Clear();
+            items.ForEach(item => list.Add(item));
+        }
+
+        return value;
     }
 
     private static object? Empty(Type type) =>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using TrovelQuinda.Game.Online.Teams;
 
 namespace TrovelQuinda.Game.Profile;
 
@@ -8,6 +7,7 @@ namespace TrovelQuinda.Game.Profile;
 public sealed partial class UserController
 {
     private const string UnknownCountry = "unknown";
+    private const float CountryRetrySeconds = 1;
     private const int FirstDefaultNameNumber = 10_000;
     private const int DefaultNameNumberLimit = 99_999;
 
@@ -40,6 +40,20 @@ public sealed partial class UserController
         string.IsNullOrEmpty(_currentUser.CountryCode) ? UnknownCountry : _currentUser.CountryCode.ToLowerInvariant();
 
     public void SetCountryCode(string countryCode) => Save(out _currentUser.CountryCode, countryCode, SyncFlagEnum.Country);
+
+    /// <summary>Looks the country up from the player's address, and keeps trying until it is found.</summary>
+    public void FindCountryCode() => ControllerManager.Instance.NetworkController.FindCountryCode(answer =>
+    {
+        if (answer.status == "success")
+        {
+            var code = answer.countryCode.ToLowerInvariant();
+            SetCountryCode(ControllerManager.Instance.CountryFlagController.HasCountry(code) ? code : UnknownCountry);
+        }
+        else
+        {
+            NorvCoroutineController.DoAfterGivenTime(CountryRetrySeconds, FindCountryCode);
+        }
+    });
 
     public bool IsGuildDataEmpty() => string.IsNullOrEmpty(_currentUser.GuildData?.guildId);
 

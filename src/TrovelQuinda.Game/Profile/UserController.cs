@@ -10,6 +10,7 @@ public sealed partial class UserController : Component
     private readonly TamperCheck _highScoreCheck;
     private readonly TamperCheck _goldCheck;
     private readonly TamperCheck _diamondCheck;
+    private SyncController _syncController = null!;
     private TimeController _timeController = null!;
     private AnalyticsController _analyticsController = null!;
     private ConfigController _configController = null!;
@@ -43,6 +44,7 @@ public sealed partial class UserController : Component
     public void InitUser(Action? onInitialized)
     {
         var registry = ControllerManager.Instance;
+        _syncController = registry.SyncController;
         _timeController = registry.TimeController;
         _analyticsController = registry.AnalyticsController;
         _configController = registry.ConfigController;
@@ -172,5 +174,9 @@ public sealed partial class UserController : Component
     {
         field = value;
         SaveUserDataToLocal(forceSave);
+        if (sync is { } flag)
+        {
+            _syncController.TriggerSyncFlag(flag);
+        }
     }
 }

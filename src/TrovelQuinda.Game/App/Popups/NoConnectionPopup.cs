@@ -11,5 +11,6 @@ public sealed class NoConnectionPopup : Popup
         ClosePopup(closeDark: true, null);
     }
 
-    protected override void OnStart() => HeaderText.Text = "No internet connection";
+    protected override void OnStart() => HeaderText.Text =
+        ControllerManager.Instance.NetworkController.IsNetworkConnected() ? "Internal server error" : "No internet connection";
 }

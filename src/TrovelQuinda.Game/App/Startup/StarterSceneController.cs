@@ -12,6 +12,7 @@ public sealed class StarterSceneController : Component
 
     protected override void OnStart()
     {
+        Registry.NetworkController.Init();
         Registry.UserController.InitUser(OnInitializeUser);
     }
 
@@ -21,6 +22,7 @@ public sealed class StarterSceneController : Component
     {
         yield return Wait.Frame;
         yield return Wait.Frame;
+        Registry.SyncController.Init();
         Registry.AdvertisementController.Init();
         Registry.UserController.IncreaseSessionCount();
         _loadingUI.LoadingCompleted();

@@ -53,6 +53,9 @@ public sealed class AnalyticsController : Component
     public void SendAttributionChannel(string channelName, string trackerId) =>
         _facebookController.CustomEvent("attribution", [new("channelName", channelName), new("trackerId", trackerId)]);
 
+    public void SendInternetConnectionEvent() => _facebookController.CustomEvent(
+        "internet_connection", [new("isConnectedToInternet", ControllerManager.Instance.NetworkController.IsNetworkConnected() ? 1 : 0)]);
+
     protected override void OnStart()
     {
         _facebookController = ControllerManager.Instance.FacebookController;

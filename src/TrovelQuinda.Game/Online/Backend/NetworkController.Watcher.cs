@@ -1,0 +1,70 @@
+namespace TrovelQuinda.Game.Online.Backend;
+
+// The connection watcher: once started, it covers and silences the game after a minute without a network.
+public sealed partial class NetworkController
+{
+    private const float OfflineGraceSeconds = 60;
+
+    internal UiRect _noInternetCanvasRectTransform = null!;
+
+    private bool _isNetworkConnectionCheckInitialized;
+    private Routine? _networkConnectionChangeCheckLoop;
+
+    public static bool IsNetworkConnectionAvailable() => true;
+
+    public void InitializeNetworkConnectionCheck()
+    {
+        if (!_isNetworkConnectionCheckInitialized)
+        {
+            _isNetworkConnectionCheckInitialized = true;
+            _connectivity.Changed += OnNetworkConnectivityChangedEvent;
+        }
+    }
+
+    public void OnNetworkConnectivityChangedEvent(bool isConnected)
+    {
+        if (isConnected)
+        {
+            StopNetworkConnectionChangeCheckLoop();
+            ArrangeAppropriateNetworkConnectionUI(true);
+        }
+        else
+        {
+            StartNetworkConnectionChangeCheckLoop();
+        }
+    }
+
+    public void StartNetworkConnectionChangeCheckLoop()
+    {
+        StopNetworkConnectionChangeCheckLoop();
+        _networkConnectionChangeCheckLoop = StartRoutine(NetworkConnectionChangeCheckLoop());
+    }
+
+    public void StopNetworkConnectionChangeCheckLoop()
+    {
+        _networkConnectionChangeCheckLoop?.Stop();
+        _networkConnectionChangeCheckLoop = null;
+    }
+
+    public void ArrangeAppropriateNetworkConnectionUI(bool isConnected)
+    {
+        var controllers = ControllerManager.Instance;
+        controllers.AudioController.SetAudioMuteStatus(!isConnected || controllers.SettingsController.IsAudioMuted());
+        _noInternetCanvasRectTransform.SetActive(!isConnected);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_isNetworkConnectionCheckInitialized)
+        {
+            _connectivity.Changed -= OnNetworkConnectivityChangedEvent;
+        }
+    }
+
+    private IEnumerator<Wait> NetworkConnectionChangeCheckLoop()
+    {
+        yield return Wait.RealSeconds(OfflineGraceSeconds);
+        _networkConnectionChangeCheckLoop = null;
+        ArrangeAppropriateNetworkConnectionUI(false);
+    }
+}
