@@ -9,4 +9,7 @@ internal sealed record Design(Form Body, float Length = 4.6f)
 {
     /// <summary>Handles and bars that would leave a hole: they lie buried in the blank, and rise out of it under the last blows.</summary>
     public Form? Fittings { get; init; }
+
+    /// <summary>How much of the detail the blank still hides; a slim piece takes less, or its blank would be a shapeless rod.</summary>
+    public float Roughness { get; init; } = 1;
 }

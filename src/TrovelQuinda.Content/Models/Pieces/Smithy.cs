@@ -5,29 +5,31 @@ namespace TrovelQuinda.Content.Models.Pieces;
 /// <summary>Makes a piece backward: meshes the finished object, melts it into a rough blank, and melts that into an ingot.</summary>
 internal static class Smithy
 {
-    private const int VertexCount = 8000;
+    private const int VertexCount = 8500;
 
     /// <summary>The vertices of the first, fine skin; the finest relief that survives is about as wide as two of its cells.</summary>
-    private const int FineVertexCount = 36_000;
+    private const int FineVertexCount = 45_000;
 
     private const float SurveySpacing = 0.1f;
     private const float MouldSpacing = 0.11f;
     private const float MouldMargin = 0.7f;
     private const float IngotLength = 4.1f;
 
-    private const float BlankBlur = 0.25f;
-    private const float BlankAllowance = 0.12f;
-    private const float BlankLikenessToIngot = 0.22f;
-    private const float DentDepth = 0.035f;
+    private const float BlankBlur = 0.2f;
+    private const float BlankAllowance = 0.11f;
+    private const float BlankLikenessToIngot = 0.18f;
+    private const float DentDepth = 0.06f;
+    private const float DentSpacing = 0.85f;
 
+    private static readonly Quaternion DentSlant = Rotations.Euler(20, 35, 15);
     private static readonly Bounds DrawingBoard = new(new Vector3(-3.2f), new Vector3(3.2f));
-    private static readonly Vector3 BuriedInBlank = new(0.25f, 0.85f, 0.25f);
-    private static readonly Vector3 BuriedInIngot = new(0.15f, 0.4f, 0.15f);
+    private static readonly Vector3 BuriedInBlank = new(0.25f, 0.33f, 0.25f);
+    private static readonly Vector3 BuriedInIngot = new(0.15f, 0.25f, 0.15f);
 
     /// <summary>The ingot, whose blend shape is the blank, whose blend shape is the finished object.</summary>
     public static Mesh Make(Design design)
     {
-        var survey = Skin.Over(design.Fittings is null ? design.Body : design.Body + design.Fittings, new Lattice(DrawingBoard, 0, SurveySpacing));
+        var survey = SurfaceNet.Over(design.Fittings is null ? design.Body : design.Body + design.Fittings, new Lattice(DrawingBoard, 0, SurveySpacing));
         var drawn = Bounds.Around(survey.Points);
         var scale = design.Length / MathF.Max(drawn.Size.X, MathF.Max(drawn.Size.Y, drawn.Size.Z));
         var bounds = new Bounds(-drawn.Size * scale / 2, drawn.Size * scale / 2);
@@ -35,10 +37,10 @@ internal static class Smithy
         var lattice = new Lattice(bounds, 2 * SurveySpacing, spacing);
 
         Form[] forms = [.. new[] { design.Body, design.Fittings }.OfType<Form>().Select(form => form.At(-drawn.Center).Scaled(scale))];
-        Skin[] fine = [.. forms.Select(form => Skin.Over(form, lattice))];
+        Skin[] fine = [.. forms.Select(form => SurfaceNet.Over(form, lattice))];
         var kept = (float)VertexCount / fine.Sum(skin => skin.Points.Length);
-        Skin[] parts = [.. fine.Zip(forms, (skin, form) => Simplifier.Reduce(skin, form, (int)(skin.Points.Length * kept)))];
-        var (blank, ingot) = Melt(parts[0], forms[0], bounds);
+        Skin[] parts = [.. fine.Zip(forms, (skin, form) => Simplifier.Reduce(skin, form, (int)(skin.Points.Length * kept), p => Bearing(p, bounds)))];
+        var (blank, ingot) = Melt(parts[0], forms[0], bounds, design.Roughness);
 
         var finished = Skin.Join(parts);
         var atlas = new Atlas(finished);
@@ -54,15 +56,27 @@ internal static class Smithy
         }
     }
 
-    private static (Skin Blank, Skin Ingot) Melt(Skin body, Form form, Bounds bounds)
+    private static (Skin Blank, Skin Ingot) Melt(Skin body, Form form, Bounds bounds, float roughness)
     {
         var ingotSize = IngotSize(bounds.Size);
         var room = Vector3.Max(bounds.Max, ingotSize / 2);
         var lattice = new Lattice(new Bounds(-room, room), MouldMargin, MouldSpacing);
         var (finished, ingot) = (Mould.Of(form, lattice), Mould.Of(Ingot(ingotSize), lattice));
-        var blank = finished.Blurred(BlankBlur).Grown(point => BlankAllowance + Dents(point)).Toward(ingot, BlankLikenessToIngot);
+        var blank = finished.Blurred(BlankBlur * roughness).Grown(point => BlankAllowance * roughness + Dents(point))
+            .Toward(ingot, BlankLikenessToIngot * roughness);
         var blankSkin = body.Recast(finished, blank);
         return (blankSkin, blankSkin.Recast(blank, ingot));
+    }
+
+    private static bool LiesFlat(Vector3 piece) => piece.X > 1.15f * piece.Y;
+
+    /// <summary>The way from the ingot's long axis to a point: a thin neck needs enough vertices to reach right round the ingot.</summary>
+    private static Vector3 Bearing(Vector3 point, Bounds piece)
+    {
+        const float Girth = 0.7f;
+        const float Core = 0.15f;
+        var across = LiesFlat(piece.Size) ? point.WithX(0) : point.WithY(0);
+        return across * Girth / MathF.Sqrt(across.LengthSquared() + Core * Core);
     }
 
     /// <summary>A bar that lies along the piece's longer side, and is stouter for a stout piece.</summary>
@@ -70,7 +84,7 @@ internal static class Smithy
     {
         var width = Math.Clamp(0.62f * MathF.Min(piece.X, piece.Y), 1.8f, 2.4f);
         var depth = Math.Clamp(0.55f * piece.Z, 1.2f, 1.8f);
-        return piece.X > 1.15f * piece.Y ? new(IngotLength, width, depth) : new(width, IngotLength, depth);
+        return LiesFlat(piece) ? new(IngotLength, width, depth) : new(width, IngotLength, depth);
     }
 
     /// <summary>Its sides slope toward the front, as they do to leave a mould.</summary>
@@ -82,6 +96,11 @@ internal static class Smithy
         return new(p => block.DistanceAt(p + new Vector3(Math.Sign(p.X), Math.Sign(p.Y), 0) * Draft * MathF.Max(size.Z / 2 - Bevel - p.Z, 0)));
     }
 
-    private static float Dents(Vector3 p) => DentDepth * (MathF.Sin(5.1f * p.X + 2.3f * p.Y) * MathF.Sin(4.7f * p.Y - 2.9f * p.Z)
-        + MathF.Sin(5.3f * p.Z + 1.9f * p.X) * MathF.Sin(3.1f * p.Y + 3.7f * p.X));
+    /// <summary>Shallow cups with ridges between them, about the points of a slanted lattice, as a hammer's face leaves them.</summary>
+    private static float Dents(Vector3 point)
+    {
+        var place = DentSlant.Rotate(point) / DentSpacing;
+        var fromCorner = Vector3.Abs(place - Vector3.Round(place));
+        return DentDepth * 4 * MathF.Min(fromCorner.LengthSquared(), (new Vector3(0.5f) - fromCorner).LengthSquared());
+    }
 }

@@ -5,6 +5,7 @@ internal static class Casting
 {
     private const int MeltingSteps = 60;
     private const int SettlingSteps = 30;
+    private const int StepsPerWeighing = 2;
 
     /// <summary>A vertex that leapt further could land on the far side of a thin part.</summary>
     private const float LongestStep = 0.04f;
@@ -15,12 +16,18 @@ internal static class Casting
         var fans = new Fans(skin.Indices, skin.Points.Length);
         int[][] neighbours = [.. skin.Points.Select((_, vertex) => fans[vertex].ToArray().Select(c => skin.Indices[Fans.Next(c)]).ToArray())];
         Vector3[] points = [.. skin.Points];
+        float[] weights = [];
         for (var step = 1; step <= MeltingSteps + SettlingSteps; step++)
         {
+            if (step % StepsPerWeighing == 1)
+            {
+                weights = [.. (skin with { Points = points }).VertexFaces().Select(face => MathF.Sqrt(face.Length()) + 1e-9f)];
+            }
+
             var melted = MathF.Min((float)step / MeltingSteps, 1);
             for (var vertex = 0; vertex < points.Length; vertex++)
             {
-                var point = Average(points, neighbours[vertex]);
+                var point = Average(points, weights, neighbours[vertex]);
                 var (old, target) = (melted < 1 ? from.Probe(point) : default, to.Probe(point));
                 var slope = Vector3.Lerp(old.Slope, target.Slope, melted);
                 var away = float.Lerp(old.Distance, target.Distance, melted) / (slope.Length() + 1e-3f);
@@ -31,14 +38,15 @@ internal static class Casting
         return skin with { Points = points };
     }
 
-    private static Vector3 Average(Vector3[] points, int[] vertices)
+    /// <summary>Weighting by the size of their triangles draws vertices toward where the skin is stretched thin.</summary>
+    private static Vector3 Average(Vector3[] points, float[] weights, int[] vertices)
     {
-        var sum = Vector3.Zero;
+        var sum = Vector4.Zero;
         foreach (var vertex in vertices)
         {
-            sum += points[vertex];
+            sum += new Vector4(points[vertex], 1) * weights[vertex];
         }
 
-        return sum / vertices.Length;
+        return sum.AsVector3() / sum.W;
     }
 }

@@ -7,7 +7,7 @@ internal sealed class Form(Func<Vector3, float> distance)
     /// <summary>The fillet that every joint and cut gets unless it asks for another: nothing forged has a razor edge.</summary>
     public const float Fillet = 0.08f;
 
-    private const float SlopeStep = 0.015f;
+    private const float SlopeStep = 0.02f;
 
     public float DistanceAt(Vector3 point) => distance(point);
 
@@ -35,7 +35,7 @@ internal sealed class Form(Func<Vector3, float> distance)
     /// <summary>Raises the surface wherever it lies inside the pattern, with a sloping wall that never overhangs.</summary>
     public Form Embossed(Form pattern, float height)
     {
-        var wall = 0.025f + MathF.Abs(height) / 4;
+        var wall = 0.035f + MathF.Abs(height) / 5;
         return new(p => distance(p) - height * Scalar.SmoothStep(wall, -wall, pattern.DistanceAt(p)));
     }
 

@@ -5,7 +5,7 @@ namespace TrovelQuinda.Content.Models.Sculpting;
 /// <summary>The plain forms, centred on the origin and upright; stencils are drawn in x and y and run through every depth.</summary>
 internal static class Forms
 {
-    private const int CurveSteps = 12;
+    private const int CurveSteps = 18;
 
     public static Form Ball(float radius) => new(p => p.Length() - radius);
 

@@ -4,7 +4,7 @@ namespace TrovelQuinda.Content.Models.Sculpting;
 internal sealed class Simplifier
 {
     /// <summary>The length that one radian of bend counts for.</summary>
-    private const float BendLength = 0.3f;
+    private const float BendLength = 0.36f;
 
     /// <summary>Each round merges only among the cheapest edges, and no vertex twice.</summary>
     private const float CandidateShare = 0.3f;
@@ -14,22 +14,27 @@ internal sealed class Simplifier
 
     private readonly Vector3[] _points;
     private readonly Vector3[] _normals;
+    private readonly Vector3[] _hints;
     private readonly float[] _areas;
+    private readonly (int, int)[] _edges;
+    private readonly float[] _costs;
     private int[] _indices;
     private Fans _fans;
 
-    private Simplifier(Skin skin)
+    private Simplifier(Skin skin, Func<Vector3, Vector3> hint)
     {
         var faces = skin.VertexFaces();
-        (_points, _indices) = ([.. skin.Points], [.. skin.Indices]);
+        (_points, _indices, _hints) = ([.. skin.Points], [.. skin.Indices], [.. skin.Points.Select(hint)]);
         (_normals, _areas) = ([.. faces.Select(face => face.Normalized())], [.. faces.Select(face => face.Length() + 1e-9f)]);
+        (_edges, _costs) = (new (int, int)[_indices.Length / 2], new float[_indices.Length / 2]);
         _fans = new Fans(_indices, _points.Length);
     }
 
     /// <summary>A skin of about <paramref name="vertexCount"/> vertices, all on the surface of the form.</summary>
-    public static Skin Reduce(Skin skin, Form form, int vertexCount)
+    /// <param name="hint">Where a point will be in another shape: what is stretched there keeps more vertices here.</param>
+    public static Skin Reduce(Skin skin, Form form, int vertexCount, Func<Vector3, Vector3> hint)
     {
-        var simplifier = new Simplifier(skin);
+        var simplifier = new Simplifier(skin, hint);
         var surplus = skin.Points.Length - vertexCount;
         while (surplus > 0 && simplifier.MergeEdges(surplus) is > 0 and var merged)
         {
@@ -46,23 +51,23 @@ internal sealed class Simplifier
         return simplifier.ToSkin();
     }
 
-    private float SquaredGap(int a, int b) =>
-        Vector3.DistanceSquared(_points[a], _points[b]) + BendLength * BendLength * Vector3.DistanceSquared(_normals[a], _normals[b]);
+    private float SquaredGap(int a, int b) => Vector3.DistanceSquared(_points[a], _points[b]) + Vector3.DistanceSquared(_hints[a], _hints[b])
+        + BendLength * BendLength * Vector3.DistanceSquared(_normals[a], _normals[b]);
 
     private int MergeEdges(int most)
     {
-        var (edges, costs, count) = (new (int, int)[_indices.Length], new float[_indices.Length], 0);
+        var count = 0;
         for (var corner = 0; corner < _indices.Length; corner++)
         {
             if ((_indices[corner], _indices[Fans.Next(corner)]) is var (a, b) && a < b)
             {
-                (edges[count], costs[count++]) = ((a, b), SquaredGap(a, b) * _areas[a] * _areas[b] / (_areas[a] + _areas[b]));
+                (_edges[count], _costs[count++]) = ((a, b), SquaredGap(a, b) * _areas[a] * _areas[b] / (_areas[a] + _areas[b]));
             }
         }
 
-        Array.Sort(costs, edges, 0, count);
+        Array.Sort(_costs, _edges, 0, count);
         var (touched, merged) = (new bool[_points.Length], 0);
-        foreach (var (a, b) in edges.AsSpan(0, (int)(count * CandidateShare)))
+        foreach (var (a, b) in _edges.AsSpan(0, (int)(count * CandidateShare)))
         {
             if (merged < most && !touched[a] && !touched[b] && TryMerge(a, b))
             {
@@ -85,6 +90,7 @@ internal sealed class Simplifier
         }
 
         (_points[kept], _normals[kept]) = (point, Vector3.Lerp(_normals[kept], _normals[dropped], share));
+        _hints[kept] = Vector3.Lerp(_hints[kept], _hints[dropped], share);
         _areas[kept] += _areas[dropped];
         foreach (var corner in _fans[dropped])
         {

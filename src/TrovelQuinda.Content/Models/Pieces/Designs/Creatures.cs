@@ -21,13 +21,13 @@ internal static class Creatures
 
     public static Design Fish()
     {
-        var scales = (Dot(0.3f).Traced(0.035f) & Behind(-1, 0, 0, -0.03f)).Row(3, new(0.42f, 0, 0)).Stack(3, 0.56f).At(0.05f, 0);
+        var scales = Stroke(0.04f, (-0.08f, 0.24f), (0.08f, 0), (-0.08f, -0.24f)).Row(3, new(0.42f, 0, 0)).Stack(3, 0.5f).At(0.05f, 0);
         var body = Oval(1.7f, 1.2f, 0.7f).At(-0.5f, 0)
             .Engraved(Stroke(0.045f, (-1.05f, 0.85f), (-0.72f, 0), (-1.05f, -0.85f)) + (scales & Oval(1.45f, 0.95f, 5).At(-0.5f, 0)), 0.055f);
         var rays = (Stroke(0.035f, (1.5f, 0.22f), (2.15f, 0.75f)) + Stroke(0.035f, (1.55f, 0.06f), (2.05f, 0.25f))).MirroredY();
         var tail = Stencil(Outline.Of((0.75f, 0), (1.7f, 1.05f), (2.55f, 1.3f), (1.95f, 0), (2.55f, -1.3f), (1.7f, -1.05f)), 0.4f)
             .Plate(0.34f, 0.15f).Engraved(rays, 0.045f);
-        var fins = Stencil(Outline.Of((-1.2f, 0.8f), (-0.45f, 1.8f), (0.65f, 1.55f), (0.35f, 0.6f)), 0.35f)
+        var fins = Stencil(Outline.Of((-1.45f, 0.7f), (-0.6f, 1.85f), (0.95f, 1.65f), (0.4f, 1.1f), (0.6f, 0.5f)), 0.5f)
             + Stencil(Outline.Of((-0.7f, -0.9f), (-0.1f, -1.65f), (0.5f, -1.5f), (0.15f, -0.7f)), 0.3f);
         var lips = Oval(0.26f, 0.15f, 0.3f).Turned(0, 0, -25).At(-2.18f, 0.12f).MirroredY().At(0, -0.1f);
         return new(WithEyes(body.Fused(tail, 0.25f) + fins.Plate(0.28f, 0.13f) + lips, new(-1.45f, 0.3f, -0.44f), 0.23f).MirroredZ(), 4.5f);
@@ -54,8 +54,8 @@ internal static class Creatures
         var nose = Stencil(Outline.Polygon(3, 0.24f)).At(0, -0.08f);
         var grin = Stencil(Outline.Symmetric((0, -1.08f), (0.2f, -1.06f), (0.22f, -0.85f), (0.48f, -0.83f), (0.52f, -1.0f), (0.95f, -0.75f),
             (1.28f, -0.22f), (0.85f, -0.4f), (0.62f, -0.44f), (0, -0.48f)));
-        var stalk = Tube(0.22f, (0, 1.1f), (0.04f, 1.7f), (0.36f, 2.05f)).Fused(Rod((0, 1.35f, -0.4f), (0, 1.7f, -0.08f), 0.09f).Around(5), 0.15f);
-        return new(lobes.Engraved(eyes + nose + grin, 0.22f).Fused(stalk, 0.15f), 4.05f);
+        var stalk = Tube(0.22f, (0, 1.1f), (0.04f, 1.7f), (0.36f, 2.05f)).Fused(Oval(0.45f, 0.3f, 0.45f).At(0, 1.25f), 0.2f);
+        return new(lobes.Engraved(eyes + nose + grin, 0.26f).Fused(stalk, 0.15f), 4.05f);
     }
 
     public static Design Totem()

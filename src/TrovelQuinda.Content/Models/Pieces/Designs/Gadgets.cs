@@ -36,7 +36,7 @@ internal static class Gadgets
         var handle = Lathe(0.1f, (0, -2.2f), (0.32f, -2.2f), (0.47f, 0.15f), (0.66f, 0.45f), (0.66f, 0.8f), (0, 0.8f))
             .Engraved(Band(-1.85f, -1.78f) + Band(0, 0.07f), 0.045f);
         var slider = Block(0.26f, 0.62f, 0.2f).At(0, -0.6f, -0.4f) + Block(0.2f, 0.2f, 0.2f, 0.06f).At(0, -0.48f, -0.5f);
-        return new((head.At(0, 1.42f) + handle + slider + Drum(0.18f, 0.5f).At(0, -2.25f)).Turned(0, 0, -12), 4.7f);
+        return new(head.At(0, 1.42f) + handle + slider + Drum(0.18f, 0.5f).At(0, -2.25f), 4.7f) { Roughness = 0.6f };
     }
 
     public static Design Screw()
@@ -49,7 +49,7 @@ internal static class Gadgets
             var height = 0.26f * Scalar.SmoothStep(1.05f, 0.6f, p.Y) * Scalar.SmoothStep(-2.45f, -1.5f, p.Y);
             return (shank.DistanceAt(p) - height * Scalar.SmoothStep(0.42f, 0, offCrest)) * 0.6f;
         });
-        var head = Lathe(0.12f, (0, 1.1f), (0.5f, 1.1f), (1.25f, 1.62f), (1.25f, 1.8f), (0, 1.8f)).Fused(Oval(1.2f, 0.62f, 1.2f).At(0, 1.76f) & Band(1.7f, 3), 0.05f);
-        return new(threaded + (head - Block(0.3f, 1, 3).At(0, 2.45f)), 4.7f);
+        var head = Lathe(0.12f, (0, 1.1f), (0.5f, 1.1f), (1.38f, 1.85f), (1.38f, 2.15f), (0, 2.28f));
+        return new(threaded + (head - Block(0.32f, 1, 3).At(0, 2.38f)), 4.7f) { Roughness = 0.7f };
     }
 }

@@ -19,7 +19,7 @@ internal static class Playthings
         var tape = Ring(0.14f, 0.085f).Stack(7, 0.18f).At(0, -1.7f);
         var brand = Oval(0.22f, 0.45f, 9).Traced(0.035f).At(0, 1.1f) + Band(1.95f, 2.03f);
         var bat = barrel.Engraved(brand, 0.04f).Fused(tape, 0.03f) + Drum(0.35f, 0.22f, 0.1f).At(0, -2.48f);
-        return new(bat.Turned(0, 0, -18), 4.7f);
+        return new(bat, 4.7f) { Roughness = 0.5f };
     }
 
     public static Design Football()
@@ -39,7 +39,7 @@ internal static class Playthings
                 (best, next, panel) = facing > best ? (facing, best, i) : (best, MathF.Max(next, facing), panel);
             }
 
-            return p.Length() - 1.9f - (panel < 6 ? -0.06f : 0.11f) * Scalar.SmoothStep(-0.01f, 0.055f, best - next);
+            return p.Length() - 1.9f - (panel < 6 ? 0.05f : 0.11f) * Scalar.SmoothStep(-0.004f, 0.05f, best - next);
         });
         return new(ball.Turned(32, 0, 0), 4.05f);
 

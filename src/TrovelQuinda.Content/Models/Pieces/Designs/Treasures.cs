@@ -17,16 +17,21 @@ internal static class Treasures
 
     public static Design Heart()
     {
-        var half = Oval(1.2f, 1.2f, 0.9f).At(0.9f, 0.75f).Fused(Rod((0.85f, 0.55f, 0), (0, -1.75f, 0), 1.1f, 0.18f).Scaled(1, 1, 0.78f), 0.1f);
-        return new(half.Fused(half.Turned(0, 180, 0), 0.25f), 4.2f);
+        // A flattened ball whose sides are lifted into lobes; the cleft is sharp at the rim and fades out toward the faces.
+        var ball = Oval(2.1f, 1.62f, 0.95f);
+        return new(new Form(p =>
+        {
+            var aside = MathF.Sqrt(p.X * p.X + 0.4f * p.Z * p.Z + 0.006f);
+            return 0.6f * ball.DistanceAt(p.WithY(p.Y + 0.5f - aside * (1 - 0.2f * aside)));
+        }), 4.2f);
     }
 
     public static Design Diamond()
     {
-        var crown = Behind(0, 1, -0.95f, 1.86f).Around(8).Within(Behind(0, 1, -0.62f, 1.66f).Around(8).Turned(0, 22.5f, 0), 0.04f)
-            .Within(Behind(0, 1, -1.35f, 2.01f).Around(16).Turned(0, 11.25f, 0), 0.04f);
-        var pavilion = Behind(0, -1, -1.15f, 1.2f).Around(8).Within(Behind(0, -1, -1.32f, 1.25f).Around(8).Turned(0, 22.5f, 0), 0.04f);
-        return new(crown & pavilion & Band(-1.75f, 1.42f), 4.1f);
+        // Eight triangles stand on the girdle and eight hang from the table between them; below, the same again to a point.
+        var crown = Behind(0, 1, -1.55f, 2.0f).Around(8).Within(Behind(0, 1, -1.02f, 1.86f).Around(8).Turned(0, 22.5f, 0), 0.03f);
+        var pavilion = Behind(0, -1, -1.22f, 1.16f).Around(8);
+        return new(crown.Within(pavilion, 0.05f).Within(Band(-1.75f, 1.45f), 0.05f).Turned(0, 10, 0), 4.15f);
     }
 
     public static Design Crystal()
@@ -42,20 +47,20 @@ internal static class Treasures
 
     public static Design Egg()
     {
-        var shell = new Form(p => Oval(1.5f, 2.05f, 1.5f).DistanceAt(p * new Vector3(1 + 0.1f * p.Y, 1, 1 + 0.1f * p.Y)));
+        var oval = Oval(1.5f, 2.05f, 1.5f);
+        var shell = new Form(p => oval.DistanceAt(p * new Vector3(1 + 0.1f * p.Y, 1, 1 + 0.1f * p.Y)));
         var zigzag = Stroke(0.075f, (0, 0.2f), (0.6f, -0.26f)).MirroredX().At(0, -0.2f).Around(9);
         var spots = Dot(0.17f).At(0, 0.95f).Around(8) + Dot(0.17f).At(0, -1.3f).Around(8);
-        return new(shell.Embossed(zigzag + spots, 0.07f).Engraved(Band(-0.82f, 0.42f).Traced(0.05f), 0.05f), 4.2f);
+        return new(shell.Embossed(zigzag + spots, 0.07f).Engraved(Band(-0.84f, 0.44f).Traced(0.06f), 0.04f), 4.2f);
     }
 
     public static Design Pyramid()
     {
-        const float Course = 0.46f;
-        var joints = Band(-0.03f, 0.03f).Stack(5, Course).At(0, -0.12f);
-        var bricks = new Form(p => MathF.Abs(Scalar.Wrap(p.X + MathF.Floor((p.Y + 0.12f) / Course) * 0.4f, 0.8f) - 0.4f) - 0.03f) & Band(-1.5f, 0.8f);
-        var door = Block(0.5f, 1.3f, 9).At(0, -1.5f);
-        var face = Behind(0, 0.55f, -1, 0.82f).Engraved(joints + bricks, 0.045f).Around(4);
-        var porch = Block(0.95f, 0.95f, 3.3f).At(0, -1.05f).Engraved(door & Band(-1.42f, 0), 0.2f);
-        return new(((face & Band(-1.5f, 1.62f)) + porch).Turned(0, 25, 0), 4.2f);
+        const float Course = 0.5f;
+        var beds = Band(-0.04f, 0.04f).Stack(5, Course);
+        var joints = new Form(p => MathF.Abs(Scalar.Wrap(p.X + MathF.Floor(p.Y / Course) * 0.45f, 0.9f) - 0.45f) - 0.04f) & Band(-1.5f, 1);
+        var face = Behind(0, 0.53f, -1, 0.84f).Engraved(beds + joints, 0.04f).Around(4);
+        var porch = Block(1.05f, 1.05f, 3.5f).At(0, -0.98f).Engraved(Block(0.5f, 0.66f, 9).At(0, -1.05f), 0.2f);
+        return new(((face & Band(-1.5f, 1.72f)) + porch).Turned(0, 25, 0), 4.2f);
     }
 }

@@ -42,10 +42,10 @@ internal static class Vessels
     public static Design Vase()
     {
         var urn = Lathe(0.9f, (0, -2), (0.4f, -2), (1.35f, -0.6f), (1.5f, 0.65f), (0.5f, 0.95f), (0.5f, 1.7f), (1.05f, 2.3f), (0, 2.3f));
-        var petals = Rod((0, -1.35f, -0.85f), (0, -0.55f, -1.28f), 0.1f, 0.17f).Around(12);
-        var frieze = Band(-0.15f, 0.5f).Traced(0.045f) + Stencil(Outline.Polygon(4, 0.2f)).At(0, 0.17f).Around(12);
+        var petals = Rod((0, -1.35f, -0.85f), (0, -0.6f, -1.26f), 0.1f, 0.17f).Around(12);
+        var frieze = Band(-0.22f, 0.38f) - Stencil(Outline.Polygon(4, 0.21f)).At(0, 0.08f).Around(12);
         var mouth = Rod((0, 1.9f, 0), (0, 2.6f, 0), 0.35f, 0.85f);
-        var body = (urn.Engraved(petals + frieze, 0.06f) & Band(-3, 2.1f)) - mouth + Ring(0.76f, 0.13f).At(0, 2.08f);
+        var body = (urn.Embossed(petals + frieze, 0.06f) & Band(-3, 2.1f)) - mouth + Ring(0.76f, 0.13f).At(0, 2.08f);
         return new(body + Drum(0.85f, 0.3f, 0.13f).At(0, -2.02f), 4.4f)
         {
             Fittings = Tube(0.14f, (0.4f, 1.5f), (1.15f, 1.72f), (1.55f, 1.25f), (1.15f, 0.35f)).MirroredX(),
@@ -57,7 +57,7 @@ internal static class Vessels
         var bulbs = Lathe(0.75f, (0, -0.4f), (0.2f, -0.4f), (0.2f, 0.15f), (1.1f, 0.9f), (1.0f, 1.95f), (0, 1.95f));
         var ends = Drum(1.5f, 0.34f, 0.14f).At(0, 2) + Drum(1.15f, 0.2f).At(0, 2.2f);
         var posts = (Rod((0, 0, 0), (0, 2, 0), 0.11f) + Ball(0.18f) + Ball(0.17f).At(0, 1.68f)).At(0, 0, -1.28f).Around(4).Turned(0, 45, 0);
-        var sand = Band(-1.8f, -1.1f) + Band(0.3f, 0.95f);
+        var sand = Band(-1.8f, -1.1f) + Band(-0.5f, 0.95f);
         return new(bulbs.MirroredY().Embossed(sand, 0.04f) + ends.MirroredY(), 4.3f) { Fittings = posts.MirroredY().Turned(0, 20, 0) };
     }
 }
