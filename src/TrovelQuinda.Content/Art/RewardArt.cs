@@ -3,7 +3,7 @@ using static System.FormattableString;
 namespace TrovelQuinda.Content.Art;
 
 /// <summary>The large pictures of the result screens: 200 units square, in the icons' ink outline.</summary>
-public static class RewardArt
+public static partial class RewardArt
 {
     private const string Gradients = """
         <linearGradient id="gold" x2="0" y2="1"><stop stop-color="#FFE680"/><stop offset="1" stop-color="#F7A815"/></linearGradient>
@@ -49,19 +49,6 @@ public static class RewardArt
         {Coins((34, 50, 13), (168, 44, 14), (120, 22, 11), (24, 175, 16), (178, 177, 14))}
         {Sparkles((70, 28, 13), (186, 88, 9), (13, 92, 8))}
         """);
-
-    public static Sprite Chest { get; } = Picture("""
-        <ellipse cx="100" cy="178" rx="88" ry="11" fill="#2A1E3A" fill-opacity=".25" stroke="none"/>
-        <path d="M22 96H178V166Q178 176 168 176H32Q22 176 22 166Z" fill="url(#wood)"/>
-        <path d="M22 98V78Q22 32 66 32H134Q178 32 178 78V98Z" fill="url(#wood)"/>
-        <path d="M28 68H172M26 130H174M26 153H174" stroke="#6E3719" stroke-width="3"/>
-        <path d="M40 176V76Q40 40 58 32H74Q62 44 62 76V176ZM160 176V76Q160 40 142 32H126Q138 44 138 76V176Z" fill="url(#gold)"/>
-        <rect x="15" y="90" width="170" height="20" rx="8" fill="url(#gold)"/>
-        <path d="M80 84H120V118Q120 134 100 140 80 134 80 118Z" fill="url(#steel)"/>
-        <circle cx="100" cy="105" r="4" fill="#2A1E3A"/><path d="M100 108V121" stroke-width="6"/>
-        <path d="M51 128V128.1M51 158V158.1M149 128V128.1M149 158V158.1M52 70V70.1M148 70V70.1" stroke="#B36A08" stroke-width="7"/>
-        <path d="M84 45H116" stroke="#fff" stroke-opacity=".55"/>
-        """, outline: 7);
 
     public static Sprite CoinPile { get; } = Picture($"""
         <ellipse cx="100" cy="178" rx="94" ry="13" fill="#2A1E3A" fill-opacity=".2" stroke="none"/>

@@ -1,5 +1,7 @@
 using TrovelQuinda.Game.Meta.Economy;
 using TrovelQuinda.Game.Meta.Skins;
+using TrovelQuinda.Game.Modes.Bricks.Blocks;
+using TrovelQuinda.Game.Modes.Bricks.PowerUps;
 
 namespace TrovelQuinda.Game.App;
 
@@ -37,6 +39,8 @@ public sealed class ControllerManager : Component
     public ChatController ChatController = null!;
     public VibrationController VibrationController = null!;
     public PerformanceController PerformanceController = null!;
+    public PowerUpController PowerUpController = null!;
+    public BlockPrefabController BlockPrefabController = null!;
 
     public static ControllerManager Instance =>
         First.Value ?? throw new InvalidOperationException("There is no registry before the starter scene has loaded.");

@@ -1,3 +1,6 @@
+using TrovelQuinda.Game.Modes.Bricks.PowerUps;
+using TrovelQuinda.Game.Modes.Bricks.Results;
+
 namespace TrovelQuinda.Game.App.Popups;
 
 // Every kind of popup: its template, and the operation that shows it.
@@ -8,4 +11,16 @@ public sealed partial class PopupController
 
     internal Template<NoConnectionPopup> _noConnectionPopup = null!;
     public void ShowNoConnectionPopup(PopupArgs args) => Open(_noConnectionPopup, args);
+
+    internal Template<RewardedPopup> _rewardedPopup = null!;
+    public void ShowNoMovesPopup(NoMovesPopupArgs args) => Open(_rewardedPopup, args);
+
+    internal Template<InfinityLevelEndPopup> _infinityLevelEndPopup = null!;
+    public void ShowInfinityLevelEndPopup(InfinityLevelEndPopupArgs args) => Open(_infinityLevelEndPopup, args);
+
+    internal Template<BuyPowerUpPopup> _buyPowerUpPopup = null!;
+    public void ShowBuyPowerUpPopup(BuyPowerUpPopupArgs args) => Open(_buyPowerUpPopup, args);
+
+    internal Template<QuestRewardPopup> _questRewardPopup = null!;
+    public void ShowQuestRewardPopup(QuestRewardPopupArgs args) => Open(_questRewardPopup, args);
 }

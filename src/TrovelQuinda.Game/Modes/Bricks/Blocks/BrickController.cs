@@ -128,7 +128,7 @@ public sealed partial class BrickController : BlockController
 
         if (MoveAxis != MoveAxis.None)
         {
-            var way = Vector3.Lerp(MoveFromTransform!.Position, MoveToTransform!.Position, Scalar.BackAndForth(Time.StepNow * SlideLegsPerSecond));
+            var way = Vector3.Lerp(MoveFromTransform!.Position, MoveToTransform!.Position, Scalar.PingPong(Time.StepNow * SlideLegsPerSecond));
             BlockTransform.Position = MoveAxis == MoveAxis.Horizontal ? BlockTransform.Position.WithX(way.X) : BlockTransform.Position.WithY(way.Y);
         }
     }

@@ -1,4 +1,3 @@
-using TrovelQuinda.Game.Gameplay;
 using TrovelQuinda.Game.Modes.Bricks.Destroyers;
 
 namespace TrovelQuinda.Game.Modes.Bricks.Blocks;

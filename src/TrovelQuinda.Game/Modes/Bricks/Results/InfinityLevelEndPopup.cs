@@ -1,0 +1,54 @@
+namespace TrovelQuinda.Game.Modes.Bricks.Results;
+
+/// <summary>The result of an endless run, which leads on to the leaderboard, another run or the menu.</summary>
+public sealed class InfinityLevelEndPopup : Popup
+{
+    private const float BobHeight = 5;
+    private const float BobDuration = 0.6f;
+    private const int UnrankedTotalScore = 1;
+
+    internal Label _scoreText = null!;
+    internal Label _bestScoreText = null!;
+    internal UiRect _leaderboardRankUp = null!;
+
+    private int _score;
+
+    private static ControllerManager Controllers => ControllerManager.Instance;
+
+    public override void ArrangePopup(PopupArgs popupArgs)
+    {
+        _score = ((InfinityLevelEndPopupArgs)popupArgs).Score;
+        _scoreText.Text = $"{_score}";
+        _bestScoreText.Text = $"Best {Controllers.UserController.GetUserHighScore()}";
+        _leaderboardRankUp.SetActive(Controllers.UserController.GetUserTotalScore() != UnrankedTotalScore);
+        if (_leaderboardRankUp.IsActive)
+        {
+            _leaderboardRankUp.TweenAnchoredY(_leaderboardRankUp.LocalPosition.Y + BobHeight, BobDuration)
+                .Eased(Ease.Linear).Looping(Tween.Forever, yoyo: true);
+        }
+    }
+
+    public void OnLeaderboardButtonClicked()
+    {
+        PlayClickButtonAudio();
+        _leaderboardRankUp.KillTweens();
+    }
+
+    public void OnReplayButtonClicked()
+    {
+        PlayClickButtonAudio();
+        LeaveAfterAd(SceneNames.Gameplay);
+    }
+
+    public void OnCloseButtonClicked()
+    {
+        PlayClickButtonAudio();
+        LeaveAfterAd(SceneNames.Menu);
+    }
+
+    private static void LeaveAfterAd(string scene)
+    {
+        Controllers.AdvertisementController.ShowInterstitial();
+        Controllers.SceneLoadingController.OpenScene(scene, openWithFadeAnim: true);
+    }
+}
