@@ -1,5 +1,6 @@
 using TrovelQuinda.Content.Art.Flags;
 using TrovelQuinda.Content.Models.Tools;
+using TrovelQuinda.Content.Modes.Bricks;
 using TrovelQuinda.Content.Screens;
 using TrovelQuinda.Content.Screens.Online;
 using TrovelQuinda.Content.Screens.Popups;
@@ -28,6 +29,8 @@ internal static class Registry
         registry.GuildController = Own(new GuildController());
         registry.ConfigController = Own(new ConfigController { _updateBlockerUI = Child(UpdateBlockerScreen.Build()) });
         registry.SceneLoadingController = SceneFade();
+        registry.PowerUpController = Own(PowerUpCatalog.Controller());
+        registry.BlockPrefabController = Own(BlockTemplates.Controller());
         registry.AudioController = Child(SoundDesk.Build());
         registry.SettingsController = Own(new SettingsController());
         registry.NotificationController = Own(new NotificationController());

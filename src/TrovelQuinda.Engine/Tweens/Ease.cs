@@ -12,6 +12,7 @@ public sealed class Ease(Func<float, float> shape)
     public static Ease InCubic { get; } = new(t => t * t * t);
     public static Ease InBack { get; } = new(t => t * t * ((Overshoot + 1) * t - Overshoot));
     public static Ease OutBack { get; } = Mirror(InBack);
+    public static Ease OutSine { get; } = new(t => float.SinPi(t / 2));
 
     public static implicit operator Ease(Curve curve) => new(curve.Evaluate);
 

@@ -102,9 +102,9 @@ public sealed class BrickRange : Component
 
     protected override void OnFrame()
     {
-        var input = World.Current.Input;
+        var input = InputState.Current;
         var aim = (_camera.ScreenToWorld(input.Position, 0) - Muzzle).XY();
-        if (input.IsHeld && aim.Y > 0)
+        if (input is { IsDown: true, BeganOnUi: false } && aim.Y > 0)
         {
             // The line ends where the ball's middle would, were there no blocks.
             var farthest = BrickField.Inside.Max - new Vector2(BrickField.BallRadius) - Muzzle.XY();

@@ -25,7 +25,7 @@ public static class BrickCounter
             _collectBrickItemContainer = new Node("Flying bricks").At(camera.Node.ToWorld(Vector3.UnitZ)),
         };
         var pill = kit.Pill(170, 48).Holding(bar._brickIconRectTransform, bar._brickAmountText).Pinned(Anchor.Top, 0, -46);
-        var canvas = kit.Canvas("Counter", order: 10, kit.Sheet(pill)).Also(counter => counter.Camera = camera);
+        var canvas = kit.Canvas("Counter", CanvasOrder.Hud, kit.Sheet(pill)).Also(counter => counter.Camera = camera);
         return new Node("Brick counter", canvas, bar._collectBrickItemContainer).Add(bar);
     }
 

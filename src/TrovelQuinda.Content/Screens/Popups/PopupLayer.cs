@@ -1,3 +1,5 @@
+using TrovelQuinda.Content.Screens.Modes;
+
 namespace TrovelQuinda.Content.Screens.Popups;
 
 /// <summary>The canvas that popups open on, and the template of each kind.</summary>
@@ -12,6 +14,10 @@ internal static class PopupLayer
         {
             _popupCanvas = canvas,
             _darkImage = dark,
+            _rewardedPopup = new(() => BrickPopups.NoMoves(kit)),
+            _infinityLevelEndPopup = new(() => BrickPopups.InfinityLevelEnd(kit)),
+            _buyPowerUpPopup = new(() => BrickPopups.BuyPowerUp(kit)),
+            _questRewardPopup = new(() => BrickPopups.QuestReward(kit)),
             _messagePopup = new(() => NoticePopups.Message(kit)),
             _noConnectionPopup = new(() => NoticePopups.NoConnection(kit)),
         });

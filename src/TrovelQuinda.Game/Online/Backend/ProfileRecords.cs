@@ -22,10 +22,12 @@ public sealed class SyncUserDataResponseDTO : BaseResponseDTO
 }
 
 /// <summary>A number of power-ups of one kind.</summary>
-public sealed class PowerUpDTO
+public sealed class PowerUpDTO(PowerUpTypes type, int amount)
 {
-    public PowerUpTypes powerUpType;
-    public int powerUpAmount;
+    public PowerUpTypes powerUpType = type;
+    public int powerUpAmount = amount;
+
+    public PowerUpDTO() : this(default, 0) { }
 }
 
 /// <summary>When the next free gold is due, as a moment and as seconds from now.</summary>

@@ -60,7 +60,7 @@ public sealed class RewardedPopup : Popup
         _midPriceText.Text = _botPriceText.Text = $"{_goldPrice}";
 
         // Offline the video still comes first, so that a tap on it can say what is wrong.
-        _videoComesFirst = RewardedVideo.IsLoaded || !ControllerManager.Instance.NetworkController.IsConnected();
+        _videoComesFirst = RewardedVideo.IsLoaded || !ControllerManager.Instance.NetworkController.IsNetworkConnected();
         MidVideoButton.SetActive(_videoComesFirst);
         BotGoldButton.SetActive(_videoComesFirst);
         MidGoldButton.SetActive(!_videoComesFirst);
