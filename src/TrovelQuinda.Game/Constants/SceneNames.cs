@@ -7,4 +7,5 @@ public static class SceneNames
     public const string Starter = "StarterScene";
     public const string Empty = "EmptyScene";
     public const string Gameplay = "GameplayScene";
+    public const string Menu = "MenuScene";
 }
