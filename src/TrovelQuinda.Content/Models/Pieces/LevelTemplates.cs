@@ -1,5 +1,6 @@
 using TrovelQuinda.Content.Art;
 using TrovelQuinda.Content.Models.Tools;
+using TrovelQuinda.Game.Gameplay;
 using TrovelQuinda.Game.Gameplay.Levels;
 
 namespace TrovelQuinda.Content.Models.Pieces;
@@ -33,10 +34,10 @@ public static class LevelTemplates
     }
 
     /// <summary>A level controller on a node of its own, which also holds the level.</summary>
-    public static LevelController Controller()
+    public static LevelController Controller(GamePlaySceneController game)
     {
         var container = new Node("Levels");
-        return container.Add(new LevelController { BonusPrefab = BonusPickup, _levelContainer = container });
+        return container.Add(new LevelController { GamePlaySceneController = game, BonusPrefab = BonusPickup, _levelContainer = container });
     }
 
     /// <summary>The piece that is forged at a player's level.</summary>

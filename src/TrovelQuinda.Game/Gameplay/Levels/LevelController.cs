@@ -5,6 +5,7 @@ public sealed class LevelController : Component
 {
     public const string DefaultFolder = "Levels/";
 
+    public GamePlaySceneController GamePlaySceneController = null!;
     public Template<Bonus> BonusPrefab = null!;
     public int LevelCount = 30;
     internal Node _levelContainer = null!;
@@ -45,6 +46,8 @@ public sealed class LevelController : Component
         CurrentLevel?.DestroyBonusItem();
         UnloadLevel();
     }
+
+    public void IncreaseLevelScore(int increaseAmount) => GamePlaySceneController.IncreaseCurrentScore(increaseAmount);
 
     /// <summary>A piece has nothing to set going when its level starts.</summary>
     public void StartLevel() { }

@@ -1,0 +1,81 @@
+using TrovelQuinda.Content.Art;
+using TrovelQuinda.Content.Models.Pieces;
+using TrovelQuinda.Content.Screens.Forge;
+using TrovelQuinda.Game.Gameplay;
+using TrovelQuinda.Game.Gameplay.Cameras;
+
+namespace TrovelQuinda.Content.Scenes.Gameplay;
+
+/// <summary>The scene in which the game is played: the showroom, the workshop, one camera for both, and the HUD.</summary>
+public static class GameplayScene
+{
+    private const float FieldOfView = 40;
+
+    /// <summary>A drag across the screen moves the podiums about as far as the finger goes.</summary>
+    private const float SlidePerScreenWidth = 14;
+
+    /// <summary>Where the piece is worked, as seen from the workshop's root, at which the camera stands.</summary>
+    private static readonly Vector3 StagePlace = new(0, -1.1f, 15.5f);
+
+    /// <summary>Every blow does a share of what is left, so the last few percent take as long as the first half.</summary>
+    private static readonly Curve DeformGauge =
+        Curve.Linear((0, 0), (0.3f, 0.12f), (0.55f, 0.24f), (0.75f, 0.39f), (0.88f, 0.55f), (0.95f, 0.71f), (0.98f, 0.85f), (1, 1));
+
+    public static Node[] Build()
+    {
+        var game = Driver();
+        var hud = Hud.Build(game, out var colorBar);
+        game.BlacksmithSceneParent.Holding(new Node("Stage", game.LevelController, WorkPieceRig.Build(game)).At(StagePlace));
+        ToolRigs.AddTo(game, hud, colorBar);
+        return
+        [
+            game, game.GameCamera, game.SkinCamera, Finish(game.GameCamera),
+            game.ShowroomLight, game.ShowroomSceneParent, game.BlacksmithLight, game.BlacksmithSceneParent, hud,
+        ];
+    }
+
+    /// <summary>The driver with every part that it knows, so that each builder can wire its parts to any other.</summary>
+    private static GamePlaySceneController Driver()
+    {
+        var root = new Node("Gameplay");
+        var camera = new Node("GameCamera").Add(new Camera { FieldOfView = FieldOfView, Background = Palette.WorkshopTop });
+        var input = root.Add(new InputController { _inputCamera = camera });
+        var game = root.Add(new GamePlaySceneController
+        {
+            GameCamera = camera,
+            SkinCamera = new Node("SkinCamera").Add(new Camera { Enabled = false }),
+            ShowroomSceneParent = new Node("Showroom"),
+            BlacksmithSceneParent = new Node("Workshop"),
+            ShowroomLight = new Node("ShowroomLight").Turned(45, 110, 0).Add<Light>(),
+            BlacksmithLight = new Node("WorkshopLight").Turned(42, 28, 0).Add<Light>(),
+            InputController = input,
+            CameraFollowController = root.Add(new CameraFollowController { _cameraFollow = camera }),
+            CameraSlideController = root.Add(new CameraSlideController
+            {
+                InputController = input,
+                _slideCamera = camera,
+                _slideOffsetMultiplier = SlidePerScreenWidth,
+            }),
+            MeshDeformationController = new(),
+            HeatController = new(),
+            CoolController = new(),
+            PaintController = new(),
+            MeshGrindingController = new(),
+            HammerController = new(),
+            FlameThrowerController = new(),
+            WaterGunController = new(),
+            SprayController = new(),
+            GrinderController = new(),
+            _deformAnimationCurve = DeformGauge,
+        });
+        game.LevelController = LevelTemplates.Controller(game);
+        game.FlameThrowerController._flameThrowerParticlesController = new();
+        return game;
+    }
+
+    private static Node Finish(Camera camera)
+    {
+        var volume = new Node("PostProcess").With(new Vignette());
+        return new Node("Finish", volume).With(new GameplayPerformanceHelper { GameplayCamera = camera, PostProcessVolume = volume });
+    }
+}

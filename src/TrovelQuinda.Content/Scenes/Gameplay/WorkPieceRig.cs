@@ -1,0 +1,134 @@
+using TrovelQuinda.Content.Art;
+using TrovelQuinda.Game.Gameplay;
+using TrovelQuinda.Game.Gameplay.Processes;
+using TrovelQuinda.Game.Gameplay.WorkPiece;
+
+namespace TrovelQuinda.Content.Scenes.Gameplay;
+
+/// <summary>The work piece on its turntable, and how it looks and yields in each stage.</summary>
+internal static class WorkPieceRig
+{
+    private const float TargetRadius = 1.5f;
+    private const float TargetHeight = 4.8f;
+
+    /// <summary>Shorter than any swing, so that only a bounce of the same blow is ignored.</summary>
+    private const float BlowInterval = 0.05f;
+
+    private static readonly Material HotIron = new Material(Shading.WorkPiece).Set(PieceProperty.Smoothness, 0.1f);
+
+    /// <summary>Just as the quench leaves it, so that nothing flashes when the painting begins.</summary>
+    private static readonly Material ColdSteel = new Material(Shading.WorkPiece)
+        .Set(PieceProperty.Metallic, 0.6f)
+        .Set(PieceProperty.Smoothness, 0.45f)
+        .Set(PieceProperty.EmissionColor, new Color(0.5f, 0.5f, 0.5f));
+
+    private static readonly Gradient Heating = Gradient.Through(
+        Color.Lerp(Palette.RedHeat, Palette.YellowHeat, 0.1f), Color.Lerp(Palette.RedHeat, Palette.YellowHeat, 0.6f), Palette.YellowHeat,
+        Color.Lerp(Palette.YellowHeat, Palette.WhiteHeat, 0.45f));
+
+    // The cold end is white: the shading itself supplies the steel.
+    private static readonly Gradient Cooling = new(
+        (0, Color.Lerp(Palette.RedHeat, Palette.YellowHeat, 0.35f)), (0.25f, Palette.RedHeat), (0.5f, Color.Rgb(0xA8452F)),
+        (0.75f, Color.Rgb(0x9A8F9C)), (1, Color.White));
+
+    /// <summary>The earliest release that ends the quench comes after about half the cooling, and must leave cold steel.</summary>
+    private static readonly Curve Quench = Curve.Linear((0, 0), (0.05f, 0.18f), (0.16f, 0.5f), (0.3f, 0.78f), (0.42f, 1));
+
+    private static readonly Curve RimUnderHammer = Curve.Linear((0, 1), (1, 0.45f));
+    private static readonly Curve RimInFlame = Curve.Linear((0, 0.05f), (0.6f, 0.2f), (1, 0.5f));
+    private static readonly Curve DipAndFly = Curve.Smooth((0, 0), (0.3f, -0.04f), (1, 1));
+
+    public static Node Build(GamePlaySceneController game)
+    {
+        var piece = Piece(game);
+        var turntable = new Node("Turntable", piece, game.MeshPreviewer).Add<MeshRotater>();
+        var tilt = new Node("Tilt", turntable).Add<HitHelperRotater>();
+        ProcessController[] processes =
+        [
+            Hammering(game), Fire(game, tilt), Water(game, tilt, piece), Painting(game, piece), Grinding(game, tilt),
+        ];
+        foreach (var process in processes)
+        {
+            (process._meshRotater, process._hitHelperRotater) = (turntable, tilt);
+            game.With(process);
+        }
+
+        return tilt;
+    }
+
+    private static MeshRenderer Piece(GamePlaySceneController game)
+    {
+        var piece = new Node("Piece").OnLayer(ForgeLayers.Piece).With(new MeshCollider());
+        game.MeshPreviewer = new Node("Preview").With(new MeshRenderer(null, null)).Hidden().Add<MeshPreviewer>();
+        game.MeshDeformer = piece.Add(new MeshDeformer
+        {
+            _meshDeformationController = game.MeshDeformationController,
+            _hammerController = game.HammerController,
+            _animationCurve = RimUnderHammer,
+            _fresnelInitialPower = 4,
+            _collisionInterval = new Throttle(BlowInterval),
+            _deformMeshCalculateColliderInterval = new Throttle(BlowInterval),
+        });
+        game.MeshGrinder = piece.Add(new MeshGrinder
+        {
+            _meshGrindingController = game.MeshGrindingController,
+            _grinderController = game.GrinderController,
+            _animationCurve = RimUnderHammer,
+            _fresnelInitialPower = 2,
+            _collisionInterval = new Throttle(BlowInterval),
+            _grindHardness = 0.017f,
+            _grindDistanceMultiplier = 0.08f,
+        });
+        return piece.Add(new MeshRenderer(null, null));
+    }
+
+    private static MeshDeformationController Hammering(GamePlaySceneController game) => game.MeshDeformationController.Also(process =>
+        (process._meshDeformer, process._deformMaterialReference) = (game.MeshDeformer, HotIron));
+
+    private static HeatController Fire(GamePlaySceneController game, Node tilt) => game.HeatController.Also(process =>
+    {
+        (process._gamePlaySceneController, process._meshDeformer) = (game, game.MeshDeformer);
+        (process._heatMeshGradient, process._animationCurve) = (Heating, RimInFlame);
+        process._heatMeshCollider = Target(tilt, ForgeLayers.HeatTarget, new CapsuleCollider(TargetRadius, TargetHeight));
+    });
+
+    private static CoolController Water(GamePlaySceneController game, Node tilt, MeshRenderer piece) => game.CoolController.Also(process =>
+    {
+        (process._gamePlaySceneController, process._meshDeformer, process._coolMeshRenderer) = (game, game.MeshDeformer, piece);
+        (process._coolMeshGradient, process._animationCurve) = (Cooling, Quench);
+        process._coolMeshCollider = Target(tilt, ForgeLayers.CoolTarget, new CapsuleCollider(TargetRadius, TargetHeight));
+    });
+
+    private static PaintController Painting(GamePlaySceneController game, MeshRenderer piece) => game.PaintController.Also(process =>
+    {
+        (process._meshDeformer, process._paintMeshRenderer) = (game.MeshDeformer, piece);
+        (process._paintMaterialReference, process._winSequenceAnimationCurve) = (ColdSteel, DipAndFly);
+        process._deformMeshCollider = piece.Node.Get<MeshCollider>();
+        process._paintBrushTexture = RoundBrush(side: 32);
+
+        // A pane at the depth of the metal under the aim: the can stays upright, and does not fly off between a piece's thin parts.
+        process._paintMeshCollider = Target(game.BlacksmithSceneParent, ForgeLayers.PaintTarget, new BoxCollider(Vector3.Zero))
+            .Also(pane => pane.With(new PaintPane(pane, process._deformMeshCollider, game.SprayController)));
+    });
+
+    private static MeshGrindingController Grinding(GamePlaySceneController game, Node tilt) => game.MeshGrindingController.Also(process =>
+    {
+        (process._meshGrinder, process._grindMaterialReference) = (game.MeshGrinder, HotIron);
+        process._grindMeshCollider = Target(tilt, ForgeLayers.Piece, new MeshCollider { IsConvex = true });
+    });
+
+    /// <summary>A collider that is only aimed at and never touched, switched off until its stage.</summary>
+    private static T Target<T>(Node parent, int layer, T collider) where T : Collider
+    {
+        collider.Meets = default;
+        parent.Holding(new Node("Target").OnLayer(layer).Hidden().With(collider));
+        return collider;
+    }
+
+    private static Texture RoundBrush(int side)
+    {
+        var brush = new Texture(side, side);
+        Shapes.Circle.Rasterize(side, side, brush.Pixels);
+        return brush;
+    }
+}

@@ -1,0 +1,31 @@
+using TrovelQuinda.Content.Art;
+using TrovelQuinda.Game.Gameplay.Hud;
+
+namespace TrovelQuinda.Content.Screens.Forge;
+
+/// <summary>The showroom's gear, from behind which the vibration switch and the day's videos drop; in points.</summary>
+internal static class SettingsDrawer
+{
+    private const float Size = 64;
+    private const float Depth = 150;
+    private const float Seconds = 0.25f;
+
+    private static readonly Kit Kit = Kit.Hud;
+
+    public static SettingsBarUI Build()
+    {
+        var bar = new SettingsBarUI { _vibrationActiveStatusSprite = Icons.VibrationOn, _vibrationInactiveStatusSprite = Icons.VibrationOff };
+        var videosLeft = new RewardedVideoLimitUI { _remainingRewardedVideoLimitText = Kit.Amount(Icons.Video, size: 18, width: Size) };
+        var vibration = Kit.Slab(Palette.Video, 54, 54, bar.OnVibrationStatusChangeButtonClicked, bar._vibrationStatusImage = Kit.Icon(null, 36));
+        var drawer = Kit.Pill(Size + 4, Depth).Also(pill => pill.Sprite = Shapes.Rounded(18)).Blocking().Pivoted(Anchor.Top).At(0, 10).Holding(
+            vibration.Named("Vibration").Pinned(Anchor.Bottom, 0, 72),
+            videosLeft._remainingRewardedVideoLimitText.With(videosLeft).Pinned(Anchor.Bottom, 0, 23));
+
+        var open = new Channel(share => drawer.Node.LocalScale = new Vector3(1, share, 1));
+        var root = Kit.Box(0, 0, drawer, Kit.IconButton(Icons.Gear, Palette.Header, bar.OnSettingsButtonClicked, Size).Named("Settings"));
+        bar._settingsContentAnimator = root.Add(new Animator(
+            new Clip(SettingsBarUI.CloseAnimKey, Seconds).Moves(open, _ => 0),
+            new Clip(SettingsBarUI.OpenAnimKey, Seconds).Moves(open, _ => 1)));
+        return root.Add(bar);
+    }
+}
