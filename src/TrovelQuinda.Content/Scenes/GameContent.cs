@@ -1,5 +1,6 @@
 using TrovelQuinda.Content.Models.Pieces;
 using TrovelQuinda.Content.Models.Tools;
+using TrovelQuinda.Content.Scenes.Gameplay;
 using TrovelQuinda.Game.App.Startup;
 
 namespace TrovelQuinda.Content.Scenes;
@@ -18,7 +19,7 @@ public static class GameContent
     /// <summary>The scenes that start-up can end in.</summary>
     public static IReadOnlyDictionary<string, Func<Node[]>> Playable { get; } = new Dictionary<string, Func<Node[]>>
     {
-        [SceneNames.Gameplay] = () => [],
+        [SceneNames.Gameplay] = GameplayScene.Build,
         [SceneNames.Empty] = () => [],
     };
 

@@ -1,5 +1,6 @@
 using TrovelQuinda.Content.Art;
 using TrovelQuinda.Content.Models.Pieces;
+using TrovelQuinda.Content.Scenes.Rooms;
 using TrovelQuinda.Content.Screens.Forge;
 using TrovelQuinda.Game.Gameplay;
 using TrovelQuinda.Game.Gameplay.Cameras;
@@ -44,10 +45,10 @@ public static class GameplayScene
         {
             GameCamera = camera,
             SkinCamera = new Node("SkinCamera").Add(new Camera { Enabled = false }),
-            ShowroomSceneParent = new Node("Showroom"),
-            BlacksmithSceneParent = new Node("Workshop"),
-            ShowroomLight = new Node("ShowroomLight").Turned(45, 110, 0).Add<Light>(),
-            BlacksmithLight = new Node("WorkshopLight").Turned(42, 28, 0).Add<Light>(),
+            ShowroomSceneParent = new Node("Showroom", Showroom.Scenery(camera)),
+            BlacksmithSceneParent = new Node("Workshop", Workshop.Scenery()),
+            ShowroomLight = Showroom.Light(),
+            BlacksmithLight = Workshop.Light(),
             InputController = input,
             CameraFollowController = root.Add(new CameraFollowController { _cameraFollow = camera }),
             CameraSlideController = root.Add(new CameraSlideController

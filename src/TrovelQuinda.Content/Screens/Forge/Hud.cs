@@ -8,8 +8,6 @@ namespace TrovelQuinda.Content.Screens.Forge;
 /// <summary>The gameplay scene's overlay. Its panels are placed in the HUD's own units, 360 by 640, as the rules slide them.</summary>
 internal static class Hud
 {
-    private const int Order = 10;
-
     private static readonly Kit Kit = Kit.Hud;
 
     public static Canvas Build(GamePlaySceneController game, out SprayColorBarUI colorBar)
@@ -21,7 +19,7 @@ internal static class Hud
             _achievementTextHideAnimationCurve = Curve.Identity,
         };
 
-        var canvas = Kit.Canvas("Hud", Order,
+        var canvas = Kit.Canvas("Hud", CanvasOrder.Hud,
             ui._topCenterPanelTransform = TopCenter(ui, game).Pinned(Anchor.Top),
             ui._topLeftPanelTransform = Kit.Box(100, 32).Pinned(Anchor.TopLeft),
             ui._goldBarTransform = Kit.Box(130, 32).Pinned(Anchor.TopRight).Pivoted(new Vector2(0.8f, 0.5f)),
