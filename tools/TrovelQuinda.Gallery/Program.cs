@@ -1,6 +1,7 @@
 using System.CommandLine;
 using TrovelQuinda.Desktop.Windowing;
 using TrovelQuinda.Gallery;
+using TrovelQuinda.Services.Storage;
 
 var names = new Argument<string[]>("names") { Description = "Entries to show; * matches anything." };
 var list = new Option<bool>("--list") { Description = "Print the entries' names." };

@@ -31,7 +31,7 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
         SetLight(program, Light.Current ?? StudioLight);
         SetSurface(program, material, isPiece);
         SetPose(program, renderer.Node.LocalToWorld, view);
-        program.Set("blending", new Vector4(opacity, material.Blending == Blending.Additive ? 0 : 1, 0, 0));
+        program.Set("blending", new Vector4(opacity, material.Blending == Blending.Additive ? 0 : 1, view.Camera.HighDynamicRange ? 1 : 0, 0));
 
         Gl.Enable(Gl.DepthTest);
         Gl.DepthMask(material.Blending == Blending.Opaque ? 1 : 0);

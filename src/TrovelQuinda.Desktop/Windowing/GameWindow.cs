@@ -57,11 +57,11 @@ public sealed class GameWindow : IDisposable, IClipboard
         return new GameWindow(size ?? ShrinkToMonitor(chosen));
     }
 
-    /// <summary>Plays a world until the window is closed or the game quits, and leaves it paused.</summary>
+    /// <summary>Plays a world until the window is closed or the game quits.</summary>
     public void Run(World world)
     {
         var clock = Stopwatch.StartNew();
-        var nextFrame = TimeSpan.Zero;
+        var (nextFrame, lastPicture) = (TimeSpan.Zero, -FrameTime);
         while (!_closeRequested && !world.Requests.Quit && !Raylib.WindowShouldClose())
         {
             var loopStart = clock.Elapsed;
@@ -70,10 +70,11 @@ public sealed class GameWindow : IDisposable, IClipboard
             if (world.IsPaused)
             {
                 Idle(world);
-                nextFrame = clock.Elapsed;
+                (nextFrame, lastPicture) = (clock.Elapsed, clock.Elapsed - FrameTime);
                 continue;
             }
 
+            (world.Clock.PictureInterval, lastPicture) = ((float)(loopStart - lastPicture).TotalSeconds, loopStart);
             _input.Report(world, Letterbox(world, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())));
             for (var frames = 0; nextFrame <= loopStart + FrameTime / 4 && !world.Requests.Quit; frames++)
             {
@@ -86,8 +87,6 @@ public sealed class GameWindow : IDisposable, IClipboard
             SleepFor((nextFrame > nextPicture ? nextFrame : nextPicture) - clock.Elapsed);
             world.Clock.PictureInterval = (float)(clock.Elapsed - loopStart).TotalSeconds;
         }
-
-        world.SetPaused(true);
     }
 
     /// <summary>Draws a world and puts it on the screen.</summary>

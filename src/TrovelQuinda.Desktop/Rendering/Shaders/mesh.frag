@@ -1,7 +1,7 @@
 uniform vec4 emission;
 // x: metal, y: smoothness, z: the rim's exponent, w: the rim's strength.
 uniform vec4 surface;
-// x: opacity, y: 0 to add light and 1 to cover.
+// x: opacity, y: 0 to add light and 1 to cover, z: 1 to roll highlights off instead of clipping them.
 uniform vec4 blending;
 
 in vec4 vColor;
@@ -67,6 +67,9 @@ void main()
 #else
     color.rgb = gloss(color.rgb, n, facing, surface.x, surface.y) + emission.rgb;
 #endif
+    const float Knee = 0.8;
+    vec3 over = max(color.rgb - Knee, 0.0);
+    color.rgb -= blending.z * over * over / (over + 1.0 - Knee);
 #endif
 
     color.a *= blending.x;

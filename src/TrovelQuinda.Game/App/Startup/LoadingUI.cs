@@ -28,9 +28,11 @@ public sealed class LoadingUI : Component
         UpdateLoadingBar(1);
     }
 
+    // The scene is drawn once before anything in it starts.
+    protected override void OnWake() => ResizeSplash();
+
     protected override void OnStart()
     {
-        ResizeSplash();
         UpdateLoadingBar(0);
         _sequence = new TweenSequence(this);
         foreach (var (fill, seconds) in Creep)

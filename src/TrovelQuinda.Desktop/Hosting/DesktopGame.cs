@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+using TrovelQuinda.Content.Scenes;
+using TrovelQuinda.Content.Screens.Ads;
+using TrovelQuinda.Desktop.Sound;
+using TrovelQuinda.Desktop.Windowing;
+using TrovelQuinda.Services.Links;
+using TrovelQuinda.Services.StandIns;
+using TrovelQuinda.Services.Storage;
+
+namespace TrovelQuinda.Desktop.Hosting;
+
+/// <summary>Puts the game together for a desktop: the one place where the implementations are chosen.</summary>
+public static class DesktopGame
+{
+    private static DeviceInfo Device => new(
+        typeof(DesktopGame).Assembly.GetName().Version!.ToString(fieldCount: 3),
+        $"Desktop ({RuntimeInformation.OSArchitecture})",
+        RuntimeInformation.OSDescription);
+
+    /// <summary>Plays until the window is closed, and returns once the last flush is on the disk.</summary>
+    public static void Play(PlayOptions options)
+    {
+        var folder = CreateFolder(options.DataFolder);
+        var settings = SettingsLoader.Load(folder);
+        settings = settings with { Dev = settings.Dev || options.Dev };
+        using var folderLock = FolderLock.TryTake(folder) ?? throw new LaunchException($"Trovel Quinda is already running on {folder}.");
+        using var window = GameWindow.Open(options.Size);
+
+        var log = new LogFile(folder, new ConsoleLog(settings.Dev ? LogSeverity.Info : LogSeverity.Error));
+        using var preferences = new PreferenceFile(folder, log);
+        var services = new ServiceSet()
+            .With(settings).With(Device).With(TimeProvider.System).With(preferences.Store)
+            .With<ILogSink>(log)
+            .With<IClipboard>(window)
+            .With<IDataFolder>(new DataFolder(folder, log))
+            .With<IHaptics>(new NoHaptics())
+            .With<ILinkOpener>(new SystemLinkOpener(log));
+
+        using var world = new World(window.Size, services, Random.Shared.Next());
+        LocalServices.AddTo(world, new HouseAdCards(), new EventFile(folder, log).Append);
+        using var speakers = Speakers.TryOpen();
+        GameContent.Launch(world, options.Scene);
+        window.Run(world);
+        world.Close();
+    }
+
+    private static string CreateFolder(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"'{path}' cannot be the data folder: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using System.Reflection;
+using Microsoft.Extensions.Configuration;
+
+namespace TrovelQuinda.Desktop.Hosting;
+
+/// <summary>Lays the data folder's settings file, and then the environment, over the shipped defaults.</summary>
+public static class SettingsLoader
+{
+    public const string FileName = "settings.json";
+    public const string EnvironmentPrefix = "TROVEL_";
+
+    /// <exception cref="LaunchException">The file cannot be read, or a setting is unknown or of the wrong kind.</exception>
+    public static AppSettings Load(string dataFolder, string environmentPrefix = EnvironmentPrefix)
+    {
+        var file = ReadFile(Path.Combine(dataFolder, FileName));
+
+        // Only the file is held to known names: the environment is shared with the server, which has settings of its own.
+        if (UnknownSettings(file, typeof(AppSettings)).FirstOrDefault() is { } unknown)
+        {
+            throw new LaunchException($"{FileName} has '{unknown}', which is not a setting.");
+        }
+
+        try
+        {
+            return new ConfigurationBuilder().AddConfiguration(file).AddEnvironmentVariables(environmentPrefix).Build().Get<AppSettings>() ?? new();
+        }
+        catch (InvalidOperationException exception)
+        {
+            throw new LaunchException($"A setting is wrong: {exception.Message}");
+        }
+    }
+
+    private static IConfiguration ReadFile(string path)
+    {
+        try
+        {
+            using Stream json = File.Exists(path) ? File.OpenRead(path) : new MemoryStream("{}"u8.ToArray());
+            return new ConfigurationBuilder().AddJsonStream(json).Build();
+        }
+        catch (Exception exception) when (exception is System.Text.Json.JsonException or FormatException or IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"{path} cannot be read: {exception.Message}");
+        }
+    }
+
+    private static IEnumerable<string> UnknownSettings(IConfiguration section, Type shape) =>
+        shape.IsAssignableTo(typeof(System.Collections.IDictionary))
+            ? []
+            : section.GetChildren().SelectMany(child =>
+                shape.GetProperty(child.Key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is { } setting
+                    ? UnknownSettings(child, setting.PropertyType)
+                    : [child.Path]);
+}

@@ -1,0 +1,3 @@
+using TrovelQuinda.Desktop.Hosting;
+
+return PlayCommand.Run(args);
