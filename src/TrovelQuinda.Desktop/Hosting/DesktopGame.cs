@@ -23,6 +23,7 @@ public static class DesktopGame
         var folder = CreateFolder(options.DataFolder);
         var settings = SettingsLoader.Load(folder);
         settings = settings with { Dev = settings.Dev || options.Dev };
+        BackendLink.Check(settings);
         using var folderLock = FolderLock.TryTake(folder) ?? throw new LaunchException($"Trovel Quinda is already running on {folder}.");
         using var window = GameWindow.Open(options.Size);
 
@@ -38,6 +39,7 @@ public static class DesktopGame
 
         using var world = new World(window.Size, services, Random.Shared.Next());
         LocalServices.AddTo(world, new HouseAdCards(), new EventFile(folder, log).Append);
+        using var backend = new BackendLink(world, settings, folder);
         using var speakers = Speakers.TryOpen();
         GameContent.Launch(world, options.Scene);
         window.Run(world);

@@ -25,7 +25,7 @@ public sealed record BackendSettings
     public Uri CountryUrl { get; init; } = new("http://geolocation.trovel-quinda.example/");
 
     /// <summary>The root that calls are addressed to, ending in a slash.</summary>
-    public Uri ServerUrl => new(Url.Length > 0 ? $"{Url.TrimEnd('/')}/" : $"https://{UnnamedHost}/");
+    public Uri RootUrl() => new(Url.Length > 0 ? $"{Url.TrimEnd('/')}/" : $"https://{UnnamedHost}/");
 
     public override string ToString() => nameof(BackendSettings);
 }

@@ -1,9 +1,10 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text;
 using TrovelQuinda.Server;
 using TrovelQuinda.Services.Network;
 
-namespace TrovelQuinda.Desktop;
+namespace TrovelQuinda.Desktop.Hosting;
 
 /// <summary>Connects a world to the backend that the settings name, or else to one that runs inside this process.</summary>
 public sealed class BackendLink : IDisposable
@@ -26,8 +27,8 @@ public sealed class BackendLink : IDisposable
 
         if (backend.Url.Length > 0)
         {
-            _connectivity = backend.ServerUrl.IsLoopback ? new ManualConnectivity(connected: true) : new SystemConnectivity(world.Post);
-            Reach(backend.ServerUrl, ReadCertificate(backend), backend.Token);
+            _connectivity = backend.RootUrl().IsLoopback ? new ManualConnectivity(connected: true) : new SystemConnectivity(world.Post);
+            Reach(backend.RootUrl(), ReadCertificate(backend), backend.Token);
         }
         else
         {
@@ -38,35 +39,21 @@ public sealed class BackendLink : IDisposable
         world.Services.With<IHttpService>(_http).With<IWebSocketService>(_sockets).With(_connectivity);
     }
 
-    /// <summary>The one line that says what is wrong with the settings, or null when they can be used.</summary>
-    public static string? FindFault(BackendSettings backend)
+    /// <exception cref="LaunchException">A setting about the backend cannot be used.</exception>
+    public static void Check(AppSettings settings)
     {
+        var backend = settings.Backend;
+
         // The session token travels with every call, so only this machine may be reached in the clear.
-        if (backend.Url.Length > 0
-            && !(Uri.TryCreate(backend.Url, UriKind.Absolute, out var url) && url is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }))
-        {
-            return "Backend:Url must be an https address.";
-        }
-
-        if (Uri.CheckHostName(backend.ChatHost) is not (UriHostNameType.Dns or UriHostNameType.IPv4))
-        {
-            return "Backend:ChatHost must be a host name, without a scheme or a port.";
-        }
-
-        if (!backend.CountryUrl.IsAbsoluteUri)
-        {
-            return "Backend:CountryUrl must be a web address.";
-        }
-
-        try
-        {
-            ReadCertificate(backend)?.Dispose();
-            return null;
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or CryptographicException)
-        {
-            return $"Backend:Certificate cannot be read: {problem.Message}";
-        }
+        Uri.TryCreate(backend.Url, UriKind.Absolute, out var url);
+        Require(backend.Url.Length == 0 || url is { Scheme: "https" } or { Scheme: "http", IsLoopback: true },
+            "Backend:Url must be an https address.");
+        Require(Uri.CheckHostName(backend.ChatHost) is UriHostNameType.Dns or UriHostNameType.IPv4,
+            "Backend:ChatHost must be a host name, without a scheme or a port.");
+        Require(backend.CountryUrl is { IsAbsoluteUri: true, Scheme: "http" or "https" }, "Backend:CountryUrl must be a web address.");
+        Require(Encoding.UTF8.GetByteCount(settings.Secrets.ChatKey) is 16 or 24, "Secrets:ChatKey must be 16 or 24 bytes long.");
+        Require(Encoding.UTF8.GetByteCount(settings.Secrets.ChatIv) is 8, "Secrets:ChatIv must be 8 bytes long.");
+        ReadCertificate(backend)?.Dispose();
     }
 
     public void Dispose()
@@ -77,8 +64,25 @@ public sealed class BackendLink : IDisposable
         _embedded?.Result?.DisposeAsync().AsTask().Wait();
     }
 
-    private static X509Certificate2? ReadCertificate(BackendSettings backend) =>
-        backend.Certificate.Length > 0 ? X509Certificate2.CreateFromPem(File.ReadAllText(backend.Certificate)) : null;
+    private static void Require(bool condition, string otherwise)
+    {
+        if (!condition)
+        {
+            throw new LaunchException(otherwise);
+        }
+    }
+
+    private static X509Certificate2? ReadCertificate(BackendSettings backend)
+    {
+        try
+        {
+            return backend.Certificate.Length > 0 ? X509Certificate2.CreateFromPem(File.ReadAllText(backend.Certificate)) : null;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or CryptographicException)
+        {
+            throw new LaunchException($"Backend:Certificate cannot be read: {problem.Message}");
+        }
+    }
 
     private async Task<GameServer?> EmbedAsync(AppSettings settings, string folder)
     {
