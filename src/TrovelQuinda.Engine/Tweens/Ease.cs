@@ -7,6 +7,7 @@ public sealed class Ease(Func<float, float> shape)
 
     public static Ease Linear { get; } = new(t => t);
     public static Ease InQuad { get; } = new(t => t * t);
+    public static Ease InSine { get; } = new(t => 1 - float.CosPi(t / 2));
     public static Ease OutQuad { get; } = Mirror(InQuad);
     public static Ease InOutQuad { get; } = new(t => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t));
     public static Ease InCubic { get; } = new(t => t * t * t);

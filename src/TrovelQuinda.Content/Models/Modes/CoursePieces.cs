@@ -20,8 +20,8 @@ public static class CoursePieces
     /// <summary>The pieces scale a straight path's height by a few hundredths.</summary>
     private const float RailHeight = 5;
 
-    private static readonly Color Groove = Palette.Ink.WithAlpha(0.55f);
-    private static readonly Color Trace = Palette.ShowroomTop.WithAlpha(0.3f);
+    private static readonly Color Groove = Palette.Steel.WithAlpha(0.45f);
+    private static readonly Color Trace = Palette.ShowroomTop.WithAlpha(0.4f);
     private static readonly Template<ParticleSpawner> SmallSparks = new(() => Effects.LaserHit.Build().Scaled(0.55f));
 
     public static Template<GunProjectileController> Projectile { get; } = new(() =>

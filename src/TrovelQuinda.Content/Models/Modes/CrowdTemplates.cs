@@ -7,7 +7,7 @@ using TrovelQuinda.Game.Modes.Crowd;
 
 namespace TrovelQuinda.Content.Models.Modes;
 
-/// <summary>The crowd's members, their figure in the cap of each skin, and the ring in which vagabonds wait.</summary>
+/// <summary>The crowd's members, their figure in the colours of each skin, and the ring in which vagabonds wait.</summary>
 public static class CrowdTemplates
 {
     private const string SkinFolder = "Skins/Crowd";
@@ -51,8 +51,8 @@ public static class CrowdTemplates
     {
         foreach (var skin in SkinCatalog.Skins)
         {
-            var paint = Figure.Paint(skin.SkinColor);
-            catalog.Add($"{SkinFolder}/{skin.SkinPrefabName}", new Template<Node>(() => Animated(new Figure(paint, paint))));
+            var (body, visor) = (Figure.Paint(skin.SkinColor), Figure.Paint(skin.SkinColor.Lighter(0.7f)));
+            catalog.Add($"{SkinFolder}/{skin.SkinPrefabName}", new Template<Node>(() => Animated(new Figure(body, visor))));
         }
     }
 

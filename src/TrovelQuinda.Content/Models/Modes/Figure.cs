@@ -24,14 +24,14 @@ internal sealed class Figure
     private static readonly Mesh Leg = (Solid.Capsule(0.14f, 0.7f).At(0, -0.22f).Colored(Limb)
         + Solid.Sphere(0.16f).Scaled(1, 0.7f, 1.4f).At(0, -0.51f, 0.06f).Colored(Ink)).WithSides(6).ToMesh();
 
-    private static readonly Mesh Cap = (Solid.Lathe(Outline.Of((0, 0), (0.42f, 0), (0.36f, 0.17f), (0.21f, 0.3f), (0, 0.35f)))
-        + Solid.Cylinder(0.27f, 0.05f).Colored(Limb).At(0, 0.03f, 0.36f)).At(0, 0.12f).Turned(-14, 0, 0).At(HeadCenter).WithSides(10).ToMesh();
+    private static readonly Mesh Visor = (Solid.Cone(0.425f, 0.37f, 0.15f) + Solid.Cylinder(0.27f, 0.05f).At(0, -0.04f, 0.36f))
+        .At(0, 0.16f).Turned(-12, 0, 0).At(HeadCenter).WithSides(12).ToMesh();
 
-    public Figure(Material body, Material cap)
+    public Figure(Material body, Material visor)
     {
         var (leftArm, rightArm) = (Arm.ToNode("Arm", body).At(-0.34f, 0.5f), Arm.ToNode("Arm", body).At(0.34f, 0.5f));
         var (leftLeg, rightLeg) = (Leg.ToNode("Leg", body).At(-0.16f, 0), Leg.ToNode("Leg", body).At(0.16f, 0));
-        var trunk = Trunk.ToNode("Trunk", body).Holding(leftArm, rightArm, leftLeg, rightLeg, Cap.ToNode("Cap", cap)).At(0, HipHeight);
+        var trunk = Trunk.ToNode("Trunk", body).Holding(leftArm, rightArm, leftLeg, rightLeg, Visor.ToNode("Visor", visor)).At(0, HipHeight);
         var shadow = Blobs.Shadow(0.8f);
         Root = new Node("Figure", shadow, trunk)
             .With(new MaterialSlots([.. new[] { trunk, leftArm, rightArm, leftLeg, rightLeg }.Select(part => part.Get<MeshRenderer>())]));

@@ -9,12 +9,12 @@ internal static class StreetScenery
     public const float HalfWidth = 8;
     public const float RoadWidth = 9;
     public const float Near = -76;
-    public const float Far = 104;
+    public const float Far = 144;
 
     private const float Across = 160;
     private const float Slab = 4;
 
-    private static readonly Color Lawn = Color.Rgb(0x7CCB4B);
+    private static readonly Color Lawn = Color.Rgb(0x6DBA45);
     private static readonly Color Asphalt = Color.Rgb(0x585273);
     private static readonly Color[] Walls = [Color.Rgb(0xFFB86B), Color.Rgb(0xFF8F8F), Color.Rgb(0x8FD3F4), Color.Rgb(0xC9A7F5)];
 
@@ -33,7 +33,7 @@ internal static class StreetScenery
     private static Solid Flat(float width, float length, Color color) => Solid.Sheet(width, length).Turned(90, 0, 0).Colored(color);
 
     private static Solid Paving(int row) => Solid.Many(4, column =>
-        Flat(Slab, Slab, (row + column) % 2 == 0 ? Color.Rgb(0xF3DDB8) : Color.Rgb(0xE8CCA0)).At((column - 1.5f) * Slab, 0));
+        Flat(Slab, Slab, (row + column) % 2 == 0 ? Color.Rgb(0xE3CBA6) : Color.Rgb(0xD8BB90)).At((column - 1.5f) * Slab, 0));
 
     private static Solid Road() => Solid.Group(
         Flat(Across, RoadWidth, Asphalt),

@@ -1,6 +1,5 @@
 using TrovelQuinda.Content.Art;
 using TrovelQuinda.Content.Models.Kit;
-using TrovelQuinda.Content.Screens;
 using TrovelQuinda.Game.Modes;
 using TrovelQuinda.Game.Modes.SwipeRunner;
 
@@ -15,13 +14,14 @@ public static class SwipeRunnerTemplates
     /// <summary>Text is laid out in points and then shrunk into the world by this.</summary>
     private const float UnitsPerPoint = 0.02f;
 
+    private static readonly Screens.Kit Parts = Screens.Kit.Screens;
     private static readonly Material Hero = Figure.Paint(Palette.Video);
-    private static readonly Material HeroCap = Figure.Paint(Palette.Warning);
+    private static readonly Material HeroVisor = Figure.Paint(Palette.Warning);
     private static readonly Lazy<Mesh> Gate = new(() => GateShape().ToMesh(Detail.Low));
 
     public static Template<PlayerController> Player { get; } = new(() =>
     {
-        var figure = new Figure(Hero, HeroCap);
+        var figure = new Figure(Hero, HeroVisor);
         var animator = null as Animator;
         animator = figure.Root.Add(new Animator(
             figure.Pose(PlayerController.AirState, 1, arms: _ => float.Lerp(150, 30, Rising()), stride: _ => float.Lerp(15, 55, Rising()))
@@ -50,10 +50,10 @@ public static class SwipeRunnerTemplates
 
     public static Template<TutorialController> Tutorial { get; } = new(() =>
     {
-        var hand = Kit.Screens.Icon(Icons.Hand, 90).Scaled(UnitsPerPoint).At(0, -0.6f, -0.2f);
-        var track = Kit.Screens.Pill(200, 44).Scaled(UnitsPerPoint).Holding(
-            Kit.Screens.Icon(Icons.Left, 28).Pinned(Anchor.Left, 24),
-            Kit.Screens.Icon(Icons.Right, 28).Pinned(Anchor.Right, -24));
+        var hand = Parts.Icon(Icons.Hand, 90).Scaled(UnitsPerPoint).At(0, -0.6f, -0.2f);
+        var track = Parts.Pill(200, 44).Scaled(UnitsPerPoint).Holding(
+            Parts.Icon(Icons.Left, 28).Pinned(Anchor.Left, 24),
+            Parts.Icon(Icons.Right, 28).Pinned(Anchor.Right, -24));
         return new Node("Tutorial", track, hand).Hidden().Add(new TutorialController { _handSpriteRenderer = hand });
     });
 
@@ -73,10 +73,10 @@ public static class SwipeRunnerTemplates
             .Tagged(RunnerTags.Diamond).With(diamond._sphereCollider).Add(diamond);
     });
 
-    private static Label Caption(string text, float size) => Kit.Screens.Title(text, size).Scaled(UnitsPerPoint);
+    private static Label Caption(string text, float size) => Parts.Title(text, size).Scaled(UnitsPerPoint);
 
     private static ParticleEmitter Cannon(int side) =>
-        Effects.WinConfetti.Build().ParticleSystem.At(side * GateWidth / 2, 1, -0.6f).Turned(-68, -90 * side, 0);
+        Effects.WinConfetti.Build().ParticleSystem.At(side * GateWidth / 2, 1, -0.6f).Turned(-58, -90 * side, 0);
 
     private static Solid GateShape() => Solid.Group(
         Solid.Many(5, band => Solid.Cylinder(0.28f, 1.1f).Colored(band % 2 == 0 ? Palette.Warning : Palette.Panel).At(0, 0.55f + 1.1f * band))

@@ -11,7 +11,7 @@ public sealed class CrowdOuting : Component
 {
     private const float CameraLag = 0.35f;
 
-    private static readonly Vector3 CameraOffset = new(0, 19, -21);
+    private static readonly Vector3 CameraOffset = new(0, 22, -26);
 
     public CrowdController Crowd = null!;
     public TrafficController Traffic = null!;

@@ -17,7 +17,6 @@ public static class CrowdStreet
     public const float FinishZ = 64;
 
     private const float CheckpointHeight = 0.8f;
-    private const int HudOrder = 10;
 
     private static readonly float[] Roads = [22, 48];
     private static readonly (float X, float Z)[] Route = [(0, 0), (-2, 11), (0, 29), (2, 37), (0, 56), (0, FinishZ + 12)];
@@ -28,7 +27,7 @@ public static class CrowdStreet
     {
         CrowdTemplates.AddTo(World.Current.Catalog);
         var camera = new Node("Camera").Turned(36, 0, 0).Add(new Camera { FieldOfView = 54, Background = Palette.ShowroomTop });
-        var hud = Kit.Hud.Canvas("HUD", HudOrder);
+        var hud = Kit.Hud.Canvas("HUD", CanvasOrder.Hud);
         var marker = LeaderMarker.On(hud);
         var outing = new CrowdOuting
         {
@@ -83,8 +82,8 @@ public static class CrowdStreet
     {
         var line = SwipeRunnerTemplates.FinishLine.Build().Scaled(1.3f).At(0, 0, FinishZ);
 
-        // The trigger lies past the gate, so that most of the crowd is through when the dance begins.
-        return line.With(new BoxCollider(new Vector3(2 * StreetScenery.HalfWidth, 4, 1), new Vector3(0, 1, 1))
+        // The trigger lies past the gate, so that the leader is through it when the dance begins.
+        return line.With(new BoxCollider(new Vector3(2 * StreetScenery.HalfWidth, 4, 1), new Vector3(0, 1, 2))
         {
             IsTrigger = true,
             Meets = CrowdTemplates.Runners,

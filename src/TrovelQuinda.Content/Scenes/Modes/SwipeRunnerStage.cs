@@ -28,7 +28,7 @@ public sealed class SwipeRunnerStage : Component, IPlanarContactListener
             .Holding(new[] { -3f, 3f }.Select(x => SwipeRunnerTemplates.Diamond.Build().At(x, 1.6f).Node));
     }
 
-    public void OnPlanarContact(PlanarCollider other) => _player.ApplyVerticalVelocity(HopSpeed);
+    public void OnContactBegin(PlanarCollider other) => _player.ApplyVerticalVelocity(HopSpeed);
 
     protected override void OnStart()
     {
