@@ -75,7 +75,7 @@ public sealed class CourseTests : IDisposable
         _host.WaitUntil(() => gun.Projectiles.Count == 1, seconds: 0.1f);
         var first = gun.Projectiles[0];
         _host.Wait(4.95f);
-        Assert.Equal(3, gun.Projectiles.Count);
+        Assert.Equal((3, ProjectileTypes.Laser), (gun.Projectiles.Count, first.ProjectileType));
         Assert.Equal(25, first.Node.Position.Y, 0.3f);
         _host.Wait(0.1f);
 
@@ -133,6 +133,28 @@ public sealed class CourseTests : IDisposable
         Assert.Equal(vanished, pieces.Count(piece => !piece.IsRunning));
         Assert.All(pieces.Where(piece => !piece.IsRunning), piece => Assert.Equal(RunnerTags.Diamond, piece.Node.Tag));
         Assert.Equal(vanished > 0, _host.FindAll<ParticleSpawner>().Any(effect => effect is { IsRunning: true, Node.Name: "DiamondConfetti" }));
+    }
+
+    [Fact]
+    public void A_touch_on_a_part_with_a_body_of_its_own_reaches_the_piece_through_the_wrapper()
+    {
+        var part = new Node().With(new SphereCollider(1) { IsTrigger = true }).With(new Body { IsKinematic = true }).At(9, 0);
+        var diamond = _host.Add(CoursePieces.Diamond(Vector3.Zero).Holding(part.Add<CollidableCollisionWrapper>()));
+
+        _host.Add(new Node().Tagged(RunnerTags.Leader).With(new SphereCollider(1)).At(10, 0));
+        _host.Step(3);
+
+        Assert.False(diamond.IsActive);
+    }
+
+    [Fact]
+    public void A_spike_can_be_put_back_to_its_default_pose()
+    {
+        var spike = Add<SpikeObstacleRevolveController>(CoursePieces.Spike(new(5, 5), radius: 2, speed: 90, startAngle: 40));
+
+        spike.RotateSpikeToDefaultAngle();
+
+        Assert.Equal(Matrix4x4.Identity, spike.Node.LocalToParent);
     }
 
     private T Add<T>(Node piece) where T : Component => _host.Add(piece).FindBelow<T>()!;

@@ -54,9 +54,9 @@ public sealed class CrowdTests : IDisposable
         Assert.Same(CrowdTemplates.Leader.Material, MaterialOf(Leader));
 
         Crowd.MoveAI();
+        _game.ShouldShow("14", seconds: 10);
         _game.WaitUntil(() => _heard.Contains("finished"));
         _game.Wait(2);
-        _game.ShouldShow("14");
         Assert.Single(_heard, "finished");
         Assert.Equal(3, _heard.Count(what => what == "Diamond"));
         Assert.InRange(Leader.Node.Position.Z, CrowdStreet.FinishZ - 5, CrowdStreet.FinishZ + 5);
@@ -80,6 +80,23 @@ public sealed class CrowdTests : IDisposable
         _game.Wait(2);
 
         Assert.Single(_heard, "finished");
+    }
+
+    [Fact]
+    public void A_bonus_is_reported_once_and_a_crowd_that_no_longer_looks_for_checkpoints_stays_at_the_first()
+    {
+        LineUp(4);
+        _game.Add(new Node().Tagged(RunnerTags.Bonus).With(new BoxCollider(new Vector3(20, 4, 1)) { IsTrigger = true }).At(0, 0, 3));
+        Crowd.ReleaseCrowd();
+        Crowd.StopCrowd();
+        Leader.ChangeMaterialColor(Color.Black);
+        Leader.ResetMaterialColor();
+
+        _game.Wait(6);
+
+        Assert.Single(_heard, "Bonus");
+        Assert.Same(_outing._checkpoints[1], Crowd.CurrentCheckPoint);
+        Assert.InRange(Leader.Node.Position.Z, 8, 14);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ internal static class StreetScenery
     public const float HalfWidth = 8;
     public const float RoadWidth = 9;
     public const float Near = -76;
-    public const float Far = 144;
+    public const float Far = 180;
 
     private const float Across = 160;
     private const float Slab = 4;

@@ -49,6 +49,7 @@ public sealed class CrowdOuting : Component
         Crowd.OnCrowdDie += ShowAmount;
         Crowd.OnCrowdLeaderChange += () => Marker.ChangeReferenceTransform(Leader);
         Crowd.OnAllCrowdDie += Marker.StopLeaderIndicator;
+        Crowd.OnCrowdFinishLevel += Marker.StopLeaderIndicator;
         Crowd.OnCrowdFinishLevel += Node.FindBelow<FinishLine>()!.PlayFinishParticles;
     }
 

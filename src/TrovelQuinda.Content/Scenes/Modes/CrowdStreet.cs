@@ -90,5 +90,6 @@ public static class CrowdStreet
         });
     }
 
-    private static Node Diamond(Vector3 place) => CoursePieces.Diamond(place).Scaled(1.5f);
+    private static Node Diamond(Vector3 place) =>
+        CoursePieces.Diamond(place).Scaled(1.5f).Also(diamond => diamond.Get<Collider>().Meets = CrowdTemplates.Runners);
 }

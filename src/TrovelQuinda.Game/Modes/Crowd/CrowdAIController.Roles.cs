@@ -17,7 +17,7 @@ public sealed partial class CrowdAIController
 
     public CrowdTypes CrowdType { get; private set; }
 
-    public void SetAsLeader()
+    public void SetAsLeader(bool fromFollower)
     {
         TakeRole(CrowdTypes.Leader, _leader, Freeze.Rotation, RunnerLayers.Leader, RunnerTags.Leader);
         Wear(_leader.Material);

@@ -38,7 +38,7 @@ public sealed partial class CrowdAIController : Component
         switch (crowdType)
         {
             case CrowdTypes.Leader:
-                SetAsLeader();
+                SetAsLeader(fromFollower: false);
                 break;
             case CrowdTypes.Follower:
                 SetAsFollower(fromVagabond: false);
@@ -129,7 +129,7 @@ public sealed partial class CrowdAIController : Component
             && Vector3.Distance(Node.Position, checkpoint.Position) <= ArrivalDistance)
         {
             ReachCheckpoint();
-            crowd.ReachCheckpoint();
+            crowd.ReachCheckpoint(this);
         }
     }
 

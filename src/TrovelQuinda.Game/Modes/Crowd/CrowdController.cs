@@ -116,14 +116,14 @@ public sealed class CrowdController : Component
         if (_crowdAIControllers.MaxBy(member => member.Node.Position.Z) is { } foremost)
         {
             CrowdLeader = foremost;
-            foremost.SetAsLeader();
+            foremost.SetAsLeader(fromFollower: false);
             SendOn(foremost);
             OnCrowdLeaderChange.SafeInvoke();
         }
     }
 
     /// <summary>One member's arrival turns the whole crowd toward the next checkpoint, or after the last one ends the run.</summary>
-    public void ReachCheckpoint()
+    public void ReachCheckpoint(CrowdAIController arrived)
     {
         if (IsInCheckpoint)
         {
