@@ -52,7 +52,9 @@ internal sealed class Solver : IDisposable
             var back = overlap.Normal * MathF.Max(Vector3.Dot(overlap.OnFirst - overlap.OnSecond, overlap.Normal), 0);
             var isSecondFree = b.Body is { IsFree: true };
             (isSecondFree ? twinB : twinA).Position += (JVector)(isSecondFree ? back : -back);
-            overlap = isSecondFree ? overlap with { OnSecond = overlap.OnSecond + back } : overlap with { OnFirst = overlap.OnFirst - back };
+            overlap = isSecondFree
+                ? overlap with { OnSecond = overlap.OnSecond + back }
+                : overlap with { OnFirst = overlap.OnFirst - back };
         }
 
         Space.RegisterContact((ulong)a.Serial, (ulong)b.Serial, twinA, twinB, overlap.OnFirst, overlap.OnSecond, overlap.Normal);

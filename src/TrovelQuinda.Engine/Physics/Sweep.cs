@@ -77,7 +77,8 @@ internal static class Sweep
 
         // A shape that is swallowed whole touches no triangle, but sees the surface from behind.
         var outward = visitor.Core == mesh.Core ? Vector3.UnitY : visitor.Core - mesh.Core;
-        if (mesh.Triangles.Cast(visitor.Core, outward, float.MaxValue, fromBehind: true) is not { } exit || Vector3.Dot(exit.Normal, outward) < 0)
+        if (mesh.Triangles.Cast(visitor.Core, outward, float.MaxValue, fromBehind: true) is not { } exit
+            || Vector3.Dot(exit.Normal, outward) < 0)
         {
             return null;
         }

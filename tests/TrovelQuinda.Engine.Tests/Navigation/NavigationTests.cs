@@ -38,7 +38,8 @@ public sealed class NavigationTests : IDisposable
             .ToList();
 
         _host.Wait(12);
-        Assert.All(agents, a => Assert.All(agents.Where(b => b != a), b => Assert.True(Vector3.Distance(a.Node.Position, b.Node.Position) > 0.8f)));
+        Assert.All(agents, a =>
+            Assert.All(agents.Where(b => b != a), b => Assert.True(Vector3.Distance(a.Node.Position, b.Node.Position) > 0.8f)));
         Assert.All(agents, agent => Assert.True(agent.Node.Position.Z >= 16));
 
         agents.ForEach(agent => agent.IsStopped = true);

@@ -53,7 +53,8 @@ public sealed class CourseTests : IDisposable
     public void A_shredder_keeps_opening_and_meeting_even_under_a_parent_whose_pose_rounds_its_moves()
     {
         var rail = new Rail(new(-3.1f, 0.7f), new(0.3f, 0.7f), Seconds: 0.8f);
-        var shredder = Add<ShredderObstacleStraightMoveController>(CoursePieces.Shredder(rail).At(0.37f, 11.13f).Turned(0, 0, 7).Scaled(1.3f));
+        var shredder = Add<ShredderObstacleStraightMoveController>(
+            CoursePieces.Shredder(rail).At(0.37f, 11.13f).Turned(0, 0, 7).Scaled(1.3f));
 
         for (var bite = 0; bite < 5; bite++)
         {
@@ -124,7 +125,8 @@ public sealed class CourseTests : IDisposable
     public void Of_a_whole_course_only_the_diamonds_vanish_and_only_at_the_players_touch(string tag, int vanished)
     {
         var pieces = _host.Add(ObstacleCourse.Build()).AllBelow<BaseCollidableController>().ToList();
-        var player = _host.Add(new Node().Tagged(tag).With(new BoxCollider(new Vector3(20, 20, 1))).At(0, 0, -9).Add(new Body { IsKinematic = true }));
+        var player = _host.Add(new Node().Tagged(tag).With(new BoxCollider(new Vector3(20, 20, 1)))
+            .At(0, 0, -9).Add(new Body { IsKinematic = true }));
         _host.Wait(1);
 
         player.MoveTo(Vector3.Zero);
@@ -132,7 +134,8 @@ public sealed class CourseTests : IDisposable
 
         Assert.Equal(vanished, pieces.Count(piece => !piece.IsRunning));
         Assert.All(pieces.Where(piece => !piece.IsRunning), piece => Assert.Equal(RunnerTags.Diamond, piece.Node.Tag));
-        Assert.Equal(vanished > 0, _host.FindAll<ParticleSpawner>().Any(effect => effect is { IsRunning: true, Node.Name: "DiamondConfetti" }));
+        Assert.Equal(vanished > 0,
+            _host.FindAll<ParticleSpawner>().Any(effect => effect is { IsRunning: true, Node.Name: "DiamondConfetti" }));
     }
 
     [Fact]

@@ -60,7 +60,8 @@ public sealed class CrowdTests : IDisposable
         Assert.Single(_heard, "finished");
         Assert.Equal(3, _heard.Count(what => what == "Diamond"));
         Assert.InRange(Leader.Node.Position.Z, CrowdStreet.FinishZ - 5, CrowdStreet.FinishZ + 5);
-        Assert.All(Crowd.Members, member => Assert.Equal(("win", -1), (member._skinBinder.SkinAnimator!.State, MathF.Round(member.Node.Forward.Z))));
+        Assert.All(Crowd.Members, member =>
+            Assert.Equal(("win", -1), (member._skinBinder.SkinAnimator!.State, MathF.Round(member.Node.Forward.Z))));
 
         // The old leader was thrown the way the car went, and lies limp on the ground.
         Assert.True(victim.Node.Position is { X: < -5, Y: > -0.1f and < 1 } && victim.Node.Up.Y < 0.5f);
@@ -195,7 +196,8 @@ public sealed class CrowdTests : IDisposable
         Vector2 Above(Node node) => CommonUtil.WorldPositionToCanvasPosition(marker._referenceCanvas, node.Position) + new Vector2(0, 60);
     }
 
-    private static Material MaterialOf(CrowdAIController member) => member._skinBinder.SkinMeshRenderer!.Node.FindAbove<MaterialSlots>()!.Material;
+    private static Material MaterialOf(CrowdAIController member) =>
+        member._skinBinder.SkinMeshRenderer!.Node.FindAbove<MaterialSlots>()!.Material;
 
     private static void SendCarAcross(float z)
     {

@@ -11,7 +11,8 @@ internal sealed class RunnerExhibits : IExhibits
     [
         new("crowd-start", size => Street(size, until: _ => true)),
         new("crowd-traffic", size => Street(size, until: outing => outing.Crowd.CrowdLeader!.Node.Position.Z > 25)),
-        new("crowd-finish", size => Street(size, until: outing => outing.Crowd.CrowdLeader!.Node.Position.Z > CrowdStreet.FinishZ, then: 1)),
+        new("crowd-finish", size =>
+            Street(size, until: outing => outing.Crowd.CrowdLeader!.Node.Position.Z > CrowdStreet.FinishZ, then: 1)),
         new("course", size => Showing(size, ObstacleCourse.Build, seconds: 2.6f)),
         new("swipe-runner", SwipeRunner),
     ];

@@ -46,11 +46,13 @@ internal static class CourseArt
         Solid.Sphere(0.3f).Colored(Palette.Warning),
         (Spike(0.1f, 0.3f).At(0.4f, 0) + Spike(0.08f, 0.22f).At(0.36f, 0).Turned(0, 55, 22)).Around(8, Vector3.UnitZ));
 
-    public static Model Link { get; } = new(Solid.Torus(0.085f, 0.03f).AlongZ().Scaled(1.35f, 1, 1).Colored(Palette.Steel), detail: Detail.Low);
+    public static Model Link { get; } =
+        new(Solid.Torus(0.085f, 0.03f).AlongZ().Scaled(1.35f, 1, 1).Colored(Palette.Steel), detail: Detail.Low);
 
     public static Model Pivot { get; } = new(Hub(0.2f, Palette.Gold));
 
-    public static Sprite Ring { get; } = new(220, 220, """<circle cx="110" cy="110" r="100" fill="none" stroke="#fff" stroke-width="13"/>""");
+    public static Sprite Ring { get; } =
+        new(220, 220, """<circle cx="110" cy="110" r="100" fill="none" stroke="#fff" stroke-width="13"/>""");
 
     public static Sprite Bolt { get; } = new(60, 20, """
         <rect width="60" height="20" rx="10" fill="#FF5A14"/><rect x="14" y="4" width="43" height="12" rx="6" fill="#FFF3C4"/>
@@ -59,7 +61,8 @@ internal static class CourseArt
     /// <summary>An upright strip of light.</summary>
     public static Sprite BeamBody { get; } = new(64, 4, """
         <linearGradient id="g"><stop stop-color="#FF5A8C" stop-opacity="0"/><stop offset=".32" stop-color="#FF5A8C"/>
-        <stop offset=".5" stop-color="#fff"/><stop offset=".68" stop-color="#FF5A8C"/><stop offset="1" stop-color="#FF5A8C" stop-opacity="0"/>
+        <stop offset=".5" stop-color="#fff"/>
+        <stop offset=".68" stop-color="#FF5A8C"/><stop offset="1" stop-color="#FF5A8C" stop-opacity="0"/>
         </linearGradient><rect y="-2" width="64" height="8" fill="url(#g)"/>
         """)
     { SharpestScale = 1 };

@@ -8,7 +8,7 @@ namespace TrovelQuinda.Content.Models.Modes;
 /// <summary>A round path, gone round once in <paramref name="Seconds"/>, of which <paramref name="Start"/> have passed at first.</summary>
 public readonly record struct Orbit(Vector2 Center, float Radius, float Seconds, float Start = 0);
 
-/// <summary>A straight path that takes <paramref name="Seconds"/> one way; with none, the piece stands at <paramref name="From"/>.</summary>
+/// <summary>A straight path that takes <paramref name="Seconds"/> one way; with none, the piece stands at its start.</summary>
 public readonly record struct Rail(Vector2 From, Vector2 To = default, float Seconds = 0, float Start = 0);
 
 /// <summary>Builds each kind of course piece together with its markers and its path.</summary>
@@ -37,10 +37,10 @@ public static class CoursePieces
     });
 
     public static Node Saw(Orbit orbit) =>
-        Along(orbit, Groove, Mount(CourseArt.Saw.ToNode("Saw"), CourseArt.SawRadius, new SawObstacleCircleMoveController { _rotateSpeed = SawSpin }));
+        Along(orbit, Groove, Blade(new SawObstacleCircleMoveController { _rotateSpeed = SawSpin }));
 
     public static Node Saw(Rail rail) =>
-        Along(rail, Groove, Mount(CourseArt.Saw.ToNode("Saw"), CourseArt.SawRadius, new SawObstacleStraightMoveController { _rotateSpeed = SawSpin }));
+        Along(rail, Groove, Blade(new SawObstacleStraightMoveController { _rotateSpeed = SawSpin }));
 
     /// <summary>A gun that fires outward.</summary>
     public static Node Gun(Orbit orbit, float interval)
@@ -95,7 +95,7 @@ public static class CoursePieces
             shredder._movePathMirrorSpriteRenderer).With(shredder);
 
         static Body Jaw() => CourseArt.Jaw.ToNode("Jaw")
-            .With(new BoxCollider(new Vector3(CourseArt.JawWidth, 1.3f, 0.5f), new Vector3(-CourseArt.JawWidth / 2, 0, 0)) { IsTrigger = true })
+            .With(new BoxCollider(new(CourseArt.JawWidth, 1.3f, 0.5f), new(-CourseArt.JawWidth / 2, 0, 0)) { IsTrigger = true })
             .With(new CollidableCollisionWrapper())
             .Add(new Body { IsKinematic = true });
     }
@@ -107,8 +107,12 @@ public static class CoursePieces
         var pivot = CourseArt.Pivot.ToNode("Pivot").At(center.X, center.Y);
         var chain = Enumerable.Range(1, (int)(radius / linkLength)).Select(i => CourseArt.Link.ToNode("Link").At(-i * linkLength, 0));
         var mace = CourseArt.Mace.ToNode("Mace").Holding(chain).At(center.X + radius, center.Y);
-        return new Node("Spike", pivot, Mount(mace, 0.5f,
-            new SpikeObstacleRevolveController { _revolveCenterTransform = pivot, _revolveSpeed = speed, _revolveStartAngle = startAngle }));
+        return new Node("Spike", pivot, Mount(mace, 0.5f, new SpikeObstacleRevolveController
+        {
+            _revolveCenterTransform = pivot,
+            _revolveSpeed = speed,
+            _revolveStartAngle = startAngle,
+        }));
     }
 
     public static Node Diamond(Orbit orbit) => Along(orbit, Trace, Mount(Gem(), DiamondRadius, new DiamondSupportCircleMoveController()));
@@ -131,6 +135,8 @@ public static class CoursePieces
         return new Node("Blocker", face.At(0, 0, 0.1f)).At(center.X, center.Y).OnLayer(RunnerLayers.Blocker)
             .With(blocker._laserBlockerBoxCollider).With(blocker);
     }
+
+    private static T Blade<T>(T saw) where T : BaseCollidableController => Mount(CourseArt.Saw.ToNode("Saw"), CourseArt.SawRadius, saw);
 
     private static Node Gem() => Gems.Turning().Tagged(RunnerTags.Diamond);
 
@@ -155,16 +161,19 @@ public static class CoursePieces
     private static Node Along(Orbit orbit, Color path, CircleMoveController piece)
     {
         var side = CourseArt.Ring.Size.X / CourseArt.RingRadius / piece.PathScale;
-        (piece._moveCenterTransform, piece._movePathSpriteRenderer) = (Marker(orbit.Center), Sprite(CourseArt.Ring, path).Sized(side, side));
+        piece._moveCenterTransform = Marker(orbit.Center);
+        piece._movePathSpriteRenderer = Sprite(CourseArt.Ring, path).Sized(side, side);
         (piece._moveRadius, piece._moveTotalTime, piece._moveStartTime) = (orbit.Radius, orbit.Seconds, orbit.Start);
         return new Node("Orbit", piece._moveCenterTransform, piece._movePathSpriteRenderer, piece);
     }
 
     private static Node Along(Rail rail, Color path, StraightMoveController piece)
     {
-        (piece._moveStartTransform, piece._moveEndTransform, piece._movePathSpriteRenderer) = (Marker(rail.From), Marker(rail.To), StraightPath(path));
+        (piece._moveStartTransform, piece._moveEndTransform) = (Marker(rail.From), Marker(rail.To));
+        piece._movePathSpriteRenderer = StraightPath(path);
         (piece._moveTotalTime, piece._moveStartTime) = (rail.Seconds, rail.Start);
-        return new Node("Rail", piece._moveStartTransform, piece._moveEndTransform, piece._movePathSpriteRenderer, piece.At(rail.From.X, rail.From.Y));
+        piece.At(rail.From.X, rail.From.Y);
+        return new Node("Rail", piece._moveStartTransform, piece._moveEndTransform, piece._movePathSpriteRenderer, piece);
     }
 
     private static Node Marker(Vector2 place) => new Node("Marker").At(place.X, place.Y);

@@ -31,7 +31,8 @@ internal sealed class Figure
     {
         var (leftArm, rightArm) = (Arm.ToNode("Arm", body).At(-0.34f, 0.5f), Arm.ToNode("Arm", body).At(0.34f, 0.5f));
         var (leftLeg, rightLeg) = (Leg.ToNode("Leg", body).At(-0.16f, 0), Leg.ToNode("Leg", body).At(0.16f, 0));
-        var trunk = Trunk.ToNode("Trunk", body).Holding(leftArm, rightArm, leftLeg, rightLeg, Visor.ToNode("Visor", visor)).At(0, HipHeight);
+        var trunk = Trunk.ToNode("Trunk", body)
+            .Holding(leftArm, rightArm, leftLeg, rightLeg, Visor.ToNode("Visor", visor)).At(0, HipHeight);
         var shadow = Blobs.Shadow(0.8f);
         Root = new Node("Figure", shadow, trunk)
             .With(new MaterialSlots([.. new[] { trunk, leftArm, rightArm, leftLeg, rightLeg }.Select(part => part.Get<MeshRenderer>())]));

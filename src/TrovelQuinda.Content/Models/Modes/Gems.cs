@@ -8,7 +8,8 @@ internal static class Gems
 {
     private static readonly Material Shine = Finishes.Toy.Copy().Set(SurfaceProperty.EmissionColor, Color.Rgb(0x06203A));
 
-    private static readonly Solid Cut = Solid.Lathe(Outline.Of((0, -0.48f), (0.5f, 0.12f), (0.3f, 0.38f), (0, 0.38f))).WithSides(8).Faceted()
+    private static readonly Solid Cut = Solid.Lathe(Outline.Of((0, -0.48f), (0.5f, 0.12f), (0.3f, 0.38f), (0, 0.38f)))
+        .WithSides(8).Faceted()
         .Colored(point => Color.Lerp(Palette.Video, Color.Rgb(0x4FD2F5), Scalar.InverseLerp(-0.4f, 0.38f, point.Y)));
 
     private static readonly Mesh Upright = Cut.ToMesh();

@@ -79,8 +79,8 @@ public static class SwipeRunnerTemplates
         Effects.WinConfetti.Build().ParticleSystem.At(side * GateWidth / 2, 1, -0.6f).Turned(-58, -90 * side, 0);
 
     private static Solid GateShape() => Solid.Group(
-        Solid.Many(5, band => Solid.Cylinder(0.28f, 1.1f).Colored(band % 2 == 0 ? Palette.Warning : Palette.Panel).At(0, 0.55f + 1.1f * band))
-            .At(GateWidth / 2, 0).MirroredX(),
+        Solid.Many(5, band => Solid.Cylinder(0.28f, 1.1f).Colored(band % 2 == 0 ? Palette.Warning : Palette.Panel)
+            .At(0, 0.55f + 1.1f * band)).At(GateWidth / 2, 0).MirroredX(),
         Solid.Sphere(0.45f).Colored(Palette.Gold).At(GateWidth / 2, 5.8f).MirroredX(),
         Solid.Cone(0.6f, 0.4f, 0.4f, 0.08f).Colored(Palette.Header).At(GateWidth / 2, 0.2f).MirroredX(),
         Solid.Box(GateWidth, 1.4f, 0.3f, 0.12f).Colored(Palette.Header).At(0, GateHeight),

@@ -53,7 +53,8 @@ public sealed class CrowdOuting : Component
         Crowd.OnCrowdFinishLevel += Node.FindBelow<FinishLine>()!.PlayFinishParticles;
     }
 
-    protected override void OnFrame() => _camera.Position = Vectors.SmoothDamp(_camera.Position, CameraPlace, ref _cameraVelocity, CameraLag);
+    protected override void OnFrame() =>
+        _camera.Position = Vectors.SmoothDamp(_camera.Position, CameraPlace, ref _cameraVelocity, CameraLag);
 
     private void ShowAmount() => Marker.SetCrowdAmount(Crowd.CurrentCrowdAmount);
 }

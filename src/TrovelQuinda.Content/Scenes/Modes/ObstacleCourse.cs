@@ -30,6 +30,7 @@ public static class ObstacleCourse
         CoursePieces.Shredder(new Rail(new(-3, -5.5f), new(0, -5.5f), Seconds: 1.6f)),
         CoursePieces.Diamond(new Rail(new(-3, -6.85f), new(3, -6.85f), Seconds: 3)));
 
-    private static Solid Wall() => Solid.Many(23, row => Solid.Box(1.94f, 0.94f, 0.3f, 0.08f).Row(9, new Vector3(2, 0, 0)).At(row % 2, row - 11, 0.7f))
+    private static Solid Wall() => Solid
+        .Many(23, row => Solid.Box(1.94f, 0.94f, 0.3f, 0.08f).Row(9, new Vector3(2, 0, 0)).At(row % 2, row - 11, 0.7f))
         .Colored(point => Color.Lerp(Palette.WorkshopFloor, Palette.Header.Darker(0.2f), Scalar.InverseLerp(-12, 6, point.Y)));
 }

@@ -15,7 +15,11 @@ public sealed class SwipeRunnerStage : Component, IPlanarContactListener
 
     public static Node Build()
     {
-        var stage = new SwipeRunnerStage { _player = SwipeRunnerTemplates.Player.Build(), _tutorial = SwipeRunnerTemplates.Tutorial.Build() };
+        var stage = new SwipeRunnerStage
+        {
+            _player = SwipeRunnerTemplates.Player.Build(),
+            _tutorial = SwipeRunnerTemplates.Tutorial.Build(),
+        };
         return new Node("Swipe runner",
                 SideView.Looking(at: new Vector2(0, 4.5f), new Vector2(10.6f, 16), Palette.ShowroomTop, pitch: 9),
                 Sky().ToNode("Sky", Finishes.Unlit, Detail.Low),

@@ -29,7 +29,8 @@ public sealed record CrowdFormation
             {
                 if (row > 0 || slot != slots / 2)
                 {
-                    yield return new Vector3(FollowersOffsetX * (slot - (slots - 1) / 2f), start.Y, z + Rng.Range(-Jitter, Jitter)) + Offset;
+                    var x = FollowersOffsetX * (slot - (slots - 1) / 2f);
+                    yield return new Vector3(x, start.Y, z + Rng.Range(-Jitter, Jitter)) + Offset;
                 }
             }
         }

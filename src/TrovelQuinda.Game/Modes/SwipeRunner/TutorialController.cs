@@ -51,7 +51,8 @@ public sealed class TutorialController : Component
     private Tween Swipe(float toX, float seconds)
     {
         var hand = _handSpriteRenderer.Node;
-        return _tutorialTweener = Tween.To(hand, () => hand.LocalPosition.X, x => hand.LocalPosition = hand.LocalPosition.WithX(x), toX, seconds)
+        return _tutorialTweener = Tween
+            .To(hand, () => hand.LocalPosition.X, x => hand.LocalPosition = hand.LocalPosition.WithX(x), toX, seconds)
             .Eased(Ease.InOutQuad);
     }
 }
