@@ -21,6 +21,9 @@ public class HeadlessHost : IDisposable
     /// <summary>Real time that every wait may take on top of its game time, when a real socket has to deliver first.</summary>
     public TimeSpan Patience { get; set; }
 
+    /// <summary>How a frame is run; the benchmark puts its stopwatch and its window here.</summary>
+    public Action<World> RunFrame { get; set; } = world => world.RunFrame();
+
     public Vector2 ScreenCenter => (Vector2)World.ScreenSize / 2;
 
     /// <summary>Every text that is on screen or in the world now.</summary>
@@ -51,7 +54,7 @@ public class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            World.RunFrame();
+            RunFrame(World);
             Log.ThrowIfFaulted();
         }
     }

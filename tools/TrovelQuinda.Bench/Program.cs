@@ -1,0 +1,26 @@
+using System.CommandLine;
+using TrovelQuinda.Bench;
+using TrovelQuinda.Bench.Cases;
+using TrovelQuinda.Desktop.Windowing;
+
+var cases = new OrderedDictionary<string, Action<Meter>>
+{
+    ["forge"] = ForgeCase.Run,
+};
+
+var quick = new Option<bool>("--quick") { Description = "Fewer frames, and none of the long runs." };
+var names = new Argument<string[]>("cases") { Description = "Only these cases." }.AcceptOnlyFromAmong([.. cases.Keys]);
+var command = new RootCommand("Times Trovel Quinda's scenes at 540x960, beside a reference frame.") { quick, names };
+command.SetAction(parsed =>
+{
+    using var window = GameWindow.Open(ScreenSize.Default);
+    var meter = new Meter(window, parsed.GetValue(quick));
+    ReferenceCase.Run(meter);
+    foreach (var name in parsed.GetValue(names) is { Length: > 0 } chosen ? chosen : [.. cases.Keys])
+    {
+        cases[name](meter);
+    }
+
+    Report.Print(meter);
+});
+return command.Parse(args).Invoke();
