@@ -17,26 +17,27 @@ public static partial class Effects
     public static Template<ParticleSpawner> GrinderSparks { get; } =
         Pooled(() => Layers("GrinderSparks", Sparks(count: 3, EmitterShape.Cone(16), speed: (6, 13))));
 
-    /// <summary>A flame whose start colour's alpha is its strength.</summary>
+    /// <summary>A flame that grows with its start colour's alpha; a see-through one would look muddy over the dark wall.</summary>
     public static ParticleEmitter Flame(out ParticleEmitter smoke) => Layers("Flame",
         new ParticleEmitter(ParticleSprites.Lick)
         {
             SortOrder = 1,
-            Rate = 64,
+            Rate = 75,
             Shape = EmitterShape.Cone(11, radius: 0.04f),
             Lifetime = (0.42f, 0.55f),
             Speed = (9, 11),
             Drag = 2.6f,
             Gravity = -7,
             Size = (1, 1.45f),
+            SizeByAlpha = Curve.Linear((0, 0.3f), (0.5f, 0.85f), (1, 1.15f)),
             Angle = (-50, 50),
             Spin = (-120, 120),
-            SizeOverLife = Curve.Linear((0, 0.14f), (0.25f, 0.6f), (0.65f, 1), (1, 0.5f)),
+            SizeOverLife = Curve.Linear((0, 0.2f), (0.25f, 0.6f), (0.65f, 1), (1, 0.5f)),
             ColorOverLife = new Gradient(
-                (0, Color.Rgb(0x8FD4FF)), (0.07f, Color.Rgb(0xFFF3C4)), (0.3f, Color.Rgb(0xFFB42E).WithAlpha(0.9f)),
-                (0.65f, Color.Rgb(0xFF5A14).WithAlpha(0.65f)), (1, Color.Rgb(0xD62A0B).WithAlpha(0))),
+                (0, Color.Rgb(0x8FD4FF)), (0.05f, Color.Rgb(0xFFF9D8)), (0.16f, Color.Rgb(0xFFE04A)), (0.36f, Color.Rgb(0xFF9A1E)),
+                (0.68f, Color.Rgb(0xFF4A14).WithAlpha(0.75f)), (1, Color.Rgb(0xE0260B).WithAlpha(0))),
         },
-        smoke = Ahead(JetReach, Cloud(Color.Rgb(0x4A3A48), rate: 7)));
+        smoke = Ahead(JetReach + 1.3f, Cloud(Color.Rgb(0xA08C9C), rate: 6)));
 
     public static ParticleEmitter WaterJet() => Layers("WaterJet",
         new ParticleEmitter(ParticleSprites.Drop)
@@ -63,7 +64,7 @@ public static partial class Effects
             StartColor = Gradient.Through(Color.Rgb(0x5DB8FF), Color.Rgb(0xE6F8FF)),
             SizeOverLife = Life.Shrink,
         }),
-        Ahead(JetReach - 0.3f, Cloud(Color.White.WithAlpha(0.5f), rate: 12)));
+        Ahead(JetReach - 0.3f, Cloud(Color.White.WithAlpha(0.7f), rate: 11)));
 
     /// <summary>A cone of paint in its start colour.</summary>
     public static ParticleEmitter Spray() => Layers("Spray", new ParticleEmitter(ParticleSprites.Spark)
@@ -72,8 +73,8 @@ public static partial class Effects
         Shape = EmitterShape.Cone(11, radius: 0.02f),
         Lifetime = (0.32f, 0.4f),
         Speed = (9, 11),
-        Size = (0.2f, 0.55f),
-        Stretch = 0.015f,
+        Size = (0.14f, 0.55f),
+        Stretch = 0.025f,
         SizeOverLife = Curve.Linear((0, 0.15f), (0.6f, 1)),
         ColorOverLife = new Gradient((0, Color.White), (0.55f, Color.White.WithAlpha(0.55f)), (1, Color.White.WithAlpha(0))),
     });

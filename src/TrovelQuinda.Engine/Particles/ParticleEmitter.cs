@@ -59,6 +59,9 @@ public sealed class ParticleEmitter(Sprite sprite) : Component
 
     public ColorChoice StartColor { get; set; } = Color.White;
 
+    /// <summary>Makes the start colour's alpha a factor of the size, by this rule, and no longer of the opacity.</summary>
+    public Curve? SizeByAlpha { get; init; }
+
     /// <summary>The pull toward the world's down; a negative one makes smoke rise.</summary>
     public float Gravity { get; init; }
 
@@ -194,6 +197,7 @@ public sealed class ParticleEmitter(Sprite sprite) : Component
 
         var dice = Dice.Value;
         var (position, direction) = Shape.Draw(dice);
+        var color = StartColor.Draw(dice);
         ref var particle = ref _particles[_count++];
         particle = new Particle
         {
@@ -203,8 +207,8 @@ public sealed class ParticleEmitter(Sprite sprite) : Component
             Lifetime = Lifetime.Draw(dice),
             Spin = Spin.Draw(dice),
             SwayPhase = dice.NextSingle() * MathF.Tau,
-            StartSize = Size.Draw(dice) * unit,
-            StartColor = StartColor.Draw(dice),
+            StartSize = Size.Draw(dice) * unit * (SizeByAlpha?.Evaluate(color.A) ?? 1),
+            StartColor = SizeByAlpha is null ? color : color.WithAlpha(1),
         };
         Move(ref particle, age, pull, unit);
     }

@@ -1,4 +1,5 @@
 using TrovelQuinda.Content.Models.Kit;
+using TrovelQuinda.Game.Gameplay;
 using TrovelQuinda.Game.Gameplay.Tools;
 using TrovelQuinda.Game.Meta.Skins;
 
@@ -8,8 +9,6 @@ namespace TrovelQuinda.Content.Models.Tools;
 public static class HammerTemplates
 {
     internal const float StandOff = 0.9f;
-
-    private const string Tag = "Hammer";
 
     // Six frames down and nine back: four blows a second.
     private const float HitSeconds = 0.095f;
@@ -43,7 +42,7 @@ public static class HammerTemplates
     /// <summary>The forge's rig; a listener on its node hears what the hammer touches.</summary>
     public static SkinBinder InHand()
     {
-        var rig = new Node("Hammer").Tagged(Tag).With(new Body { IsKinematic = true });
+        var rig = new Node("Hammer").Tagged(ForgeTags.Hammer).With(new Body { IsKinematic = true });
         return rig.Add(new SkinBinder { _skinParent = rig, _skinRotation = Held.OnSurface.ToEuler() });
     }
 
@@ -62,7 +61,7 @@ public static class HammerTemplates
         var model = new Model(design.Painted, design.Metal, detail);
         return new Template<Node>(() =>
         {
-            var head = model.ToNode("Head").At(-Wrist).Tagged(Tag)
+            var head = model.ToNode("Head").At(-Wrist).Tagged(ForgeTags.Hammer)
                 .With(new SphereCollider(StrikeRadius, design.Face + Vector3.UnitX * StrikeInset) { Enabled = false })
                 .With(new SphereCollider(PickupRadius, design.Face / 2) { IsTrigger = true });
             var wrist = new Node("Wrist", head).At(Wrist - Middle);

@@ -1,5 +1,6 @@
 using TrovelQuinda.Content.Art;
 using TrovelQuinda.Content.Models.Kit;
+using TrovelQuinda.Game.Gameplay;
 
 namespace TrovelQuinda.Content.Models.Tools;
 
@@ -22,8 +23,8 @@ public static class ToolModels
     private const float BodyScale = 0.8f;
     private const float WheelSecondsPerTurn = 0.22f;
 
-    private static readonly Stance Gun = new(Inward: 42, Roll: -52);
-    private static readonly Stance Can = new(Inward: 58, Roll: -22);
+    private static readonly Stance Gun = new(Inward: 46, Roll: -60);
+    private static readonly Stance Can = new(Inward: 66, Roll: -38);
     private static readonly Stance Grinding = new(Inward: 35, Roll: -40);
 
     private static readonly Model FlameThrowerBody = new(ToolShapes.FlameThrower, ToolShapes.FlameThrowerMetal);
@@ -57,14 +58,13 @@ public static class ToolModels
 
     public static GrinderModel Grinder()
     {
-        const string Tag = "Grinder";
         var wheel = GrinderWheel.ToNode("Wheel").At(ToolShapes.GrinderWheelRadius, 0);
         var sparkPoint = new Node("SparkPoint").At(0, 0, -0.1f).Turned(-80, -90, 0);
-        var body = GrinderBody.ToNode("Body").Holding(wheel, sparkPoint).At(0, 0, StandOff).Tagged(Tag)
+        var body = GrinderBody.ToNode("Body").Holding(wheel, sparkPoint).At(0, 0, StandOff).Tagged(ForgeTags.Grinder)
             .With(new SphereCollider(ToolShapes.GrinderWheelRadius, wheel.LocalPosition / 2))
             .Also(node => node.LocalRotation = Grinding.OnScreen);
         var turning = new Clip("GrinderRotate", WheelSecondsPerTurn, loops: true).Moves(Channel.Turn(wheel, Vector3.UnitZ), t => -360 * t);
-        var rig = new Node("Grinder", body).Tagged(Tag).With(new Body { IsKinematic = true });
+        var rig = new Node("Grinder", body).Tagged(ForgeTags.Grinder).With(new Body { IsKinematic = true });
         return new(rig, rig.Add(new Animator(turning)), sparkPoint);
     }
 
