@@ -22,20 +22,20 @@ public static partial class Effects
         new ParticleEmitter(ParticleSprites.Lick)
         {
             SortOrder = 1,
-            Rate = 75,
-            Shape = EmitterShape.Cone(11, radius: 0.04f),
+            Rate = 56,
+            Shape = EmitterShape.Cone(14, radius: 0.04f),
             Lifetime = (0.42f, 0.55f),
             Speed = (9, 11),
             Drag = 2.6f,
             Gravity = -7,
             Size = (1, 1.45f),
             SizeByAlpha = Curve.Linear((0, 0.3f), (0.5f, 0.85f), (1, 1.15f)),
-            Angle = (-50, 50),
-            Spin = (-120, 120),
-            SizeOverLife = Curve.Linear((0, 0.2f), (0.25f, 0.6f), (0.65f, 1), (1, 0.5f)),
+            Angle = (-5, 45),
+            Spin = (-90, 20),
+            SizeOverLife = Curve.Linear((0, 0.2f), (0.25f, 0.6f), (0.6f, 1), (1, 0.3f)),
             ColorOverLife = new Gradient(
-                (0, Color.Rgb(0x8FD4FF)), (0.05f, Color.Rgb(0xFFF9D8)), (0.16f, Color.Rgb(0xFFE04A)), (0.36f, Color.Rgb(0xFF9A1E)),
-                (0.68f, Color.Rgb(0xFF4A14).WithAlpha(0.75f)), (1, Color.Rgb(0xE0260B).WithAlpha(0))),
+                (0, Color.Rgb(0x8FD4FF)), (0.05f, Color.Rgb(0xFFF9D8)), (0.22f, Color.Rgb(0xFFF080)), (0.48f, Color.Rgb(0xFFB42E)),
+                (0.78f, Color.Rgb(0xFF5A14).WithAlpha(0.85f)), (1, Color.Rgb(0xE0260B).WithAlpha(0))),
         },
         smoke = Ahead(JetReach + 1.3f, Cloud(Color.Rgb(0xA08C9C), rate: 6)));
 

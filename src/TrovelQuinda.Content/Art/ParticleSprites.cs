@@ -42,10 +42,12 @@ internal static class ParticleSprites
         </g>
         """);
 
-    /// <summary>A curled tongue of fire.</summary>
-    public static Sprite Lick { get; } = Draw($"""
-        {Fade((0.45f, 1), (1, 0.35f))}<filter id="b"><feGaussianBlur stdDeviation="1.2"/></filter>
-        <path d="M35 3C33 14 44 16 48 25L52 17C62 36 54 60 32 60C12 60 3 42 12 24L17 30C17 17 25 8 35 3Z" fill="url(#g)" filter="url(#b)"/>
+    /// <summary>A curled tongue of fire, whose red edge tells it from the glowing metal behind it.</summary>
+    public static Sprite Lick { get; } = Draw("""
+        <radialGradient id="g" cy=".62" r=".62">
+          <stop offset=".4" stop-color="#fff"/><stop offset=".75" stop-color="#FFB060"/><stop offset="1" stop-color="#FF5A30"/>
+        </radialGradient>
+        <path d="M35 3C33 14 44 16 48 25L52 17C62 36 54 60 32 60C12 60 3 42 12 24L17 30C17 17 25 8 35 3Z" fill="url(#g)"/>
         """);
 
     public static Sprite Drop { get; } = Draw("""
