@@ -44,7 +44,7 @@ public sealed class ForgeBot(TestGame game)
     {
         if (Forge.CurrentState != GameStates.InGame)
         {
-            Forge.PrepareTransitionToBlacksmith();
+            game.PressPlay();
             game.WaitUntil(() => Forge.CurrentState == GameStates.InGame);
         }
     }

@@ -6,6 +6,7 @@ public static class CanvasOrder
     public const int Hud = 10;
     public const int Results = 20;
     public const int Skins = 30;
+    public const int WelcomeBack = 32;
     public const int FlyingCoins = 35;
     public const int OverlayEffects = 40;
     public const int Splash = 50;

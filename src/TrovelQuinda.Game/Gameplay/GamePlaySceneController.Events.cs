@@ -156,6 +156,8 @@ public sealed partial class GamePlaySceneController
         {
             _audioController.PlayDiamondCollectSound();
             bonus.Collect();
+            GameplayUI.BonusBarUI.SetBonusBarFreezeStatus(true);
+            GameplayUI.BonusBarUI.CollectBonus();
             CountBonus();
         }
     }

@@ -78,6 +78,7 @@ public sealed partial class GamePlaySceneController
         ShowroomSceneParent.SetActive(true);
         BlacksmithSceneParent.SetActive(false);
 
+        OpenShowroom();
         PrepareGame();
         if (PlayerLevel == 1)
         {

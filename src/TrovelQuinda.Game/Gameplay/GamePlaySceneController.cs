@@ -4,6 +4,7 @@ using TrovelQuinda.Game.Gameplay.Levels;
 using TrovelQuinda.Game.Gameplay.Processes;
 using TrovelQuinda.Game.Gameplay.Tools;
 using TrovelQuinda.Game.Gameplay.WorkPiece;
+using TrovelQuinda.Game.Meta.Results;
 
 namespace TrovelQuinda.Game.Gameplay;
 
@@ -33,6 +34,7 @@ public sealed partial class GamePlaySceneController : Component
     public CameraFollowController CameraFollowController = null!;
     public CameraSlideController CameraSlideController = null!;
     public GameplayUI GameplayUI = null!;
+    public EndGameUI EndGameUI = null!;
 
     private UserController _userController = null!;
     private AudioController _audioController = null!;
@@ -151,13 +153,24 @@ public sealed partial class GamePlaySceneController : Component
 
         ChangeWinSequence(level, by: 1);
         _audioController.PlaySoundOneShot(_audioController.WinAudioClip);
-        PaintController.StartPreviewSequence(RestartGame);
+        EndGameUI.PlayWinDiamondRewardConfettiParticles();
+        var best = BestScore();
+        PaintController.StartPreviewSequence(() => EndGameUI.ShowWinUI(
+            level, GameConstants.TOKEN_LEVEL_DIAMOND_DEFAULT_AMOUNT, best, _currentScore, showDelay: 0, playWinParticle: false));
     }
 
     private void Lose(int level)
     {
         _userController.SetCrowdAmount(CrowdAfterLoss);
         ChangeWinSequence(level, by: -1);
+        EndGameUI.ShowLoseUI(BestScore(), _currentScore, showDelay: 0);
+    }
+
+    /// <summary>The best score as the result screens show it: a score that beats the record comes on top of it.</summary>
+    private int BestScore()
+    {
+        var record = _userController.GetUserHighScore();
+        return _currentScore > record ? record + _currentScore : record;
     }
 
     private void ChangeWinSequence(int level, int by)

@@ -1,6 +1,7 @@
 using TrovelQuinda.Content.Art;
 using TrovelQuinda.Content.Models.Pieces;
 using TrovelQuinda.Content.Scenes.Rooms;
+using TrovelQuinda.Content.Screens;
 using TrovelQuinda.Content.Screens.Forge;
 using TrovelQuinda.Game.Gameplay;
 using TrovelQuinda.Game.Gameplay.Cameras;
@@ -32,6 +33,7 @@ public static class GameplayScene
         [
             game, game.GameCamera, game.SkinCamera, Finish(game.GameCamera),
             game.ShowroomLight, game.ShowroomSceneParent, game.BlacksmithLight, game.BlacksmithSceneParent, hud,
+            MetaLayers.Build(game), PoolStock.Build(),
         ];
     }
 
@@ -44,7 +46,7 @@ public static class GameplayScene
         var game = root.Add(new GamePlaySceneController
         {
             GameCamera = camera,
-            SkinCamera = new Node("SkinCamera").Add(new Camera { Enabled = false }),
+            SkinCamera = new Node("SkinCamera").Add(new Camera { Enabled = false, FieldOfView = FieldOfView, Layers = default, Order = CanvasOrder.Skins }),
             ShowroomSceneParent = new Node("Showroom", Showroom.Scenery(camera)),
             BlacksmithSceneParent = new Node("Workshop", Workshop.Scenery()),
             ShowroomLight = Showroom.Light(),

@@ -1,4 +1,8 @@
 using TrovelQuinda.Game.Gameplay.Hud.Gauges;
+using TrovelQuinda.Game.Meta.BonusLevel;
+using TrovelQuinda.Game.Meta.Counters;
+using TrovelQuinda.Game.Meta.Showroom;
+using TrovelQuinda.Game.Meta.Skins;
 using TrovelQuinda.Game.Modes.Crowd;
 
 namespace TrovelQuinda.Game.Gameplay.Hud;
@@ -18,6 +22,11 @@ public sealed partial class GameplayUI : Component
     private const float TopLeftShownX = 57;
 
     public GamePlaySceneController GamePlaySceneController = null!;
+    public GoldBarUI GoldBarUI = null!;
+    public DiamondBarUI DiamondBarUI = null!;
+    public BonusBarUI BonusBarUI = null!;
+    public SkinBarUI SkinBarUI = null!;
+    public UpgradeBarUI UpgradeBarUI = null!;
     public SettingsBarUI SettingsBarUI = null!;
     public LevelProgressBarUI LevelProgressBarUI = null!;
     public GameProgressBarUI GameProgressBarUI = null!;
@@ -54,6 +63,7 @@ public sealed partial class GameplayUI : Component
         _topRightPanelTransform.AnchoredPosition = _topRightPanelInitialAnchoredPosition;
         _bottomRightPanelTransform.AnchoredPosition = _bottomRightPanelInitialAnchoredPosition;
         _bottomPanelTransform.AnchoredPosition = _bottomPanelInitialAnchoredPosition;
+        UpgradeBarUI.SetActive(true);
         SettingsBarUI.HideSettingsContent();
         LevelProgressBarUI.SetLevelProgressStatus(false);
         LeaderIndicatorBarUI.SetLeaderIndicatorStatus(false);
@@ -77,13 +87,14 @@ public sealed partial class GameplayUI : Component
         _topRightPanelTransform.AnchoredPosition = _topRightPanelTransform.AnchoredPosition with { X = TopRightAwayX };
         _bottomRightPanelTransform.AnchoredPosition = _bottomRightPanelTransform.AnchoredPosition with { X = BottomRightAwayX };
         _bottomPanelTransform.AnchoredPosition = _bottomPanelTransform.AnchoredPosition with { Y = BottomAwayY };
+        UpgradeBarUI.SetActive(false);
     }
 
     public void ShowInGameUI(int levelId)
     {
         (_levelText.Text, _levelText.Alpha) = ($"LEVEL {levelId}", 1);
         _levelText.SetActive(true);
-        _topLeftPanelTransform.TweenAnchoredX(TopLeftShownX, SlideSeconds);
+        _topLeftPanelTransform.TweenAnchoredX(TopLeftShownX, SlideSeconds).Then(BonusBarUI.PrepareBonusBarUI);
     }
 
     public void HideInGameUI()

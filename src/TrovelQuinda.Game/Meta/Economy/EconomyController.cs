@@ -94,7 +94,9 @@ public sealed class EconomyController : MetaComponent
     protected override void OnPause(bool paused)
     {
         IsGoldEarningActive = !paused;
-        if (paused && Profile.IsUserDataLoaded)
+
+        // Until the showroom opens, the time away is still unpaid, and a new checkpoint would forfeit it.
+        if (paused && _calculateTotalGoldEarningCoroutine is not null)
         {
             Profile.SetLastOfflineEarningTimestamp(Now);
         }

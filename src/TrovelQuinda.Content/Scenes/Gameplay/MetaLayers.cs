@@ -1,0 +1,61 @@
+using TrovelQuinda.Content.Screens;
+using TrovelQuinda.Content.Screens.Meta;
+using TrovelQuinda.Game.Gameplay;
+using TrovelQuinda.Game.Meta.Results;
+
+namespace TrovelQuinda.Content.Scenes.Gameplay;
+
+/// <summary>Everything of the gameplay scene that lies around the forging: podiums, counters, upgrades, results and hammers.</summary>
+internal static class MetaLayers
+{
+    /// <summary>Where the hammer button stands, in the HUD's units: any higher and it would hide a podium.</summary>
+    private static readonly Vector2 BesidePlay = new(-13, 72);
+
+    /// <summary>Fills the showroom and the HUD's panels, and hands back the canvases that lie over them.</summary>
+    public static Node Build(GamePlaySceneController driver)
+    {
+        driver.ShowroomSceneParent.Holding(driver.StoreController = Podiums.Row());
+        var counters = FillHud(driver);
+        var results = Kit.Screens.Canvas("Results", CanvasOrder.Results, driver.EndGameUI = EndOfLevel(driver));
+        return new Node("Meta", results, Hammers(driver), counters, OverlayEffects.CameraOver(results),
+            Kit.Screens.Canvas("Welcome back", CanvasOrder.WelcomeBack, driver.OfflineEarningUI = OfflineEarningScreen.Build()));
+    }
+
+    /// <summary>The gold counter moves to a canvas of its own, since rewards fly into it over every screen.</summary>
+    private static Canvas FillHud(GamePlaySceneController driver)
+    {
+        var (hud, kit) = (driver.GameplayUI, Kit.Hud);
+        Node OnHud(Node part, Vector2 anchor) => part.Scaled(kit.Zoom).Docked(anchor);
+
+        hud._goldBarTransform.Holding(OnHud(hud.GoldBarUI = Counters.Gold(), Anchor.Right));
+        hud.Holding(kit.Box(0, 0, OnHud(hud.DiamondBarUI = Counters.Diamonds(), Anchor.Center))
+            .Pinned(Anchor.TopLeft, 0, hud._goldBarInitialAnchoredPosition.Y).With(new MirroredPanel(hud._topRightPanelTransform)));
+        hud._topLeftPanelTransform.Holding(OnHud(hud.BonusBarUI = Counters.BonusHammers(), Anchor.Center));
+        hud._bottomRightPanelTransform.Holding(OnHud(hud.SkinBarUI = SkinScreen.Opener(), Anchor.Right));
+        hud._bottomRightPanelInitialAnchoredPosition = BesidePlay;
+        hud._bottomPanelTransform.Holding(OnHud(hud.UpgradeBarUI = UpgradeBar.Build(driver), Anchor.Center));
+        return kit.Canvas("Counters", CanvasOrder.FlyingCoins,
+            hud._goldBarTransform, kit.Sheet(hud.GoldBarUI._flyIn, hud.DiamondBarUI._flyIn, hud.BonusBarUI._flyIn));
+    }
+
+    private static EndGameUI EndOfLevel(GamePlaySceneController driver)
+    {
+        var ui = new EndGameUI { _gamePlaySceneController = driver, _winConfettiParticleSpawnerPrefab = OverlayEffects.WinConfetti };
+        return new UiRect("End of level",
+            ui._rateUsUI = RateUsScreen.Build(),
+            ui._bonusUI = BonusScreen.Build(driver),
+            ui._giftBoxUI = GiftBoxScreen.Build(driver),
+            ui._winUI = WinScreen.Build(driver),
+            LoseScreen.Build(ui).Hidden(),
+            ui._winConfettiLeftSpawnTransform = new UiRect("Left cannon").Pinned(Anchor.Left, 0, -180),
+            ui._winConfettiRightSpawnTransform = new UiRect("Right cannon").Pinned(Anchor.Right, 0, -180)).Stretched().Add(ui);
+    }
+
+    private static Canvas Hammers(GamePlaySceneController driver)
+    {
+        var (hud, ui) = (driver.GameplayUI, SkinScreen.Build());
+        (ui._gamePlaySceneController, ui._goldBarUI, ui._goldBarTransform) = (driver, hud.GoldBarUI, hud._goldBarTransform);
+        hud.SkinBarUI._skinUI = ui;
+        return Kit.Screens.Canvas("Hammers", CanvasOrder.Skins, ui).Also(canvas => canvas.Camera = driver.SkinCamera);
+    }
+}

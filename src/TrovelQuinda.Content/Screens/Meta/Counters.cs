@@ -1,0 +1,60 @@
+using TrovelQuinda.Content.Art;
+using TrovelQuinda.Game.Meta.BonusLevel;
+using TrovelQuinda.Game.Meta.Counters;
+
+namespace TrovelQuinda.Content.Screens.Meta;
+
+/// <summary>The counters of the HUD, each with the icons that fly into it; a counter's flight layer is placed by the caller.</summary>
+internal static class Counters
+{
+    private const float GoldWidth = 184;
+    private const float DiamondWidth = 112;
+    private const float Height = 46;
+    private const float Scatter = 44;
+
+    private static readonly Template<UiRect> Coin = Flying(Icons.Coin);
+    private static readonly Template<UiRect> Diamond = Flying(Icons.Diamond);
+    private static readonly Template<UiRect> Hammer = Flying(Icons.Hammer);
+
+    private static Kit Kit => Kit.Hud;
+
+    public static GoldBarUI Gold()
+    {
+        var ui = new GoldBarUI();
+        var counter = Counter(ui, Icons.Coin, Coin, GoldWidth, rightMargin: 38)
+            .Holding(Kit.Icon(Icons.Plus, 26).Tinted(Palette.Go.Lighter()).Pinned(Anchor.Right, -22, 0));
+        return Kit.Tappable(() => ui.OnGoldButtonClicked((int)ShowStoreLocations.MainMenu), counter).Named("Gold").Node.Add(ui);
+    }
+
+    public static DiamondBarUI Diamonds()
+    {
+        var ui = new DiamondBarUI();
+        return Counter(ui, Icons.Diamond, Diamond, DiamondWidth, rightMargin: 12).Node.Add(ui);
+    }
+
+    public static BonusBarUI BonusHammers()
+    {
+        var slots = Enumerable.Range(0, GameConstants.TOKEN_BONUS_MAX_COUNT);
+        var ui = new BonusBarUI
+        {
+            _hammerImageList = [.. slots.Select(_ => Kit.Icon(Icons.Hammer, 32))],
+            _hammerCollectedColor = Palette.Gold,
+            _hammerUncollectedColor = Palette.Panel.WithAlpha(0.22f),
+            _flyIn = Kit.FlightLayer(Hammer, scatter: 0),
+        };
+        (ui._flyIn._popScale, ui._flyIn._shakeSeconds, ui._flyIn._shakeStrength, ui._flyIn._fliesInRealTime) = (3.2f, 0.06f, 0.18f, false);
+        ui._hammerBorderImageList = [.. ui._hammerImageList.Select(hammer => Kit.Icon(Shapes.Circle, 38).Holding(hammer))];
+        return Kit.Pill(134, Height + 2).Holding(Kit.Row(4, [.. ui._hammerBorderImageList.Select(slot => slot.Node)])).Node.Add(ui);
+    }
+
+    private static Image Counter(CurrencyBarUI ui, Sprite icon, Template<UiRect> flying, float width, float rightMargin)
+    {
+        ui._flyIn = Kit.FlightLayer(flying, Scatter);
+        ui._flyIn._amountText = Kit.Title("", 26, width).Tinted(Palette.Gold).Hidden();
+        ui._icon = Kit.Icon(icon, 54).Pinned(Anchor.Left, 18, 0).Rect;
+        ui._amountText = Kit.Title("0", 23).Stretched(48, 0, rightMargin, 0);
+        return Kit.Pill(width, Height).Holding(ui._icon, ui._amountText, Kit.Box(0, 0, ui._flyIn._amountText).At(0, -92));
+    }
+
+    private static Template<UiRect> Flying(Sprite icon) => new(() => Kit.Icon(icon, 40).Rect);
+}

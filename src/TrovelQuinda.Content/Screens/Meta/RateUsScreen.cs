@@ -1,0 +1,27 @@
+using TrovelQuinda.Content.Art;
+using TrovelQuinda.Game.Meta.Results;
+using static TrovelQuinda.Content.Screens.Meta.ResultParts;
+
+namespace TrovelQuinda.Content.Screens.Meta;
+
+/// <summary>The panel that asks for stars.</summary>
+internal static class RateUsScreen
+{
+    private const int StarCount = 5;
+
+    private static Kit Kit => Kit.Screens;
+
+    public static RateUsUI Build() => Panel<RateUsUI>("RATE US", ui =>
+    {
+        ui._selectedColor = Palette.Gold;
+        ui._fillStars = [.. Enumerable.Range(0, StarCount).Select(_ => Kit.Icon(Icons.Star, 74))];
+        return
+        [
+            Showcase(RewardArt.LovedAnvil),
+            Kit.Column(2, Kit.Text("Enjoying the forge?", 28), Kit.Paragraph("Tap a star to tell us how we are doing.", 1, 19)),
+            Kit.Row(6, [.. ui._fillStars.Select((star, i) => Kit.Tappable(() => ui.OnStarButtonClicked(i + 1), star).Named($"Star {i + 1}").Node)]),
+            ui._rateButton = Kit.GoButton("RATE", ui.OnRateButtonClicked),
+            ui._laterButton = Kit.QuietButton("LATER", ui.OnLaterButtonClicked),
+        ];
+    });
+}

@@ -1,0 +1,44 @@
+using TrovelQuinda.Content.Art;
+using TrovelQuinda.Game.Gameplay;
+using TrovelQuinda.Game.Meta.Offers;
+using TrovelQuinda.Game.Meta.Showroom;
+
+namespace TrovelQuinda.Content.Screens.Meta;
+
+/// <summary>The foot of the showroom: two upgrade cards over the Play button.</summary>
+internal static class UpgradeBar
+{
+    private const float CardWidth = 244;
+    private const float CardHeight = 104;
+    private const float TermsWidth = 152;
+    private const float TermsX = 36;
+    private const float TermsY = -17;
+
+    private static Kit Kit => Kit.Hud;
+
+    public static UpgradeBarUI Build(GamePlaySceneController driver)
+    {
+        var ui = new UpgradeBarUI { _gamePlaySceneController = driver };
+        return Kit.Column(14,
+            Kit.Row(12,
+                ui._upgradeValue = Card("Value", RewardArt.MoreValue, Palette.Gold.Darker(0.04f), ui.OnUpgradeValueButtonClicked),
+                ui._upgradeCapacity = Card("Capacity", RewardArt.MorePodiums, Palette.Header.Lighter(0.1f), ui.OnUpgradeCapacityButtonClicked)),
+            ui._playButton = Kit.Button("PLAY", Palette.Go, ui.OnPlayButtonClicked, Icons.Play, 284, 88)).Add(ui);
+    }
+
+    private static UpgradeButtonUI Card(string name, Sprite icon, Color color, Action onClick)
+    {
+        var ui = new UpgradeButtonUI();
+        var (adIcon, spinner) = (Kit.Icon(Icons.Video, 34).At(-36, 0), Kit.Spinner(26).At(-36, 0));
+        ui._videoParent = Kit.Plate(Palette.Video, TermsWidth, 40, 20).At(TermsX, TermsY).Holding(adIcon, spinner, Kit.Title("FREE", 22, 70).At(20, 0));
+        ui._activeStateParent = Terms(out ui._activeDescText, out ui._activeRequiredGoldText).Holding(ui._videoParent);
+        ui._deactiveStateParent = Terms(out ui._deactiveDescText, out ui._deactiveRequiredGoldText);
+        var button = Kit.Slab(color, CardWidth, CardHeight, onClick, Kit.Icon(icon, 68).At(-80, 0), ui._activeStateParent, ui._deactiveStateParent);
+        ui._offer = new RewardedOffer { Button = button.Named(name), _adIcon = adIcon, _preloader = spinner };
+        return Kit.Overlay(button).With(ui._offer).Add(ui);
+    }
+
+    private static UiRect Terms(out Label description, out Label price) => Kit.Box(0, 0,
+        description = Kit.Title("", 22, TermsWidth).At(TermsX, 23),
+        Kit.Pill(TermsWidth).At(TermsX, TermsY).Holding(price = Kit.Amount(Icons.Coin, "", 22, TermsWidth - 8)));
+}

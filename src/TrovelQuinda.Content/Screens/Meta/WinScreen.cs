@@ -1,0 +1,74 @@
+using TrovelQuinda.Content.Art;
+using TrovelQuinda.Content.Scenes.Gameplay;
+using TrovelQuinda.Game.Gameplay;
+using TrovelQuinda.Game.Meta.Results;
+using static TrovelQuinda.Content.Screens.Meta.ResultParts;
+
+namespace TrovelQuinda.Content.Screens.Meta;
+
+/// <summary>The win screen: the piece in the light, a card with its figures, and what to do with it.</summary>
+internal static class WinScreen
+{
+    private const float StageY = 104;
+    private const float PieceScale = 62;
+    private const float RowWidth = 392;
+
+    private static Kit Kit => Kit.Screens;
+
+    public static WinUI Build(GamePlaySceneController driver) => Screen<WinUI>(ui =>
+    {
+        ui._gamePlaySceneController = driver;
+        ui._meshItemUIPrefab = Podiums.Piece;
+        ui._fillUIAnimationCurve = Curve.Smooth((0, 0), (0.96f, 1));
+        (ui._targetMeshPreviewPosition, ui._targetMeshPreviewScale) = (new Vector3(0, StageY, 0), new Vector3(PieceScale));
+        var corner = Kit.Gap(0).Pinned(Anchor.TopLeft, 72, -52);
+        return
+        [
+            Backdrop(Palette.Header),
+            Studio(),
+            Halo(600).At(0, StageY),
+            Ribbon("WELL FORGED!", Palette.Gold),
+            ui._meshPreviewCanvasGroup = Kit.Box(0, 0, Figures(ui).At(0, -148)).Add<FadeGroup>(),
+            corner,
+            ui._rewardSilhouette = NextGift(corner),
+            ui._getMoreWithAd = Offer("EARN ×2", ui.OnGetWithAdButtonClicked),
+            ui._noThanks = Decline("NO THANKS", ui.OnNoThanksButtonClicked),
+            ui._storeButton = Choice(Kit.Button("STORE", Palette.Go, ui.OnStoreButtonClicked, RewardArt.Podium, ButtonWidth),
+                "On a podium it earns every second."),
+            ui._scrapButton = Choice(Scrap(ui), "Your podiums hold better pieces."),
+        ];
+    });
+
+    private static RewardSilhouette NextGift(UiRect corner)
+    {
+        var progress = GiftMeter.Build(Kit, "NEXT GIFT", out var track);
+        return progress.Node.Add(new RewardSilhouette
+        {
+            _progress = progress,
+            _rewardSilhouetteCollectPosRectTransform = corner,
+            _rewardSilhouetteBarRectTransform = track.Rect,
+            _initialRewardSilhouettePosition = new Vector3(0, StageY - 24, 0),
+            _initialRewardSilhouetteBarPosition = new Vector2(0, GiftMeter.BarY),
+            _targetRewardSilhouetteBarPosition = new Vector2(0, GiftMeter.BarY + 10),
+        });
+    }
+
+    private static UiRect Figures(WinUI ui) => Kit.Card(RowWidth + 48, 156, 26).Holding(Kit.Column(8,
+        Figure("ACCURACY", Kit.Bar(Palette.Go, 236, 38, out ui._accuracyFillImage).Holding(ui._accuracyPercentText = Kit.Title("", 22, 120))),
+        Figure("EARNS", Kit.Well(236, 64).Holding(ui._totalGoldAmountText = Kit.Amount(Icons.Coin, "0", 36, 224)))).At(0, 4));
+
+    private static UiRect Figure(string caption, Image figure) =>
+        Kit.Row(0, Kit.Text(caption, 23, RowWidth - figure.Rect.Width).Aligned(Anchor.Left).Tinted(Palette.Header), figure);
+
+    private static Button Scrap(WinUI ui)
+    {
+        ui._scrapAmountText = Kit.Amount(Icons.Coin, "0", 28, 190);
+        ui._scrapGoldImage = IconOf(ui._scrapAmountText);
+        return Kit.Slab(Palette.RedHeat, ButtonWidth, Kit.ButtonHeight, ui.OnScrapButtonClicked,
+            Kit.Title("SCRAP", 28, 120).Outlined(Palette.DullHeat).At(-102, 0),
+            Kit.Pill(196, 48).Tinted(Palette.DullHeat.WithAlpha(0.6f)).At(66, 0).Holding(ui._scrapAmountText));
+    }
+
+    private static Button Choice(Button button, string reason) =>
+        button.At(0, ButtonY).Holding(Kit.Paragraph(reason, 1).Tinted(Palette.Panel).At(0, DeclineY - ButtonY + 6));
+}

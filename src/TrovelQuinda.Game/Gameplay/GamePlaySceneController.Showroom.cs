@@ -1,0 +1,54 @@
+using TrovelQuinda.Game.Meta.Results;
+using TrovelQuinda.Game.Meta.Showroom;
+
+namespace TrovelQuinda.Game.Gameplay;
+
+// The showroom's podiums and their income, also for the time in which the game was away.
+public sealed partial class GamePlaySceneController
+{
+    public StoreController StoreController = null!;
+    public OfflineEarningUI OfflineEarningUI = null!;
+
+    public void ShowOfflineEarningUIIfNecessary()
+    {
+        var registry = ControllerManager.Instance;
+        var amount = registry.EconomyController.GetOfflineEarning(out var deservesPanel);
+        if (amount <= 0)
+        {
+            return;
+        }
+
+        if (!deservesPanel)
+        {
+            registry.UserController.AddIdleGold(amount);
+        }
+        else if (CurrentState == GameStates.InGame)
+        {
+            UnregisterEvents();
+            InputController.SimulateTouchUp();
+            OfflineEarningUI.ShowOfflineEarningUI(amount, RegisterEvents);
+        }
+        else
+        {
+            OfflineEarningUI.ShowOfflineEarningUI(amount, null);
+        }
+
+        registry.UserController.SetLastOfflineEarningTimestamp(registry.TimeController.GetClientUTCTimestamp());
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+        {
+            ShowOfflineEarningUIIfNecessary();
+        }
+    }
+
+    private void OpenShowroom()
+    {
+        StoreController.InitializeVariables();
+        StoreController.InstantiatePodiums();
+        ShowOfflineEarningUIIfNecessary();
+        ControllerManager.Instance.EconomyController.StartCalculateTotalGoldEarning();
+    }
+}

@@ -1,0 +1,102 @@
+using TrovelQuinda.Game.Meta.Offers;
+
+namespace TrovelQuinda.Game.Meta.Results;
+
+// The lose screen: a countdown in which a video skips the level, and a restart.
+public sealed partial class EndGameUI
+{
+    private const string SkipPlacement = "LooseSkip";
+    private const float LoseFadeSeconds = 0.2f;
+    private const float LoseScoreHeight = 230;
+
+    internal FadeGroup _loseCanvasGroup = null!;
+    internal UiRect _loseScoreParent = null!;
+    internal Label _loseScoreText = null!;
+    internal Label _loseBestScoreText = null!;
+    internal UiRect _loseCountdownParent = null!;
+    internal Label _loseCountdownText = null!;
+    internal Animator _loseCountdownAnimator = null!;
+    internal RewardedOffer _loseSkip = null!;
+    internal DelayedDecline _loseRestart = null!;
+    internal string _countdownAnimationKey = "CountdownAnimation";
+    internal float _uiDelayLose = 0.5f;
+
+    private int _previousUserScore;
+    private Tween? _loseScaleSequence;
+
+    public void ShowLoseUI(int highScore, int currentScore, float showDelay) => CallAfter(_uiDelayLose + showDelay, () =>
+    {
+        _previousUserScore = currentScore;
+        _loseScoreText.Text = $"{currentScore}";
+        _loseBestScoreText.Text = $"BEST {highScore}";
+        _loseScoreParent.AnchoredPosition = new Vector2(0, LoseScoreHeight);
+        ShowCountdownStep(_loseRestart._countdownTotalTime);
+        _loseCountdownParent.SetActive(true);
+        _loseSkip.Button.SetActive(true);
+        _loseCanvasGroup.SetActive(true);
+        _loseCountdownAnimator.Play(_countdownAnimationKey, 0);
+        _loseCanvasGroup.TweenAlpha(1, LoseFadeSeconds).Then(StartLoseCountdown);
+    });
+
+    public void HideLoseUI() => ResetLoseUI();
+
+    public void ResetAllEndGameUI() => ResetLoseUI();
+
+    public void ResetLoseUI()
+    {
+        _loseScaleSequence?.Kill();
+        ResultPanel.Conceal(_loseCanvasGroup);
+        _loseCountdownParent.LocalScale = Vector3.One;
+        _loseCountdownParent.SetActive(false);
+        _loseSkip.ResetUI();
+        _loseSkip.Button.SetActive(false);
+        _loseRestart.ResetUI();
+    }
+
+    public void OnLoseSkipButtonClicked() => _loseSkip.Request(SkipPlacement, OnSkipVideoClosed);
+
+    public void OnLoseRestartButtonClicked()
+    {
+        PlayButtonSound();
+        Profile.SetUserCurrentScore(0);
+        LeaveLoseUI();
+    }
+
+    protected override void OnWake() => ResetLoseUI();
+
+    private void StartLoseCountdown()
+    {
+        _loseCountdownAnimator.Play(_countdownAnimationKey, 0);
+        _loseRestart.StartCountdown(onStep: ShowCountdownStep, onEnded: WithdrawSkip);
+    }
+
+    private void ShowCountdownStep(int step) => _loseCountdownText.Text = $"{step}";
+
+    private void WithdrawSkip() => _loseScaleSequence = new TweenSequence(this)
+        .Append(_loseCountdownParent.TweenScale(0, LoseFadeSeconds), _loseSkip.Button.Node.TweenScale(0, LoseFadeSeconds))
+        .Then(() =>
+        {
+            _loseCountdownParent.SetActive(false);
+            _loseSkip.Button.SetActive(false);
+        });
+
+    private void OnSkipVideoClosed(bool rewarded)
+    {
+        if (rewarded)
+        {
+            Profile.SetUserCurrentScore(_previousUserScore);
+            if (Profile.GetUserLevel() < GameConstants.MAX_LEVEL)
+            {
+                Profile.SetUserLevel(Profile.GetUserLevel() + 1);
+            }
+        }
+
+        LeaveLoseUI();
+    }
+
+    private void LeaveLoseUI()
+    {
+        HideLoseUI();
+        _gamePlaySceneController.RestartGame();
+    }
+}

@@ -1,0 +1,134 @@
+using TrovelQuinda.Game.Meta.Results;
+using TrovelQuinda.Game.Meta.Showroom;
+using TrovelQuinda.Harness;
+using static TrovelQuinda.Harness.Showrooms;
+
+namespace TrovelQuinda.Game.Tests.Meta;
+
+public sealed class ShowroomTests
+{
+    [Theory]
+    [InlineData(new[] { 0f, 9, 0 }, 1), InlineData(new[] { 40f, 25, 25, 60 }, 2)]
+    public void A_new_piece_is_offered_the_first_free_podium_or_else_the_first_of_the_weakest(float[] podiums, int slot)
+    {
+        using var game = TestGame.Start(Earning(podiums));
+        var showroom = game.Find<StoreController>();
+        showroom.InstantiatePodiums();
+        Assert.Equal(podiums.Length, showroom.Node.AllBelow<StoreItemUI>().Count());
+        Assert.Equal(slot, showroom.GetAvailableStoreItem().StoreInventoryId);
+    }
+
+    [Fact]
+    public void A_piece_that_is_out_of_place_eases_back_onto_its_podium()
+    {
+        using var game = TestGame.Start(Earning(10));
+        var (podium, arrived) = (game.Find<StoreController>().GetAppropriateStoreItemUI(1), false);
+        var piece = podium.Node.FindBelow<MeshItemUI>()!;
+        piece.Pose(Vector3.One, Vector3.UnitX, Vector3.One);
+        podium.MoveMeshPreviewItem(delay: 5, () => arrived = true);
+        game.Wait(0.6f);
+        Assert.Equal((true, Vector3.Zero, new Vector3(1.3f)), (arrived, piece.Node.LocalPosition, piece.Node.LocalScale));
+    }
+
+    [Fact]
+    public void The_value_upgrade_wakes_when_its_price_is_saved_and_raises_every_piece()
+    {
+        using var game = TestGame.Start(Earning(10, 21, 100)).WithoutIncome(balance: 12_499);
+        Assert.Null(game.FindControl("Value"));
+        game.User.AddIdleGold(1);
+        game.DoubleClick("VALUE+5%");
+        Assert.Equal([11, 23, 105], game.Earnings());
+        Assert.Equal((0f, 1), (game.User.GetIdleGold(), game.User.GetUpgradeValueLevel()));
+        Assert.True(game.Shows("105/s") && game.Shows("VALUE+10%") && game.Shows("17.50K"));
+    }
+
+    [Fact]
+    public void The_capacity_upgrade_adds_a_podium_on_the_right_and_slides_to_it()
+    {
+        using var game = TestGame.Start(Earning(10, 0, 0)).WithoutIncome(balance: 30_000);
+        Assert.InRange(ScreenXOf(1), 0.1f, 0.3f);
+        game.Click("CAPACITY+1");
+        game.Wait(2);
+        Assert.InRange(ScreenXOf(4), 0.7f, 0.9f);
+        Assert.Equal((5000f, 4), (game.User.GetIdleGold(), game.Earnings().Length));
+        Assert.Null(game.FindControl("Value"));
+
+        float ScreenXOf(int slot) => game.Forge.GameCamera
+            .WorldToViewport(game.Find<StoreController>().GetAppropriateStoreItemUI(slot).Node.Position).X;
+    }
+
+    [Fact]
+    public void A_video_buys_the_upgrade_that_was_asked_for_and_only_when_it_is_watched()
+    {
+        using var game = TestGame.Start(Earning(10) + (user => user.UpgradeValueLevel = user.UpgradeCapacityLevel = 5)).WithoutIncome();
+        game.Click("VALUE+30%");
+        game.CloseAd();
+        game.Wait(0.1f);
+        game.Click("Capacity");
+        game.WatchAd();
+        game.Wait(0.1f);
+        game.Click("Value");
+        game.CloseAd();
+        game.Wait(0.1f);
+        game.Click("HAMMERS");
+        game.Click("+3.00K");
+        game.WatchAd();
+        Assert.Equal((5, 6, 3000f), (game.User.GetUpgradeValueLevel(), game.User.GetUpgradeCapacityLevel(), game.User.GetIdleGold()));
+    }
+
+    [Theory]
+    [InlineData("COLLECT", false, 12_000), InlineData("COLLECT ×2", false, 12_000), InlineData("COLLECT ×2", true, 24_000)]
+    public void Ten_minutes_away_pay_once_or_twice(string button, bool watches, float paid)
+    {
+        using var game = TestGame.Start(Earning(20));
+        game.StayAway(TimeSpan.FromMinutes(10));
+        game.WithoutIncome();
+        game.ShouldShow("12.00K");
+        game.DoubleClick(button);
+        game.EndAnyVideo(watches);
+        Assert.Equal((paid, false), (game.User.GetIdleGold(), game.Shows("WELCOME BACK")));
+    }
+
+    [Fact]
+    public void A_short_absence_is_paid_without_a_panel()
+    {
+        using var game = TestGame.Start(Earning(20));
+        var before = game.User.GetIdleGold();
+        game.StayAway(TimeSpan.FromSeconds(30));
+        Assert.InRange(game.User.GetIdleGold() - before, 600, 620);
+        Assert.False(game.Find<OfflineEarningUI>().IsRunning);
+    }
+
+    [Fact]
+    public void Coming_back_twice_during_a_level_adds_up_and_the_hammer_works_again_afterwards()
+    {
+        using var game = TestGame.Start(Earning(20) + (user => user.Level = 1));
+        var (driver, blows) = (game.Forge, 0);
+        driver.HammerController.HammerHit += () => blows++;
+        game.StayAway(TimeSpan.FromMinutes(2));
+        game.StayAway(TimeSpan.FromMinutes(3));
+        Hammer();
+        Assert.Equal(0, blows);
+
+        game.WithoutIncome().Click("COLLECT");
+        Assert.Equal(6000, game.User.GetIdleGold());
+        Hammer();
+        Assert.True(blows > 0);
+
+        void Hammer() => game.Drag(game.ScreenCenter, game.ScreenCenter, frames: 60);
+    }
+
+    [Fact]
+    public void The_plain_collect_button_can_be_made_to_wait()
+    {
+        using var game = TestGame.Start(Earning(0)).WithoutIncome();
+        var panel = game.Find<OfflineEarningUI>();
+        panel.ShowOfflineEarningUI(1234.4f, null);
+        panel._earnX1.ResetUI();
+        panel.StartOfflineEarningCountdown();
+        game.Wait(1.9f);
+        Assert.Null(game.FindControl("COLLECT"));
+        game.Click("COLLECT");
+        Assert.Equal(1235, game.User.GetIdleGold());
+    }
+}

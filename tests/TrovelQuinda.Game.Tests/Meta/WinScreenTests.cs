@@ -1,0 +1,56 @@
+using TrovelQuinda.Game.Meta.Results;
+using TrovelQuinda.Game.Meta.Showroom;
+using TrovelQuinda.Harness;
+using static TrovelQuinda.Harness.Showrooms;
+
+namespace TrovelQuinda.Game.Tests.Meta;
+
+public sealed class WinScreenTests
+{
+    [Fact]
+    public void A_piece_is_valued_by_its_accuracy_and_goes_onto_the_first_free_podium()
+    {
+        using var game = TestGame.Start(Earning(5, 5, 5, 0, 0));
+        game.Disk.Files["PaintTexture_Slot_4"] = [1];
+        game.SkipToLevelEnd(grades: 3.2f);
+        game.PassResults(until: "EARN ×2");
+        Assert.True(game.Shows("%64"));
+        var earning = ShownEarning(game);
+        Assert.InRange(earning, 6, 11);
+        game.Wait(1.6f);
+        Assert.Null(game.FindControl("NO THANKS"));
+
+        game.PassResults(until: "STORE");
+        game.DoubleClick("STORE");
+        game.PassResults();
+        Assert.Equal([5, 5, 5, earning, 0], game.Earnings());
+        Assert.True(game.Shows($"{earning}/s") && game.Shows($"+{earning}"));
+        Assert.Empty(game.Disk.Files);
+
+        var podium = game.Find<StoreController>().GetAppropriateStoreItemUI(4).Node;
+        Assert.Equal(MeshTypes.Duck, podium.FindBelow<MeshItemUI>()!.MeshItem!.MeshType);
+        Assert.Equal(0.5f, game.Forge.GameCamera.WorldToViewport(podium.Position).X, tolerance: 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1, "SCRAP", false), InlineData(2, "SCRAP", true), InlineData(1.9f, "STORE", true)]
+    public void In_a_full_showroom_a_piece_has_to_beat_the_weakest(float weakestToNew, string choice, bool watches)
+    {
+        using var game = TestGame.Start(Earning(100, 50, 100)).WithoutIncome();
+        game.SkipToLevelEnd();
+        game.PassResults(until: "EARN ×2");
+        var (earning, weakest) = (ShownEarning(game), game.User.GetStoreInventory()[1]);
+        var before = weakest.MeshItem!.GoldEarningPerSecond = earning * weakestToNew;
+        game.Click("EARN ×2");
+        game.EndAnyVideo(watches);
+        game.DoubleClick(choice);
+        Assert.Null(game.FindControl(choice == "STORE" ? "SCRAP" : "STORE"));
+        game.PassResults();
+
+        Assert.Equal([100, choice == "STORE" ? 2 * earning : before, 100], game.Earnings());
+        Assert.Equal(choice == "STORE" ? 0 : 250 * 60, game.User.GetIdleGold());
+        Assert.Equal(3, game.FindAll<MeshItemUI>().Count(piece => piece.MeshItem is not null));
+    }
+
+    private static float ShownEarning(TestGame game) => int.Parse(game.Find<WinUI>()._totalGoldAmountText.Text[..^"/s".Length]);
+}
