@@ -19,5 +19,5 @@ public static partial class Effects
 
     private static Template<ParticleSpawner> Explosion(string name, Color color) => Pooled(() => Layers(name,
         Pop(ParticleSprites.Ring, color, size: 2.2f, seconds: 0.25f),
-        Debris(ParticleSprites.Shard, color, count: 12)));
+        Debris(ParticleSprites.Shard, color, count: 12)).Scaled(0.55f));
 }

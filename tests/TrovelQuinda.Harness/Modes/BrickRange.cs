@@ -47,7 +47,8 @@ public sealed class BrickRange : Component
     {
         game.World.MakeCurrent();
         var range = new BrickRange();
-        game.Add(new Node("Range", range._camera, BrickField.Walls(), range.AimLine, range.Counter).Add(range));
+        var nextBall = BrickField.Ball.Build().Also(ball => ball.SetSimulated(false));
+        game.Add(new Node("Range", range._camera, BrickField.Walls(), range.AimLine, range.Counter, nextBall).Add(range));
         game.Step(3);
         return range;
     }

@@ -20,9 +20,9 @@ internal sealed class BrickExhibits : IExhibits
         OnField("bricks-aim", (game, range) => game.Press(range.OnScreen(new Vector3(2, -1.5f, 0)))),
         OnField("bricks-volley", (game, range) =>
         {
-            range.FireFan(40);
-            game.Wait(0.45f);
-        }),
+            range.FireFan(24);
+            game.Wait(0.55f);
+        }, toughness: 12),
         Breaking("bricks-bomb", BlockType.Bomb, 0.1f),
         Breaking("bricks-line", BlockType.HorizontalLineDestroyer, 0.08f),
         Breaking("bricks-ultimate-bomb", BlockType.UltimateBomb2By2, 0.25f),
@@ -41,10 +41,10 @@ internal sealed class BrickExhibits : IExhibits
 
     private static NoMovesPopupArgs Continue(PopupController popups) => new(() => { }, () => popups.CloseActivePopup(closeDark: true, null), 1);
 
-    private static Exhibit OnField(string name, Action<TestGame, BrickRange> play) => new(name, size =>
+    private static Exhibit OnField(string name, Action<TestGame, BrickRange> play, int toughness = 1) => new(name, size =>
     {
         var game = TestGame.Start(new TestSetup { Screen = size, Scene = SceneNames.Empty, Profile = user => user.HighScore = 2140 });
-        var range = BrickRange.In(game).WithEveryKind();
+        var range = BrickRange.In(game).WithEveryKind(toughness);
         game.Wait(0.5f);
         play(game, range);
         return game;

@@ -29,7 +29,7 @@ public static class BrickPopups
         ui._closeButton = close.Node.Add<FadeGroup>();
         var window = kit.Window(kit.HeaderText("OUT OF MOVES"), close, kit.Column(6,
             Showcase(kit, kit.Icon(BrickArt.Bricks, 150)),
-            kit.Paragraph("So close! Get more moves and keep going.", lines: 1),
+            kit.Paragraph("So close! Get more moves?", lines: 1, size: 22),
             ui.InternetWarning = kit.Text("No video right now. Check your connection.", 16).Tinted(Palette.Warning).Hidden(),
             mainOffer));
         return [kit.Box(0, 0, ui.BotPanel).At(0, window.AnchoredPosition.Y - window.Height / 2 - 40), window];
@@ -81,6 +81,6 @@ public static class BrickPopups
     private static QuestRewardRow RewardRow(Kit kit, Sprite? icon)
     {
         var row = new QuestRewardRow { _picture = kit.Icon(icon, 40).Pinned(Anchor.Left, 36), _text = kit.Text("", 24, 130).At(26, 0) };
-        return kit.Well(220, 44).Holding(row._picture, row._text).Node.Add(row);
+        return kit.Well(220, 44).Tinted(Color.White).Holding(row._picture, row._text).Node.Add(row);
     }
 }
