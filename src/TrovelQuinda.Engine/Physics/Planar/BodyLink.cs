@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Dynamics;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 
 namespace TrovelQuinda.Engine.Physics.Planar;
@@ -12,12 +13,13 @@ internal sealed class BodyLink
 
     public void SetPresent(Node node, bool present)
     {
+        _node = node;
         if (present == Body.World is not null)
         {
             return;
         }
 
-        (_node, _agreedPose) = (node, null);
+        _agreedPose = null;
         if (present)
         {
             PlanarSpace.Current.Solver.Add(Body);
@@ -27,6 +29,15 @@ internal sealed class BodyLink
         {
             Body.World!.Remove(Body);
         }
+    }
+
+    public void Remove(Fixture fixture)
+    {
+        // The solver takes shapes only off a body that is in its world.
+        var wasPresent = Body.World is not null;
+        SetPresent(_node, true);
+        Body.Remove(fixture);
+        SetPresent(_node, wasPresent);
     }
 
     public void FollowNode()

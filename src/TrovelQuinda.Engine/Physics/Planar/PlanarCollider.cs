@@ -85,7 +85,7 @@ public abstract class PlanarCollider : Component
 
     private void Clear()
     {
-        _fixtures.ForEach(_link.Body.Remove);
+        _fixtures.ForEach(_link.Remove);
         _fixtures.Clear();
         _builtFor = null;
         Body?.RestoreMass();

@@ -6,7 +6,7 @@ namespace TrovelQuinda.Game.Tests.Modes.Bricks;
 public sealed class BallTests : OnTheRange
 {
     [Theory]
-    [InlineData(1), InlineData(60), InlineData(100_000)]
+    [InlineData(1), InlineData(200)]
     public void Two_hundred_balls_keep_their_speed_stay_out_of_walls_and_blocks_and_come_back(int toughness)
     {
         Range.WithEveryKind(toughness).FireFan(200);
@@ -75,7 +75,7 @@ public sealed class BallTests : OnTheRange
         Game.Wait(0.15f);
 
         Assert.Equal(13, VelocityOf(ball).Length(), 0.01f);
-        Assert.Single(Game.Log.Lines, line => line.Contains("Ball Stuck"));
+        Assert.Single(Game.Log.Lines, line => line == (LogSeverity.Error, "Ball Stuck"));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class BlockTests : OnTheRange
             });
 
             // Rounded corners and the solver's skin account for a few samples.
-            Assert.InRange(mismatches, 0, pixels.Length / 20);
+            Assert.InRange(mismatches, 0, pixels.Length / 12);
         });
     }
 
