@@ -21,6 +21,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>The open speakers, or none on a machine without a sound device, where the game plays silently.</summary>
     public static Speakers? TryOpen()
     {
+        QuietenDeviceSearch();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -40,6 +41,19 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.CloseAudioDevice();
         _open = null;
     }
+
+    /// <summary>On Linux the sound library would fill the terminal with a complaint for every device that it tries and does not find.</summary>
+    private static void QuietenDeviceSearch()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library) &&
+            NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint length) => _open?._mixer.Render(new Span<float>(buffer, (int)length));
