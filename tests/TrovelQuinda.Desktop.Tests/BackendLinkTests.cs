@@ -80,7 +80,8 @@ public sealed class BackendLinkTests : IDisposable
     private void Play(BackendSettings backend, Action<TestGame> play)
     {
         var settings = new TestSetup().Settings with { Backend = backend };
-        using var game = new TestGame(new TestSetup { Scene = SceneNames.Empty, Settings = settings }) { Patience = TimeSpan.FromMinutes(1) };
+        using var game = new TestGame(new TestSetup { Scene = SceneNames.Empty, Settings = settings });
+        game.Patience = TimeSpan.FromMinutes(1);
         using var link = new BackendLink(game.World, settings, _folder);
         game.WaitUntilStarted();
         play(game);

@@ -7,7 +7,7 @@ public interface IWebSocketService
     IWebSocket Open(Uri url);
 }
 
-/// <summary>One connection, whose events arrive on the game's thread and end with either <see cref="Closed"/> or <see cref="Failed"/>.</summary>
+/// <summary>One connection; its events arrive on the game's thread and end with <see cref="Closed"/> or <see cref="Failed"/>.</summary>
 public interface IWebSocket
 {
     event Action? Opened;

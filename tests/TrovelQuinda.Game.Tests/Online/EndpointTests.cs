@@ -12,6 +12,7 @@ namespace TrovelQuinda.Game.Tests.Online;
 /// <summary>Every call as it looks on the wire, against a peer on loopback.</summary>
 public sealed class EndpointTests : IDisposable
 {
+    private const string Session = $"__session={TestGame.ScriptedToken}";
     private const string Head = "\"salt\":\"9\",\"serverReturnCode\":0,\"serverTimestamp\":5";
 
     private readonly ConcurrentQueue<Heard> _heard = [];
@@ -25,7 +26,8 @@ public sealed class EndpointTests : IDisposable
         _peer = new LoopbackPeer(async http =>
         {
             var (request, body) = (http.Request, await new StreamReader(http.Request.Body).ReadToEndAsync());
-            _heard.Enqueue(new($"{request.Method} {request.Path}", body, request.Headers["hash"], request.Headers.Cookie, request.ContentType));
+            var headers = request.Headers;
+            _heard.Enqueue(new($"{request.Method} {request.Path}", body, headers["hash"], headers.Cookie, request.ContentType));
             await _respond(http);
         });
         var settings = new TestSetup().Settings with
@@ -74,12 +76,12 @@ public sealed class EndpointTests : IDisposable
         foreach (var (name, call, fields) in calls)
         {
             Assert.Equal(ReturnCodes.OK, Ask(call).serverReturnCode);
-            ShouldHaveSigned($"/app/{name}", fields, $"__session={TestGame.ScriptedToken}");
+            ShouldHaveSigned($"/app/{name}", fields, Session);
         }
 
         Network.LevelAnalyticsRequest(3, 1, true);
         _game.WaitUntil(() => _heard.Count > calls.Length);
-        ShouldHaveSigned("/app/levelAnalytics", "'levelId':3,'levelVersion':1,'isLevelSuccess':true", $"__session={TestGame.ScriptedToken}");
+        ShouldHaveSigned("/app/levelAnalytics", "'levelId':3,'levelVersion':1,'isLevelSuccess':true", Session);
         Assert.Distinct(_heard.Select(heard => heard.Salt));
     }
 
@@ -92,7 +94,7 @@ public sealed class EndpointTests : IDisposable
     [InlineData(200, """{"salt":"9","serverReturnCode":0}""", "true", ReturnCodes.InternalServerError, 0)]
     [InlineData(200, "<html>", "true", ReturnCodes.InternalServerError, 0)]
     [InlineData(200, "", "true", ReturnCodes.InternalServerError, 0)]
-    public void An_answer_counts_only_when_it_is_whole_and_truly_signed(int status, string body, string hash, ReturnCodes code, int remaining)
+    public void Only_a_whole_and_truly_signed_answer_counts(int status, string body, string hash, ReturnCodes code, int remaining)
     {
         _respond = http => Reply(http, body, status, hash);
 

@@ -38,8 +38,10 @@ public sealed class LiveServerTests
 
         server.Stop();
         ada.WaitUntil(() => adaHeard.Contains("disconnected"));
-        ada.Registry.GuildController.LeaveGuild(team, (code, teams) => Assert.Equal((ReturnCodes.InternalServerError, null), (code, teams)));
+        ReturnCodes? failure = null;
+        ada.Registry.GuildController.LeaveGuild(team, (code, _) => failure = code);
         ada.Step();
+        Assert.Equal(ReturnCodes.InternalServerError, failure);
         Assert.True(ada.Registry.GuildController.IsUserJoinedGuild());
 
         server.Start();

@@ -67,6 +67,20 @@ public sealed class NetworkTests : IDisposable
         Assert.Equal([(true, "friends"), (false, "Timed out")], outcomes);
     }
 
+    [Theory]
+    [InlineData(true, "Internal server error", 1), InlineData(false, "No internet connection", 0)]
+    public void The_no_connection_popup_and_the_report_tell_which_side_is_down(bool connected, string header, int reported)
+    {
+        _game.Connectivity.IsConnected = connected;
+
+        _game.Registry.PopupController.ShowNoConnectionPopup(new PopupArgs());
+        _game.Registry.AnalyticsController.SendInternetConnectionEvent();
+
+        _game.ShouldShow(header);
+        Assert.Equal(reported, _game.Events.Single(sent => sent.Name == "internet_connection").Parameters["isConnectedToInternet"]);
+        Assert.True(NetworkController.IsNetworkConnectionAvailable());
+    }
+
     [Fact]
     public void Flags_are_found_by_their_lower_case_code_only()
     {

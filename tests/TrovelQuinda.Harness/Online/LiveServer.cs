@@ -3,7 +3,7 @@ using TrovelQuinda.Services.Network;
 
 namespace TrovelQuinda.Harness.Online;
 
-/// <summary>The real server on loopback, in a folder of its own, for any number of headless games to play against over real sockets.</summary>
+/// <summary>The real server on loopback, for any number of headless games to play against over real sockets.</summary>
 public sealed class LiveServer : IDisposable
 {
     private static readonly TimeSpan ChatPatience = TimeSpan.FromSeconds(20);

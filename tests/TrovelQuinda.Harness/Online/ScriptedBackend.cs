@@ -1,6 +1,6 @@
 namespace TrovelQuinda.Harness.Online;
 
-/// <summary>A backend in memory that says what it is told to, a frame after it is asked; a call with no script finds nobody there.</summary>
+/// <summary>A backend in memory that answers as it is told to, in the next frame; a call with no script finds nobody there.</summary>
 public sealed class ScriptedBackend(World world) : IHttpService
 {
     private readonly Dictionary<string, Action<HttpCall>> _scripts = [];

@@ -30,7 +30,8 @@ public sealed class ScriptedSocket(World world, Uri url) : IWebSocket
 
     private SecretSettings Secrets => world.Services.Get<AppSettings>().Secrets;
 
-    public void Push(ChatMessageWrapperDTO envelope) => PushFrame(Cipher.Encrypt(RecordJson.Write(envelope), Secrets.ChatKey, Secrets.ChatIv)!);
+    public void Push(ChatMessageWrapperDTO envelope) =>
+        PushFrame(Cipher.Encrypt(RecordJson.Write(envelope), Secrets.ChatKey, Secrets.ChatIv)!);
 
     public void PushFrame(string text) => WhileAlive(() => TextReceived?.Invoke(text));
 

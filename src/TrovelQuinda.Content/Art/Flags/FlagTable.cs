@@ -8,7 +8,8 @@ internal static class FlagTable
     private const string White = "#FFFFFF", Black = "#1E1A24", Red = "#DE2A32", Wine = "#A81E38", Orange = "#FF8F2E", Gold = "#FFCE1F";
     private const string Green = "#14994A", Pine = "#0B6B3C", Sky = "#6FB3E8", Blue = "#1560C4", Navy = "#1A327F", Bronze = "#A8742B";
 
-    private static readonly string UnionJack = Field(Navy) + Line("M0 0L60 40M60 0L0 40", White, 7) + Line("M0 0L60 40M60 0L0 40", Red, 2.6f)
+    private static readonly string UnionJack = Field(Navy)
+        + Line("M0 0L60 40M60 0L0 40", White, 7) + Line("M0 0L60 40M60 0L0 40", Red, 2.6f)
         + Line("M30 0v40M0 20h60", White, 12) + Line("M30 0v40M0 20h60", Red, 7);
 
     /// <summary>A globe on the interface's own slate.</summary>

@@ -22,6 +22,6 @@ public static class NoInternetOverlay
     private static Canvas Build(Kit kit) => kit.Canvas("No internet", CanvasOrder.Blockers, kit.Dim(), kit.Sheet(
         kit.Window(kit.HeaderText("NO INTERNET"), close: null, kit.Column(Kit.Spacing,
             kit.Picture(LostSignal, 225, 180),
-            kit.Paragraph("Please check your connection. The game carries on as soon as you are back online.", lines: 3, size: 22),
+            kit.Paragraph("Please check your connection.\nThe forge will be right here.", size: 22),
             kit.Row(4, kit.Spinner(30, Palette.Header), kit.Text("Waiting for a signal", 22, 250))))));
 }

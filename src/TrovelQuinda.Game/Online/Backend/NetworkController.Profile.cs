@@ -56,7 +56,13 @@ public sealed partial class NetworkController
     public void SetUserProgressRequest(int level, int highScore, string? nickname, string? countryCode, Action<BaseResponseDTO>? onComplete)
     {
         _onSetUserProgressComplete = onComplete;
-        var record = new LevelCompleteRequestDTO { level = level, highScore = highScore, nickname = nickname ?? "", countryCode = countryCode ?? "" };
+        var record = new LevelCompleteRequestDTO
+        {
+            level = level,
+            highScore = highScore,
+            nickname = nickname ?? "",
+            countryCode = countryCode ?? "",
+        };
         SendSigned("/app/setUserProgress", record, SetUserProgressResponse);
     }
 

@@ -52,7 +52,8 @@ public sealed partial class NetworkController : Component
     public void AddHashToRequest(HttpCall request, string data, string salt) =>
         request.Headers[HashHeader] = HashStringHelper.GetSha256Hash(data, salt + _userController.GetUserId());
 
-    public static bool CheckResponseValid([NotNullWhen(true)] HttpReply? response) => response is { Status: HttpReply.Ok, Body.Length: > 0 };
+    public static bool CheckResponseValid([NotNullWhen(true)] HttpReply? response) =>
+        response is { Status: HttpReply.Ok, Body.Length: > 0 };
 
     /// <summary>Waits for a request that somebody else has sent, and reports its success and data, or false and the error.</summary>
     public static IEnumerator<Wait> PostRequest(HttpCall request, Action<bool, string>? onComplete)

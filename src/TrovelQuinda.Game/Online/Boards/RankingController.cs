@@ -106,6 +106,9 @@ public sealed class RankingController : Component
         }
     }
 
+    private static BasicRanking OwnRow(UserController user) =>
+        new(user.GetUserId(), user.GetNickname(), user.GetCountryCode(), user.GetUserLevel(), user.GetUserHighScore(), Unranked);
+
     private static RankingData ToData(GetLeaderboardResponseDTO answer) =>
         new() { leaderboardType = answer.leaderboardType, leaderboard = answer.leaderboard };
 
@@ -197,8 +200,7 @@ public sealed class RankingController : Component
         // A default board knows nothing of this player.
         if (!isLive)
         {
-            var user = _userController;
-            board.Add(new(user.GetUserId(), user.GetNickname(), user.GetCountryCode(), user.GetUserLevel(), user.GetUserHighScore(), Unranked));
+            board.Add(OwnRow(_userController));
         }
 
         return SortRankingList(isLive, board);
