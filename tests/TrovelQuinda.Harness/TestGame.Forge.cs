@@ -26,6 +26,30 @@ public sealed partial class TestGame
         return game;
     }
 
+    /// <summary>Like <see cref="AtStage"/>, with every tool aimed under the level bar; no profile can ask for that, so it is set by hand.</summary>
+    public static TestGame WithoutGauges(ProcessTypes stage, TestSetup? setup = null)
+    {
+        var game = Start((setup ?? new TestSetup()) with { Profile = user => user.Level = 2 });
+        game.Forge.IsGamificationABActive = false;
+        game.Bot.PlayUpTo(stage);
+        return game;
+    }
+
+    /// <summary>Sets up by hand the grinding stage, to which no other leads, in the place of the second hammer stage.</summary>
+    public static TestGame AtGrinder(TestSetup? setup = null)
+    {
+        var game = WithoutGauges(ProcessTypes.DeformingPart2, setup);
+        var (forge, level) = (game.Forge, game.Forge.LevelController.CurrentLevel!);
+        forge.HammerController.HideHammer();
+        forge.MeshDeformationController.StopMeshDeformation();
+        forge.CurrentProcessType = ProcessTypes.Grinder;
+        forge.MeshGrindingController.PrepareMeshGrinding(level.Part2ReferenceStartMesh, level.Part2ReferenceFinalMesh, level.ReferenceMeshDeformGradient);
+        forge.MeshGrindingController.StartMeshGrinding();
+        forge.GrinderController.PrepareGrinder();
+        game.Wait(0.3f);
+        return game;
+    }
+
     /// <summary>Holds the finger still in the middle of the screen until something is so, and lifts it.</summary>
     public void HoldUntil(Func<bool> condition)
     {

@@ -69,12 +69,12 @@ public static partial class Effects
     /// <summary>A cone of paint in its start colour.</summary>
     public static ParticleEmitter Spray() => Layers("Spray", new ParticleEmitter(ParticleSprites.Spark)
     {
-        Rate = 200,
-        Shape = EmitterShape.Cone(11, radius: 0.02f),
-        Lifetime = (0.32f, 0.4f),
-        Speed = (9, 11),
-        Size = (0.14f, 0.55f),
-        Stretch = 0.025f,
+        Rate = 360,
+        Shape = EmitterShape.Cone(12, radius: 0.02f),
+        Lifetime = (0.15f, 0.19f),
+        Speed = (21, 25),
+        Size = (0.12f, 0.5f),
+        Stretch = 0.012f,
         SizeOverLife = Curve.Linear((0, 0.15f), (0.6f, 1)),
         ColorOverLife = new Gradient((0, Color.White), (0.55f, Color.White.WithAlpha(0.55f)), (1, Color.White.WithAlpha(0))),
     });

@@ -9,6 +9,7 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
 
     private readonly Dictionary<(Shading, bool Textured), ShaderProgram> _programs = [];
     private readonly Texture _white = new(1, 1) { [0, 0] = Color.White };
+    private ShaderProgram? _outlineProgram;
 
     public void Draw(MeshRenderer renderer, in View view, float opacity = 1)
     {
@@ -38,6 +39,25 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
         Gl.Switch(Gl.Blend, material.Blending != Blending.Opaque || opacity < 1);
         Gl.Switch(Gl.CullFace, !material.TwoSided);
         cache.Of(mesh).Draw(mesh);
+    }
+
+    public void Draw(MeshOutline outline, in View view)
+    {
+        var mesh = outline.Node.Get<MeshRenderer>().ShownMesh!;
+        var program = _outlineProgram ??= new ShaderProgram("mesh", ["PER_PIXEL", "OUTLINE"]);
+        program.Use();
+        SetPose(program, outline.Node.LocalToWorld, view);
+        program.Set("mainColor", outline.Color);
+        program.Set("surface", new Vector4(outline.Width, 0, 0, 0));
+        program.Set("blending", new Vector4(1, 1, 0, 0));
+
+        Gl.Enable(Gl.DepthTest);
+        Gl.Enable(Gl.Blend);
+        Gl.Enable(Gl.CullFace);
+        Gl.DepthMask(0);
+        Gl.DepthFunc(outline.Mode == OutlineMode.HiddenParts ? Gl.Greater : Gl.LessOrEqual);
+        cache.Of(mesh).Draw(mesh);
+        Gl.DepthFunc(Gl.LessOrEqual);
     }
 
     private static void SetLight(ShaderProgram program, Light light)

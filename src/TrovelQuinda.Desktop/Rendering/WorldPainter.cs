@@ -37,6 +37,10 @@ internal sealed unsafe class WorldPainter(QuadBatch batch, MeshPainter meshes, P
                 batch.Flush();
                 meshes.Draw(renderer, view);
                 break;
+            case MeshOutline outline:
+                batch.Flush();
+                meshes.Draw(outline, view);
+                break;
             case ParticleEmitter emitter:
                 batch.TestsDepth = true;
                 particles.Draw(emitter, view);
@@ -81,6 +85,10 @@ internal sealed unsafe class WorldPainter(QuadBatch batch, MeshPainter meshes, P
         if (component is ParticleEmitter { IsRunning: true, Particles.Length: > 0 } emitter)
         {
             AddSeeThrough(emitter, emitter.SortOrder, view.DepthOf(emitter.Node.Position));
+        }
+        else if (component is MeshOutline { IsRunning: true } outline && outline.Node.Find<MeshRenderer>()?.ShownMesh is not null)
+        {
+            AddSeeThrough(outline, 0, view.DepthOf(outline.Node.Position));
         }
         else if (component is MeshRenderer { IsRunning: true, ShownMesh: { } mesh, Material: { } material } renderer &&
             view.MaySee(mesh.Bounds, renderer.Node.LocalToWorld))

@@ -15,6 +15,6 @@ public sealed class MeshOutline : Component
     public OutlineMode Mode { get; set; }
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>In thousandths of the distance from the camera, so that the line is as wide near as far.</summary>
+    /// <summary>In pixels, inward from the edge.</summary>
     public float Width { get; set; } = 2;
 }

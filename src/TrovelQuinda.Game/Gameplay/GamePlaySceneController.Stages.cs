@@ -13,7 +13,8 @@ public sealed partial class GamePlaySceneController
     private const float GradeSoundDelay = 0.02f;
     private const int PerfectPercentage = 100;
     private const int GreatPercentage = 91;
-    private static readonly Color LevelBarColor = new(0, 1, 0);
+
+    internal Color _levelBarColor = new(0, 1, 0);
 
     public ProcessTypes CurrentProcessType { get; internal set; }
 
@@ -174,7 +175,7 @@ public sealed partial class GamePlaySceneController
 
     private void StartCoolGauge() => StartGauge(GameplayUI.CoolProgressBarUI.StartCoolProgress);
 
-    private void StartLevelBar() => GameplayUI.LevelProgressBarUI.StartLevelProgress(PlayerLevel, FullProgress, LevelBarColor);
+    private void StartLevelBar() => GameplayUI.LevelProgressBarUI.StartLevelProgress(PlayerLevel, FullProgress, _levelBarColor);
 
     private void PrepareEquippedHammer(bool firstDeformingPart) => HammerController.PrepareHammer(
         ControllerManager.Instance.SkinController.GetAppropriateSkinConfigFromSkinType(_userController.GetEquippedSkinType())!, firstDeformingPart);

@@ -14,16 +14,47 @@ internal sealed class ForgeExhibits : IExhibits
         ("3-heat", ProcessTypes.Fire, game => game.Bot.WorkUntil(() => game.Forge.HeatController.CalculateHeatNormalizedPercent() > 0.6f)),
         ("4-grade", ProcessTypes.Fire, game => Finish(game, after: 0.5f)),
         ("5-shape", ProcessTypes.DeformingPart2, game => Blow(game, gauge: 0.87f)),
-        ("6-quench", ProcessTypes.Water, game => game.Bot.WorkUntil(() => game.CoolGauge > 0.3f)),
+        ("6-quench", ProcessTypes.Water, game => game.Bot.WorkUntil(() => game.CoolGauge > 0.18f)),
         ("7-paint", ProcessTypes.Painting, Paint),
         ("8-win", ProcessTypes.Painting, game => Finish(game, after: 1.1f)),
     ];
 
     public IEnumerable<Exhibit> All =>
-        from piece in Pieces
-        from moment in Moments
-        select new Exhibit($"forge-{piece.Name}-{moment.Name}", size =>
-            TestGame.AtStage(moment.Stage, piece.Level, new TestSetup { Screen = size }).Chain(moment.Play));
+    [
+        .. from piece in Pieces
+           from moment in Moments
+           select At($"forge-{piece.Name}-{moment.Name}", moment.Stage, piece.Level, moment.Play),
+        At("forge-pickup", ProcessTypes.DeformingPart1, level: 5, game => game.Wait(0.5f)),
+        At("forge-outline", ProcessTypes.DeformingPart1, level: 3, Outline),
+        At("forge-round-bar", ProcessTypes.DeformingPart1, level: 7, RoundBar),
+        new("forge-aimed-flame", size => TestGame.WithoutGauges(ProcessTypes.Fire, Setup(size)).Chain(game => game.Bot.Sweep(3.7f))),
+        new("forge-grinder", size => TestGame.AtGrinder(Setup(size)).Chain(game => game.Bot.Sweep(2.4f))),
+        new("forge-settings", size => TestGame.Start(Setup(size) with { Profile = user => user.Level = 2 }).Chain(OpenDrawer)),
+    ];
+
+    private static TestSetup Setup(ScreenSize size) => new() { Screen = size };
+
+    private static Exhibit At(string name, ProcessTypes stage, int level, Action<TestGame> play) =>
+        new(name, size => TestGame.AtStage(stage, level, Setup(size)).Chain(play));
+
+    private static void Outline(TestGame game)
+    {
+        game.Forge.MeshPreviewer.PrepareMeshPreviewer(game.Forge.LevelController.CurrentLevel!.Part2ReferenceFinalMesh);
+        game.Forge.MeshPreviewer.ShowMeshPreview();
+    }
+
+    private static void RoundBar(TestGame game)
+    {
+        game.Forge.GameplayUI.DeformProgressBarUI.SetDeformProgressStatus(false);
+        game.Forge.GameplayUI.GameProgressBarUI.ShowGameProgressUI(game.User.GetUserLevel());
+        game.Wait(1);
+    }
+
+    private static void OpenDrawer(TestGame game)
+    {
+        game.Click("Settings");
+        game.Wait(0.5f);
+    }
 
     private static void Blow(TestGame game, float gauge)
     {
@@ -38,7 +69,7 @@ internal sealed class ForgeExhibits : IExhibits
         game.Bot.Sweep(1.8f);
         game.Release();
         game.Click("Green");
-        game.Bot.Sweep(0.6f);
+        game.Bot.Sweep(0.95f);
     }
 
     private static void Finish(TestGame game, float after)

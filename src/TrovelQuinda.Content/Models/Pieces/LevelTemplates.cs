@@ -52,7 +52,7 @@ public static class LevelTemplates
         var root = new Node($"Level{number}", first.Node, second.Node);
         if (LevelsWithPickup.Contains(number))
         {
-            root.Holding(BonusPickup.Build().At(PickupPlace).Node);
+            root.With(new SitsOnItsContainer()).Holding(BonusPickup.Build().At(PickupPlace).Node);
         }
 
         return root.Add(new Level
@@ -67,4 +67,10 @@ public static class LevelTemplates
 
     /// <summary>A renderer that is only ever baked: the work piece shows copies of its shapes.</summary>
     private static MeshRenderer Reference(string name, Mesh mesh) => new Node(name).Add(new MeshRenderer(mesh, null)).Hidden();
+
+    /// <summary>A level is made at the world's origin, but its pickup belongs beside the piece, wherever the workshop is put up.</summary>
+    private sealed class SitsOnItsContainer : Component
+    {
+        protected override void OnEnable() => (Node.LocalPosition, Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    }
 }

@@ -10,6 +10,8 @@ public static class HammerTemplates
 {
     internal const float StandOff = 0.9f;
 
+    private const float SizeInHand = 0.82f;
+
     // Six frames down and nine back: four blows a second.
     private const float HitSeconds = 0.095f;
     private const float ReleaseSeconds = 0.145f;
@@ -43,7 +45,7 @@ public static class HammerTemplates
     public static SkinBinder InHand()
     {
         var rig = new Node("Hammer").Tagged(ForgeTags.Hammer).With(new Body { IsKinematic = true });
-        return rig.Add(new SkinBinder { _skinParent = rig, _skinRotation = Held.OnSurface.ToEuler() });
+        return rig.Add(new SkinBinder { _skinParent = rig, _skinRotation = Held.OnSurface.ToEuler(), _skinScaleMultiplier = SizeInHand });
     }
 
     /// <summary>A stand for the detailed model: upright, centred and about three units tall.</summary>
@@ -54,7 +56,7 @@ public static class HammerTemplates
     }
 
     /// <summary>The place in the rig from which a hammer's face lands on the spot that is aimed at.</summary>
-    internal static Vector3 OffsetInHand(HammerDesign design) => Held.OriginFor(design.Face - Middle, StandOff);
+    internal static Vector3 OffsetInHand(HammerDesign design) => Held.OriginFor((design.Face - Middle) * SizeInHand, StandOff);
 
     private static Template<Node> TemplateOf(HammerDesign design, Detail detail)
     {

@@ -3,6 +3,7 @@ using TrovelQuinda.Content.Models.Pieces;
 using TrovelQuinda.Content.Scenes.Rooms;
 using TrovelQuinda.Content.Screens;
 using TrovelQuinda.Content.Screens.Forge;
+using TrovelQuinda.Game.App.Layout;
 using TrovelQuinda.Game.Gameplay;
 using TrovelQuinda.Game.Gameplay.Cameras;
 
@@ -13,11 +14,14 @@ public static class GameplayScene
 {
     private const float FieldOfView = 40;
 
+    /// <summary>The same view measured across a 9:16 screen; a narrower one keeps this width and shows more above and below.</summary>
+    private const float HorizontalFieldOfView = 23.14f;
+
     /// <summary>A drag across the screen moves the podiums about as far as the finger goes.</summary>
     private const float SlidePerScreenWidth = 14;
 
     /// <summary>Where the piece is worked, as seen from the workshop's root, at which the camera stands.</summary>
-    private static readonly Vector3 StagePlace = new(0, -1.1f, 15.5f);
+    private static readonly Vector3 StagePlace = new(0, -1.3f, 13);
 
     /// <summary>Every blow does a share of what is left, so the last few percent take as long as the first half.</summary>
     private static readonly Curve DeformGauge =
@@ -41,7 +45,8 @@ public static class GameplayScene
     private static GamePlaySceneController Driver()
     {
         var root = new Node("Gameplay");
-        var camera = new Node("GameCamera").Add(new Camera { FieldOfView = FieldOfView, Background = Palette.WorkshopTop });
+        var camera = new Node("GameCamera").Add(new Camera { FieldOfView = FieldOfView, Background = Palette.WorkshopTop })
+            .With(new PerspectiveCameraScaler { _scaleOnlyUltraWide = true, _perspectiveCameraHorizontalFOV = HorizontalFieldOfView });
         var input = root.Add(new InputController { _inputCamera = camera });
         var game = root.Add(new GamePlaySceneController
         {
@@ -70,6 +75,7 @@ public static class GameplayScene
             SprayController = new(),
             GrinderController = new(),
             _deformAnimationCurve = DeformGauge,
+            _levelBarColor = Palette.Go,
         });
         game.LevelController = LevelTemplates.Controller(game);
         game.FlameThrowerController._flameThrowerParticlesController = new();

@@ -53,8 +53,7 @@ internal sealed class ToolRigs
         var (model, flame) = (ToolModels.FlameThrower(), tool._flameThrowerParticlesController);
         (flame._particleSystem, flame._smokeParticleSystem) = (model.Flame, model.Smoke);
         tool._heatController = _game.HeatController;
-        tool._initialScale = tool._workScale = new Vector3(1.2f);
-        Park(tool, model.Rig.With(flame), Facing(0.1f, -0.6f, 1.5f));
+        Park(tool, model.Rig.With(flame), Facing(-0.1f, -0.7f, 1.5f));
     }
 
     private void WaterGun(WaterGunController tool)
@@ -62,13 +61,14 @@ internal sealed class ToolRigs
         var model = ToolModels.WaterGun();
         tool._waterGunParticlesController = model.Rig.Add(new WaterGunParticlesController { _particleSystem = model.Jet });
         tool._coolController = _game.CoolController;
-        Park(tool, model.Rig, Facing(-0.2f, -0.2f, 1.1f));
+        tool._initialScale = new Vector3(1.15f);
+        Park(tool, model.Rig, Facing(-0.2f, -0.3f, 1.4f));
     }
 
     private void SprayCan(SprayController can, SprayColorBarUI colorBar)
     {
         var model = ToolModels.SprayCan();
-        var brush = new SphereBrush(radius: 0.5f) { Hardness = 0.25f, Opacity = 0.3f };
+        var brush = new SphereBrush(radius: 0.58f) { Hardness = 0.25f, Opacity = 0.2f };
         can._sprayParticlesController = model.Rig.Add(new SprayParticlesController { _particleSystem = model.Spray, _brush = brush });
         (can._sprayColorBarUI, can._sprayMaterial) = (colorBar, model.Paint);
         can._initialScale = can._workScale = new Vector3(0.8f);

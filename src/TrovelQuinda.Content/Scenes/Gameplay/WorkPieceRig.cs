@@ -14,6 +14,11 @@ internal static class WorkPieceRig
     /// <summary>Shorter than any swing, so that only a bounce of the same blow is ignored.</summary>
     private const float BlowInterval = 0.05f;
 
+    // The piece comes a little nearer with each stage, but the widest still fits the screen, under the gauge and over the colours.
+    private static readonly Vector3 WorkingPose = new(0, 1.5f, 0.2f);
+    private static readonly Vector3 PaintingPose = new(0, 1.85f, -0.4f);
+    private static readonly Vector3 WinningPose = new(0, 1.7f, -0.9f);
+
     private static readonly Material HotIron = new Material(Shading.WorkPiece).Set(PieceProperty.Smoothness, 0.1f);
 
     /// <summary>Just as the quench leaves it, so that nothing flashes when the painting begins.</summary>
@@ -23,26 +28,24 @@ internal static class WorkPieceRig
         .Set(PieceProperty.EmissionColor, new Color(0.5f, 0.5f, 0.5f));
 
     private static readonly Gradient Heating = Gradient.Through(
-        Color.Lerp(Palette.RedHeat, Palette.YellowHeat, 0.1f), Color.Lerp(Palette.RedHeat, Palette.YellowHeat, 0.6f), Palette.YellowHeat,
-        Color.Lerp(Palette.YellowHeat, Palette.WhiteHeat, 0.45f));
+        Palette.RedHeat, Color.Lerp(Palette.RedHeat, Palette.YellowHeat, 0.3f), Color.Lerp(Palette.RedHeat, Palette.YellowHeat, 0.7f),
+        Color.Lerp(Palette.YellowHeat, Palette.WhiteHeat, 0.35f));
 
-    // The cold end is white: the shading itself supplies the steel.
     private static readonly Gradient Cooling = new(
-        (0, Color.Lerp(Palette.RedHeat, Palette.YellowHeat, 0.35f)), (0.25f, Palette.RedHeat), (0.5f, Color.Rgb(0xA8452F)),
-        (0.75f, Color.Rgb(0x9A8F9C)), (1, Color.White));
+        (0, Color.Lerp(Palette.RedHeat, Palette.YellowHeat, 0.35f)), (0.3f, Palette.RedHeat), (0.65f, Palette.DullHeat), (1, Palette.SteelShadow));
 
-    /// <summary>The earliest release that ends the quench comes after about half the cooling, and must leave cold steel.</summary>
-    private static readonly Curve Quench = Curve.Linear((0, 0), (0.05f, 0.18f), (0.16f, 0.5f), (0.3f, 0.78f), (0.42f, 1));
+    /// <summary>The cooling gathers speed, and the green of the gauge comes when about three quarters of it are done.</summary>
+    private static readonly Curve Quench = Curve.Linear((0, 0), (0.12f, 0.2f), (0.35f, 0.55f), (0.7f, 1));
 
     private static readonly Curve RimUnderHammer = Curve.Linear((0, 1), (1, 0.45f));
-    private static readonly Curve RimInFlame = Curve.Linear((0, 0.05f), (0.6f, 0.2f), (1, 0.5f));
+    private static readonly Curve RimInFlame = Curve.Linear((0, 0.03f), (0.6f, 0.14f), (1, 0.4f));
     private static readonly Curve DipAndFly = Curve.Smooth((0, 0), (0.3f, -0.04f), (1, 1));
 
     public static Node Build(GamePlaySceneController game)
     {
         var piece = Piece(game);
         var turntable = new Node("Turntable", piece, game.MeshPreviewer).Add<MeshRotater>();
-        var tilt = new Node("Tilt", turntable).Add<HitHelperRotater>();
+        var tilt = new Node("Tilt", turntable, HeatHalo.Behind(piece)).Add<HitHelperRotater>();
         ProcessController[] processes =
         [
             Hammering(game), Fire(game, tilt), Water(game, tilt, piece), Painting(game, piece), Grinding(game, tilt),
@@ -66,8 +69,8 @@ internal static class WorkPieceRig
             _hammerController = game.HammerController,
             _animationCurve = RimUnderHammer,
             _fresnelInitialPower = 4,
-            _collisionInterval = new Throttle(BlowInterval),
-            _deformMeshCalculateColliderInterval = new Throttle(BlowInterval),
+            _collisionInterval = Throttle.InPhysicsTime(BlowInterval),
+            _deformMeshCalculateColliderInterval = Throttle.InPhysicsTime(BlowInterval),
         });
         game.MeshGrinder = piece.Add(new MeshGrinder
         {
@@ -75,7 +78,7 @@ internal static class WorkPieceRig
             _grinderController = game.GrinderController,
             _animationCurve = RimUnderHammer,
             _fresnelInitialPower = 2,
-            _collisionInterval = new Throttle(BlowInterval),
+            _collisionInterval = Throttle.InPhysicsTime(BlowInterval),
             _grindHardness = 0.017f,
             _grindDistanceMultiplier = 0.08f,
         });
@@ -83,25 +86,25 @@ internal static class WorkPieceRig
     }
 
     private static MeshDeformationController Hammering(GamePlaySceneController game) => game.MeshDeformationController.Also(process =>
-        (process._meshDeformer, process._deformMaterialReference) = (game.MeshDeformer, HotIron));
+        (process._meshDeformer, process._deformMaterialReference, process._targetPosition2) = (game.MeshDeformer, HotIron, WorkingPose));
 
     private static HeatController Fire(GamePlaySceneController game, Node tilt) => game.HeatController.Also(process =>
     {
         (process._gamePlaySceneController, process._meshDeformer) = (game, game.MeshDeformer);
-        (process._heatMeshGradient, process._animationCurve) = (Heating, RimInFlame);
+        (process._heatMeshGradient, process._animationCurve, process._targetPosition1) = (Heating, RimInFlame, WorkingPose);
         process._heatMeshCollider = Target(tilt, ForgeLayers.HeatTarget, new CapsuleCollider(TargetRadius, TargetHeight));
     });
 
     private static CoolController Water(GamePlaySceneController game, Node tilt, MeshRenderer piece) => game.CoolController.Also(process =>
     {
         (process._gamePlaySceneController, process._meshDeformer, process._coolMeshRenderer) = (game, game.MeshDeformer, piece);
-        (process._coolMeshGradient, process._animationCurve) = (Cooling, Quench);
+        (process._coolMeshGradient, process._animationCurve, process._targetPosition1) = (Cooling, Quench, PaintingPose);
         process._coolMeshCollider = Target(tilt, ForgeLayers.CoolTarget, new CapsuleCollider(TargetRadius, TargetHeight));
     });
 
     private static PaintController Painting(GamePlaySceneController game, MeshRenderer piece) => game.PaintController.Also(process =>
     {
-        (process._meshDeformer, process._paintMeshRenderer) = (game.MeshDeformer, piece);
+        (process._meshDeformer, process._paintMeshRenderer, process._targetPosition1) = (game.MeshDeformer, piece, WinningPose);
         (process._paintMaterialReference, process._winSequenceAnimationCurve) = (ColdSteel, DipAndFly);
         process._deformMeshCollider = piece.Node.Get<MeshCollider>();
         process._paintBrushTexture = RoundBrush(side: 32);
@@ -113,7 +116,7 @@ internal static class WorkPieceRig
 
     private static MeshGrindingController Grinding(GamePlaySceneController game, Node tilt) => game.MeshGrindingController.Also(process =>
     {
-        (process._meshGrinder, process._grindMaterialReference) = (game.MeshGrinder, HotIron);
+        (process._meshGrinder, process._grindMaterialReference, process._targetPosition2) = (game.MeshGrinder, HotIron, WorkingPose);
         process._grindMeshCollider = Target(tilt, ForgeLayers.Piece, new MeshCollider { IsConvex = true });
     });
 

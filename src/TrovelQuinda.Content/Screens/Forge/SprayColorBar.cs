@@ -17,7 +17,7 @@ internal static class SprayColorBar
     private static readonly (SprayPaletteColors Name, int Rgb)[] Paints =
     [
         (SprayPaletteColors.Orange, 0xFF7A1A), (SprayPaletteColors.Yellow, 0xFFD21F), (SprayPaletteColors.Green, 0x4CC934),
-        (SprayPaletteColors.Pink, 0xFF5FB0), (SprayPaletteColors.Grey, 0x7C8594), (SprayPaletteColors.Red, 0xE8262B),
+        (SprayPaletteColors.Pink, 0xFF5FB0), (SprayPaletteColors.Grey, 0x667080), (SprayPaletteColors.Red, 0xE8262B),
         (SprayPaletteColors.Blue, 0x1F7DFF), (SprayPaletteColors.Black, 0x24222E),
     ];
 

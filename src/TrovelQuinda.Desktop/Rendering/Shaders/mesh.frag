@@ -1,5 +1,6 @@
+uniform vec4 mainColor;
 uniform vec4 emission;
-// x: metal, y: smoothness, z: the rim's exponent, w: the rim's strength.
+// x: metal, y: smoothness, z: the rim's exponent, w: the rim's strength; for an outline, x is its width.
 uniform vec4 surface;
 // x: opacity, y: 0 to add light and 1 to cover, z: 1 to roll highlights off instead of clipping them.
 uniform vec4 blending;
@@ -29,21 +30,37 @@ vec3 gloss(vec3 albedo, vec3 n, float facing, float metal, float smoothness)
 #endif
 
 #ifdef WORK_PIECE
-const vec3 RimColor = vec3(1.0, 0.62, 0.16);
-const vec3 Steel = vec3(0.73, 0.77, 0.82);
-const float QuenchedMetal = 0.6;
+const vec3 Steel = vec3(0.70, 0.75, 0.81);
+const vec3 EmberRim = vec3(1.0, 0.45, 0.10);
+const vec3 WhiteRim = vec3(1.0, 0.95, 0.74);
+// How far from white the palest of the paints is, in its darkest channel.
+const float FullCoat = 0.6;
+
+in float vCold;
+in vec3 vTint;
+
+// Iron that shines by its own heat; its shaded side turns red instead of grey, so the form shows without dulling the glow.
+vec3 hotIron(vec3 heat, vec3 n, float facing)
+{
+    float lit = dot(n, toKey.xyz) * 0.5 + 0.5;
+    float sheen = pow(max(dot(2.0 * facing * n - vToEye, toKey.xyz), 0.001), 9.0);
+    return heat * mix(vec3(0.58, 0.26, 0.2), vec3(1.1, 1.14, 1.1), lit) + sheen * vec3(0.22, 0.2, 0.1);
+}
+
+// Bare metal is white in the paint texture; taking that white out again keeps a thin coat from leaving a pale fringe.
+vec3 coldSteel(vec3 paint, vec3 glowMap, vec3 n, float facing)
+{
+    float coat = clamp((1.0 - min(paint.r, min(paint.g, paint.b))) / FullCoat, 0.0, 1.0);
+    vec3 albedo = vTint * (paint - (1.0 - coat) * (1.0 - Steel)) * mix(0.95, 0.86, coat);
+    return gloss(albedo, n, facing, 0.72 * (1.0 - coat), min(surface.y * 1.6 + coat * 0.2, 1.0)) + emission.rgb * glowMap * albedo * 0.25;
+}
 
 vec3 workPiece(vec3 paint, vec3 glowMap, vec3 n, float facing)
 {
-    // The quench raises the metal from 0; until then the iron shines by its own heat.
-    float cold = min(surface.x / QuenchedMetal, 1.0);
-    // Bare metal is white in the paint texture.
-    float painted = smoothstep(0.02, 0.3, 1.0 - min(paint.r, min(paint.g, paint.b)));
-    vec3 albedo = vColor.rgb * paint * mix(vec3(1.0), Steel, cold * (1.0 - painted));
-    vec3 lit = gloss(albedo, n, facing, cold * 0.9 * (1.0 - painted), min(surface.y * 1.7 + 0.15 + painted * 0.15, 1.0));
-    lit = mix(lit, vColor.rgb, 0.35 * (1.0 - cold));
-    float rim = surface.w * pow(max(1.0 - facing, 0.001), surface.z + 0.6);
-    return lit + RimColor * rim * 0.7 + emission.rgb * glowMap * albedo * 0.45;
+    vec3 lit = vCold < 1.0 ? hotIron(vColor.rgb, n, facing) : vec3(0.0);
+    lit = vCold > 0.0 ? mix(lit, coldSteel(paint, glowMap, n, facing), vCold) : lit;
+    float rim = surface.w * (1.0 - vCold) * pow(max(1.0 - facing, 0.001), surface.z * 0.6 + 1.0);
+    return mix(lit, mix(EmberRim, WhiteRim, min(vColor.g * 1.35, 1.0)), min(rim * 1.15, 1.0));
 }
 #endif
 
@@ -58,7 +75,11 @@ void main()
 #ifdef PER_PIXEL
     vec3 n = normalize(vNormal);
     float facing = min(abs(dot(n, vToEye)), 1.0);
-#ifdef WORK_PIECE
+#if defined(OUTLINE)
+    // Near the silhouette the facing grows with the root of the distance, which gives that distance in pixels.
+    float fromEdge = facing / max(2.0 * length(vec2(dFdx(facing), dFdy(facing))), 1e-5);
+    color = vec4(mainColor.rgb, mainColor.a * clamp(surface.x - fromEdge + 0.5, 0.0, 1.0));
+#elif defined(WORK_PIECE)
     vec3 glowMap = vec3(1.0);
 #ifdef TEXTURED
     glowMap = texture(emissionTexture, vUv).rgb;

@@ -18,6 +18,11 @@ out vec2 vUv;
 out vec3 vNormal;
 out vec3 vToEye;
 #endif
+#ifdef WORK_PIECE
+uniform vec4 surface;
+out float vCold;
+out vec3 vTint;
+#endif
 
 void main()
 {
@@ -28,6 +33,11 @@ void main()
 #endif
 #ifdef MATTE
     vColor.rgb = vColor.rgb * diffuseLight(normalize(mat3(normalToWorld) * normal)) + emission.rgb;
+#endif
+#ifdef WORK_PIECE
+    // The quench raises the metal from 0. The vertex colours are the heat, and count for nothing once it is nearly done.
+    vCold = smoothstep(0.16, 0.44, surface.x);
+    vTint = mainColor.rgb;
 #endif
 #ifdef PER_PIXEL
     vNormal = normalize(mat3(normalToWorld) * normal);

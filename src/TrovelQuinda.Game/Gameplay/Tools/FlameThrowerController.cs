@@ -29,7 +29,7 @@ public sealed class FlameThrowerController() : GaugedTool(ForgeLayers.HeatTarget
     public void StartHeat()
     {
         _flameThrowerParticlesController.PlayParticle();
-        if (_stepInterval.TryPass(Time.Now))
+        if (_stepInterval.TryPass())
         {
             _heatController.HeatMesh();
         }

@@ -10,7 +10,7 @@ public abstract class GaugedTool(int targetLayer) : ToolRig(targetLayer)
     /// <summary>Where the model is parked in gauge mode.</summary>
     internal Node _initialTransformAB = null!;
 
-    internal Throttle _stepInterval = new(0.1f);
+    internal Throttle _stepInterval = Throttle.InGameTime(0.1f);
 
     protected override bool IsAimed => !_gamePlaySceneController.IsGamificationABActive;
 
@@ -24,7 +24,7 @@ public abstract class GaugedTool(int targetLayer) : ToolRig(targetLayer)
         if (IsAimed)
         {
             Grab();
-            _stepInterval.Restart(Time.Now);
+            _stepInterval.Restart();
         }
         else
         {
@@ -37,7 +37,7 @@ public abstract class GaugedTool(int targetLayer) : ToolRig(targetLayer)
         if (IsAimed)
         {
             LetGo();
-            _stepInterval.Restart(Time.Now);
+            _stepInterval.Restart();
         }
         else
         {

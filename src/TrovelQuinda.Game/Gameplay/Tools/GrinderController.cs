@@ -15,8 +15,8 @@ public sealed class GrinderController() : ToolRig(ForgeLayers.Piece)
     internal Animator _grinderAnimator = null!;
     internal Node _grinderRubParticleSpawnTransform = null!;
     internal Template<ParticleSpawner> _grinderRubParticleSpawnerPrefab = null!;
-    internal Throttle _grindMeshInterval = new(0.1f);
-    internal Throttle _grindRubParticleInterval = new(0.02f);
+    internal Throttle _grindMeshInterval = Throttle.InPhysicsTime(0.1f);
+    internal Throttle _grindRubParticleInterval = Throttle.InPhysicsTime(0.02f);
 
     private bool _isGrinderVibrateActive;
 
@@ -77,12 +77,12 @@ public sealed class GrinderController() : ToolRig(ForgeLayers.Piece)
 
     protected override void Work()
     {
-        if (_grindMeshInterval.TryPass(Time.StepNow))
+        if (_grindMeshInterval.TryPass())
         {
             _coolController.CoolMesh();
         }
 
-        if (_grindRubParticleInterval.TryPass(Time.StepNow))
+        if (_grindRubParticleInterval.TryPass())
         {
             RubGrinder();
         }
@@ -107,7 +107,7 @@ public sealed class GrinderController() : ToolRig(ForgeLayers.Piece)
 
     private void RestartTimers()
     {
-        _grindMeshInterval.Restart(Time.StepNow);
-        _grindRubParticleInterval.Restart(Time.StepNow);
+        _grindMeshInterval.Restart();
+        _grindRubParticleInterval.Restart();
     }
 }

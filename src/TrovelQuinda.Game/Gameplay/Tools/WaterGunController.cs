@@ -29,7 +29,7 @@ public sealed class WaterGunController() : GaugedTool(ForgeLayers.CoolTarget)
     public void StartCool()
     {
         _waterGunParticlesController.PlayParticle();
-        if (_stepInterval.TryPass(Time.Now))
+        if (_stepInterval.TryPass())
         {
             _coolController.CoolMesh();
         }

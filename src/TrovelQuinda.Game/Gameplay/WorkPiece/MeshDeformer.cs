@@ -32,7 +32,7 @@ public sealed class MeshDeformer : MeshShaper, IContactListener
             : new Temper(config.DeformHardnessSecondHammer, Spread, Yield: 0.2f, RimFactor: 2);
 
         _firstDeformingPart = firstDeformingPart;
-        _deformMeshCalculateColliderInterval.Restart(0);
+        _deformMeshCalculateColliderInterval.Open();
         Prepare(referenceStartMesh, referenceFinalMesh, copyReferenceDeformMaterial, referenceMeshDeformGradient, temper);
         _deformCount = 0;
     }
@@ -54,7 +54,7 @@ public sealed class MeshDeformer : MeshShaper, IContactListener
     public void RecalculateDeformMesh()
     {
         Morph.ShowPresentShape();
-        if (_deformMeshCalculateColliderInterval.TryPass(Time.StepNow) && ++_deformCount % TicksPerColliderRebuild == 0)
+        if (_deformMeshCalculateColliderInterval.TryPass() && ++_deformCount % TicksPerColliderRebuild == 0)
         {
             Collider.Mesh = Morph.Mesh;
         }
@@ -62,7 +62,7 @@ public sealed class MeshDeformer : MeshShaper, IContactListener
 
     public void OnContactBegin(in Contact contact)
     {
-        if (contact.Other.Node.Tag == ForgeTags.Hammer && _meshDeformationController.IsDeformationActive && _collisionInterval.TryPass(Time.StepNow))
+        if (contact.Other.Node.Tag == ForgeTags.Hammer && _meshDeformationController.IsDeformationActive && _collisionInterval.TryPass())
         {
             _hammerController.HitHammer(contact);
             Work(contact, _meshDeformationController);

@@ -51,7 +51,7 @@ public sealed class MeshGrinder : MeshShaper, IContactListener
 
     public void OnContactStay(in Contact contact)
     {
-        if (IsGrinding(contact) && _collisionInterval.TryPass(Time.StepNow))
+        if (IsGrinding(contact) && _collisionInterval.TryPass())
         {
             _grinderController.RubGrinder();
             Work(contact, _meshGrindingController);

@@ -39,7 +39,7 @@ public abstract class MeshShaper : Component
     protected void Prepare(Mesh start, Mesh final, Material material, Gradient gradient, Temper temper)
     {
         (_material, _gradient, _temper, IsCompleted) = (material, gradient, temper, false);
-        _collisionInterval.Restart(0);
+        _collisionInterval.Open();
         Renderer.Material = material.Set(PieceProperty.FresnelPower, _fresnelInitialPower).Set(PieceProperty.FresnelStatus, 1);
         Change(start, final, tint: 0);
         (Collider.Enabled, Collider.IsConvex, Collider.Mesh) = (true, true, Morph.Mesh);
