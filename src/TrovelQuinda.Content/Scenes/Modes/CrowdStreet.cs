@@ -80,7 +80,7 @@ public static class CrowdStreet
 
     private static Node Finish()
     {
-        var line = SwipeRunnerTemplates.FinishLine.Build().Scaled(1.3f).At(0, 0, FinishZ);
+        var line = SwipeRunnerTemplates.FinishLine.Build().Scaled(1.15f).At(0, 0, FinishZ);
 
         // The trigger lies past the gate, so that the leader is through it when the dance begins.
         return line.With(new BoxCollider(new Vector3(2 * StreetScenery.HalfWidth, 4, 1), new Vector3(0, 1, 2))

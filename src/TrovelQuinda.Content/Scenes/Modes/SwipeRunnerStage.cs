@@ -21,7 +21,7 @@ public sealed class SwipeRunnerStage : Component, IPlanarContactListener
             _tutorial = SwipeRunnerTemplates.Tutorial.Build(),
         };
         return new Node("Swipe runner",
-                SideView.Looking(at: new Vector2(0, 4.5f), new Vector2(10.6f, 16), Palette.ShowroomTop, pitch: 9),
+                SideView.Looking(at: new Vector2(0, 3.8f), new Vector2(10.6f, 17.5f), Palette.ShowroomTop, pitch: 9),
                 Sky().ToNode("Sky", Finishes.Unlit, Detail.Low),
                 Land().ToNode("Land", Finishes.Matte),
                 new Node("Ground").At(0, -0.5f).With(new PlanarBox(new Vector2(40, 1))).With(stage),
@@ -45,7 +45,7 @@ public sealed class SwipeRunnerStage : Component, IPlanarContactListener
     {
         var cloud = (Solid.Sphere(1.2f) + Solid.Sphere(0.85f).At(1.3f, -0.3f).MirroredX()).Scaled(1, 0.8f, 0.3f)
             .Colored(point => Color.Lerp(Palette.ShowroomTop.Lighter(0.6f), Color.White, 1 + point.Y));
-        return Solid.Sheet(60, 24).At(0, 8, 24).Colored(point => point.Y > 8 ? Palette.Video.Lighter() : Palette.ShowroomFloor)
+        return Solid.Sheet(60, 30).At(0, 11, 24).Colored(point => point.Y > 8 ? Palette.Video.Lighter() : Palette.ShowroomFloor)
             + cloud.At(-4.5f, 12.5f, 20) + cloud.Scaled(0.8f).At(5, 9.5f, 20);
     }
 
