@@ -6,6 +6,7 @@ using TrovelQuinda.Desktop.Windowing;
 var cases = new OrderedDictionary<string, Action<Meter>>
 {
     ["forge"] = ForgeCase.Run,
+    ["crowd"] = CrowdCase.Run,
 };
 
 var quick = new Option<bool>("--quick") { Description = "Fewer frames, and none of the long runs." };

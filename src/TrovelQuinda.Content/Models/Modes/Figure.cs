@@ -14,18 +14,18 @@ internal sealed class Figure
     private static readonly Color Limb = new(0.86f, 0.86f, 0.9f);
 
     private static readonly Mesh Trunk = Solid.Group(
-        Solid.Capsule(0.33f, 0.9f).Scaled(1, 1, 0.85f).At(0, 0.28f).WithSides(10),
-        Solid.Sphere(0.41f).At(HeadCenter).WithSides(12),
-        Solid.Sphere(0.06f).Scaled(1, 1.5f, 0.7f).Colored(Ink).At(HeadCenter + new Vector3(0.14f, -0.03f, 0.37f)).WithSides(5).MirroredX())
+        Solid.Capsule(0.33f, 0.9f).Scaled(1, 1, 0.85f).At(0, 0.28f).WithSides(8),
+        Solid.Sphere(0.41f).At(HeadCenter).WithSides(10),
+        Solid.Sphere(0.06f).Scaled(1, 1.5f, 0.7f).Colored(Ink).At(HeadCenter + new Vector3(0.14f, -0.03f, 0.37f)).WithSides(4).MirroredX())
         .ToMesh();
 
     private static readonly Mesh Arm = Solid.Capsule(0.115f, 0.66f).At(0, -0.24f).Colored(Limb).WithSides(6).ToMesh();
 
     private static readonly Mesh Leg = (Solid.Capsule(0.14f, 0.7f).At(0, -0.22f).Colored(Limb)
-        + Solid.Sphere(0.16f).Scaled(1, 0.7f, 1.4f).At(0, -0.51f, 0.06f).Colored(Ink)).WithSides(6).ToMesh();
+        + Solid.Box(0.26f, 0.18f, 0.4f).At(0, -0.53f, 0.06f).Colored(Ink)).WithSides(6).ToMesh();
 
     private static readonly Mesh Visor = (Solid.Cone(0.425f, 0.37f, 0.15f) + Solid.Cylinder(0.27f, 0.05f).At(0, -0.04f, 0.36f))
-        .At(0, 0.16f).Turned(-12, 0, 0).At(HeadCenter).WithSides(12).ToMesh();
+        .At(0, 0.16f).Turned(-12, 0, 0).At(HeadCenter).WithSides(10).ToMesh();
 
     public Figure(Material body, Material visor)
     {
@@ -57,7 +57,7 @@ internal sealed class Figure
     private Channel LeftStride { get; }
     private Channel RightStride { get; }
 
-    public static Material Paint(Color color) => Finishes.Toy.Copy().Set(SurfaceProperty.Color, color);
+    public static Material Paint(Color color) => Finishes.Matte.Copy().Set(SurfaceProperty.Color, color);
 
     /// <summary>A loop in which both arms stand out by some degrees and the legs are some degrees apart.</summary>
     public Clip Pose(string name, float seconds, Func<float, float> arms, Func<float, float> stride) => new Clip(name, seconds, loops: true)

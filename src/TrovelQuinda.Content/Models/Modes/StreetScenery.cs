@@ -24,7 +24,7 @@ internal static class StreetScenery
         var rows = Enumerable.Range(0, (int)((Far - Near) / Slab)).Select(row => Near + (row + 0.5f) * Slab).ToArray();
         var plots = rows.Index().Where(row => roads.All(road => MathF.Abs(row.Item - road) > RoadWidth / 2 + 2.4f));
         return Solid.Group(
-            Flat(Across, 3 * (Far - Near), Lawn).At(0, -0.12f),
+            Flat(Across, 3 * (Far - Near), Lawn).At(Across / 2 + HalfWidth, -0.12f).MirroredX(),
             Solid.Group(rows.Select((z, row) => Paving(row).At(0, -0.08f, z))),
             Solid.Group(roads.Select(z => Road().At(0, -0.04f, z))),
             Solid.Group(plots.Select(plot => Verge(plot.Index).At(0, 0, plot.Item).MirroredX())));
@@ -53,7 +53,7 @@ internal static class StreetScenery
         .Colored(point => Color.Lerp(Lawn.Darker(), Lawn, Scalar.InverseLerp(radius / 2, radius, point.Length())));
 
     private static Solid Foliage(float radius, Color color) =>
-        Solid.Sphere(radius).WithSides(10).Colored(point => Color.Lerp(color.Darker(0.3f), color, 0.5f + point.Y / radius));
+        Solid.Sphere(radius).WithSides(radius > 1 ? 10 : 6).Colored(point => Color.Lerp(color.Darker(0.3f), color, 0.5f + point.Y / radius));
 
     private static Solid Bush() => Foliage(0.7f, Palette.Go).Row(2, new Vector3(0, 0, 0.9f)).At(0, 0.35f);
 
@@ -64,7 +64,7 @@ internal static class StreetScenery
 
     private static Solid House(Color wall) => Solid.Group(
         Solid.Box(5, 4, 4.4f).Colored(point => Color.Lerp(wall.Darker(0.2f), wall, 0.5f + point.Y / 4)).At(0, 1.9f),
-        Solid.Extrude(Outline.Of((-3, 0), (3, 0), (0, 2.2f)), 5, 0.12f).WithSides(6).Colored(0xD9573F).At(0, 3.8f),
+        Solid.Extrude(Outline.Of((-3, 0), (3, 0), (0, 2.2f)), 5).Colored(0xD9573F).At(0, 3.8f),
         Solid.Box(1, 1.2f, 4.5f).Colored(Palette.Panel).Row(2, new Vector3(2.2f, 0, 0)).At(0, 2.3f),
         Solid.Box(5.1f, 2.2f, 1.2f).Colored(Palette.Header).At(0, 1));
 }
