@@ -68,12 +68,17 @@ public class HeadlessHost : IDisposable
         var started = TimeProvider.System.GetTimestamp();
         for (var frames = 0; !condition(); frames++)
         {
-            if (frames * Time.FrameLength > seconds && !Linger(started))
+            if (frames * Time.FrameLength > seconds && TimeProvider.System.GetElapsedTime(started) >= Patience)
             {
                 throw new TimeoutException($"Waited {seconds} s for {what}. The screen shows: {string.Join(" | ", Texts)}");
             }
 
             Step();
+            if (Patience > TimeSpan.Zero)
+            {
+                // Left to run free, the game would live through minutes while a socket delivers one frame.
+                Thread.Sleep(1);
+            }
         }
     }
 
@@ -172,12 +177,6 @@ public class HeadlessHost : IDisposable
     {
         World.Dispose();
         GC.SuppressFinalize(this);
-    }
-
-    private bool Linger(long started)
-    {
-        Thread.Sleep(1);
-        return TimeProvider.System.GetElapsedTime(started) < Patience;
     }
 
     private static bool IsVisible(Label label)
