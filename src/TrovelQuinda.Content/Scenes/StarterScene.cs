@@ -1,3 +1,4 @@
+using TrovelQuinda.Content.Models.Pieces;
 using TrovelQuinda.Content.Screens;
 using TrovelQuinda.Content.Screens.Startup;
 using TrovelQuinda.Game.App.Startup;
@@ -12,8 +13,8 @@ internal static class StarterScene
         var splash = SplashScreen.Build();
         var starter = new Node("Starter").Add(new StarterSceneController { _loadingUI = splash, _sceneToLoad = sceneToLoad });
 
-        // In this order, so that every controller has started before the starter calls on it.
-        return [Registry.Build(), splash, TweenSamples(Kit.Screens), starter];
+        // In this order, so that every controller has started before the starter calls on it, and the profile is read before its pieces are.
+        return [Registry.Build(), splash, TweenSamples(Kit.Screens), starter, new Node("Piece warm-up").Add<PieceWarmUp>()];
     }
 
     private static StarterOptimization TweenSamples(Kit kit)

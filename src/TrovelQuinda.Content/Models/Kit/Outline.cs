@@ -15,7 +15,7 @@ public sealed class Outline
     {
         Vector2[] all = [.. points];
         Points = [.. all.Where((point, i) => Vector2.DistanceSquared(point, all[(i + 1) % all.Length]) > 1e-10f)];
-        if (Points.Select((point, i) => Cross(point, this[i + 1])).Sum() < 0)
+        if (Points.Select((point, i) => Vector2.Cross(point, this[i + 1])).Sum() < 0)
         {
             Array.Reverse(Points);
         }
@@ -99,12 +99,10 @@ public sealed class Outline
         bool IsEar(int i)
         {
             var (a, b, c) = (Points[Neighbour(i - 1)], Points[left[i]], Points[Neighbour(i + 1)]);
-            return Cross(b - a, c - b) > 0 && !left.Select(other => Points[other]).Any(p =>
-                p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0);
+            return Vector2.Cross(b - a, c - b) > 0 && !left.Select(other => Points[other]).Any(p =>
+                p != a && p != b && p != c && Vector2.Cross(b - a, p - a) >= 0 && Vector2.Cross(c - b, p - b) >= 0 && Vector2.Cross(a - c, p - c) >= 0);
         }
     }
-
-    internal static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     /// <summary>Whether a short edge leaves a long one at a moderate angle, as a one-step bevel does.</summary>
     private bool IsBevelEnd(int i)

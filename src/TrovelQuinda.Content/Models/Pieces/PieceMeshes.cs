@@ -42,6 +42,10 @@ public static class PieceMeshes
     private static readonly Dictionary<MeshTypes, Lazy<Mesh>> Ingots =
         Designs.ToDictionary(piece => piece.Type, piece => new Lazy<Mesh>(() => Smithy.Make(piece.Design())));
 
+    /// <summary>A few at a time: a full showroom must leave the game a processor, and each piece needs much memory while it is made.</summary>
+    private static readonly TaskFactory Workers = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 4)).ConcurrentScheduler);
+
     /// <summary>The pieces in the order of their levels.</summary>
     public static IReadOnlyList<MeshTypes> Order { get; } = [.. Designs.Select(piece => piece.Type)];
 
@@ -56,7 +60,7 @@ public static class PieceMeshes
     {
         if (Ingots.GetValueOrDefault(type) is { IsValueCreated: false } ingot)
         {
-            _ = Task.Run(() => ingot.Value);
+            _ = Workers.StartNew(() => ingot.Value);
         }
     }
 

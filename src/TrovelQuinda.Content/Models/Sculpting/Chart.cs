@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using TrovelQuinda.Content.Models.Kit;
 
 namespace TrovelQuinda.Content.Models.Sculpting;
 
@@ -104,7 +103,7 @@ internal sealed class Chart
         {
             var from = Flatten(_skin.Indices[corner]);
             var edge = Flatten(_skin.Indices[Fans.Next(corner)]) - from;
-            if (Outline.Cross(edge, a - from) <= 0 && Outline.Cross(edge, b - from) <= 0 && Outline.Cross(edge, c - from) <= 0)
+            if (Vector2.Cross(edge, a - from) <= 0 && Vector2.Cross(edge, b - from) <= 0 && Vector2.Cross(edge, c - from) <= 0)
             {
                 return true;
             }

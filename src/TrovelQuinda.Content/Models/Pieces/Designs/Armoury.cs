@@ -9,7 +9,7 @@ internal static class Armoury
 {
     public static Design Sword()
     {
-        var blade = Stencil(Outline.Symmetric((0.5f, -0.9f), (0.46f, 1.45f), (0, 2.4f))).Blade(0.38f, slope: 0.4f)
+        var blade = Stencil(Outline.Symmetric((0.5f, -0.9f), (0.46f, 1.45f), (0, 2.45f)), 0.14f).Blade(0.38f, slope: 0.4f)
             .Engraved(Stroke(0.07f, (0, -0.3f), (0, 1.2f)), 0.06f);
         var guard = Stencil(Outline.Symmetric((0, -1.15f), (0.85f, -1.08f), (1.2f, -1.22f), (1.38f, -0.92f), (1.2f, -0.62f),
             (0.85f, -0.76f), (0, -0.7f)), 0.08f).Plate(0.42f, 0.1f);
@@ -21,7 +21,7 @@ internal static class Armoury
 
     public static Design Arrow()
     {
-        var head = Stencil(Outline.Symmetric((0, 1.25f), (0.78f, 0.92f), (0, 2.45f)), 0.08f).Blade(0.5f, slope: 0.45f);
+        var head = Stencil(Outline.Symmetric((0, 1.25f), (0.78f, 0.92f), (0, 2.5f)), 0.16f).Blade(0.5f, slope: 0.45f);
         var shaft = Rod((0, -2.2f, 0), (0, 1.4f, 0), 0.17f) + Ring(0.17f, 0.07f).Stack(2, 0.17f).At(0, 0.85f);
         var barbs = Stroke(0.035f, (0.3f, 0.1f), (0.9f, -0.35f)).Stack(3, 0.36f).At(0, -1.45f).MirroredX();
         var vanes = Stencil(Outline.Symmetric((0, -1.9f), (0.72f, -2.42f), (0.68f, -1.15f), (0, -0.55f)), 0.1f).Plate(0.24f).Engraved(barbs, 0.045f);

@@ -55,7 +55,7 @@ internal static class Creatures
         var grin = Stencil(Outline.Symmetric((0, -1.08f), (0.2f, -1.06f), (0.22f, -0.85f), (0.48f, -0.83f), (0.52f, -1.0f), (0.95f, -0.75f),
             (1.28f, -0.22f), (0.85f, -0.4f), (0.62f, -0.44f), (0, -0.48f)));
         var stalk = Tube(0.22f, (0, 1.1f), (0.04f, 1.7f), (0.36f, 2.05f)).Fused(Oval(0.45f, 0.3f, 0.45f).At(0, 1.25f), 0.2f);
-        return new(lobes.Engraved(eyes + nose + grin, 0.26f).Fused(stalk, 0.15f), 4.05f);
+        return new(lobes.Engraved((eyes + nose + grin).At(0, 0.14f), 0.2f).Fused(stalk, 0.15f), 4.05f);
     }
 
     public static Design Totem()
