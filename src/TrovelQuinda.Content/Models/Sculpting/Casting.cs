@@ -6,6 +6,8 @@ internal static class Casting
     private const int MeltingSteps = 60;
     private const int SettlingSteps = 30;
     private const int StepsPerWeighing = 2;
+    private const int IroningRounds = 12;
+    private const float LeastFlatness = 0.25f;
 
     /// <summary>A vertex that leapt further could land on the far side of a thin part.</summary>
     private const float LongestStep = 0.04f;
@@ -13,8 +15,7 @@ internal static class Casting
     /// <summary>The skin's vertices, slid along with the surface while one mould melts into the other.</summary>
     public static Skin Recast(this Skin skin, Mould from, Mould to)
     {
-        var fans = new Fans(skin.Indices, skin.Points.Length);
-        int[][] neighbours = [.. skin.Points.Select((_, vertex) => fans[vertex].ToArray().Select(c => skin.Indices[Fans.Next(c)]).ToArray())];
+        var neighbours = Neighbours(skin);
         Vector3[] points = [.. skin.Points];
         float[] weights = [];
         for (var step = 1; step <= MeltingSteps + SettlingSteps; step++)
@@ -35,7 +36,38 @@ internal static class Casting
             }
         }
 
-        return skin with { Points = points };
+        return (skin with { Points = points }).Ironed();
+    }
+
+    /// <summary>Draws the corners of every folded triangle in among their neighbours, until it lies flat.</summary>
+    public static Skin Ironed(this Skin skin)
+    {
+        var (ironed, neighbours) = (skin with { Points = [.. skin.Points] }, Neighbours(skin));
+        float[] even = [.. skin.Points.Select(_ => 1f)];
+        for (var round = 0; round < IroningRounds && FoldedVertices(ironed) is [_, ..] folded; round++)
+        {
+            foreach (var vertex in folded)
+            {
+                ironed.Points[vertex] = Average(ironed.Points, even, neighbours[vertex]);
+            }
+        }
+
+        return ironed;
+    }
+
+    private static int[] FoldedVertices(Skin skin)
+    {
+        var (normals, indices) = (Array.ConvertAll(skin.VertexFaces(), Vectors.Normalized), skin.Indices);
+        return [.. Enumerable.Range(0, indices.Length / 3).Select(triangle => 3 * triangle).Where(IsFolded).SelectMany(i => indices[i..(i + 3)])];
+
+        bool IsFolded(int i) => Vector3.Dot(
+            skin.Face(i).Normalized(), (normals[indices[i]] + normals[indices[i + 1]] + normals[indices[i + 2]]).Normalized()) < LeastFlatness;
+    }
+
+    private static int[][] Neighbours(Skin skin)
+    {
+        var fans = new Fans(skin.Indices, skin.Points.Length);
+        return [.. skin.Points.Select((_, vertex) => Array.ConvertAll(fans[vertex].ToArray(), corner => skin.Indices[Fans.Next(corner)]))];
     }
 
     /// <summary>Weighting by the size of their triangles draws vertices toward where the skin is stretched thin.</summary>

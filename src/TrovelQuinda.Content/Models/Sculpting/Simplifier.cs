@@ -48,7 +48,7 @@ internal sealed class Simplifier
             simplifier.FlipEdges();
         }
 
-        return simplifier.ToSkin();
+        return simplifier.ToSkin().Ironed();
     }
 
     private float SquaredGap(int a, int b) => Vector3.DistanceSquared(_points[a], _points[b]) + Vector3.DistanceSquared(_hints[a], _hints[b])
