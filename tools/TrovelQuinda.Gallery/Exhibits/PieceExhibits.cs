@@ -19,6 +19,7 @@ internal sealed class PieceExhibits : IExhibits
         new("pieces", size => Sheet(size, 6, type => [Shown(type, Finished, yaw: 15)]), new ScreenSize(1800, 1500)),
         new("pieces-side", size => Sheet(size, 6, type => [Shown(type, Finished, yaw: 110)]), new ScreenSize(1800, 1500)),
         new("pieces-shapes", size => Sheet(size, 12, type => Stages(type, Ingot, Blank, Finished)), new ScreenSize(2040, 1360)),
+        new("pieces-pickup", size => TestGame.AtStage(ProcessTypes.DeformingPart1, level: 5, new TestSetup { Screen = size })),
         .. PieceMeshes.Order.Select(type => new Exhibit($"piece-{type}".ToLowerInvariant(), size => Alone(size, type), new ScreenSize(1500, 1000))),
     ];
 

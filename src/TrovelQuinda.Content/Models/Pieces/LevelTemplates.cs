@@ -13,7 +13,8 @@ public static class LevelTemplates
     /// <summary>Slim pieces on levels that earn no bonus by being finished, so that the pickup hangs clear and counts.</summary>
     private static readonly int[] LevelsWithPickup = [5, 10, 14, 22, 26];
 
-    private static readonly Vector3 PickupPlace = new(0.9f, 2.9f, -0.6f);
+    /// <summary>Beside the top of the ingot, on the side away from the resting hammer.</summary>
+    private static readonly Vector3 PickupPlace = new(-1.4f, 3.1f, 0);
 
     /// <summary>The first blow already takes most metal past the middle, so the glow is kept for the last of the way.</summary>
     private static readonly Gradient StruckMetal = new(
@@ -23,7 +24,7 @@ public static class LevelTemplates
         (1, Color.Lerp(Palette.RedHeat, Palette.YellowHeat, 0.35f)));
 
     private static readonly Template<Bonus> BonusPickup = new(() =>
-        new Node("Bonus", Pickup.Model()).Tagged("Bonus").With(new SphereCollider(PickupRadius) { IsTrigger = true }).Add<Bonus>());
+        new Node("Bonus", Pickup.Model()).Tagged(ForgeTags.Bonus).With(new SphereCollider(PickupRadius) { IsTrigger = true }).Add<Bonus>());
 
     public static void AddTo(Catalog catalog)
     {
@@ -52,7 +53,7 @@ public static class LevelTemplates
         var root = new Node($"Level{number}", first.Node, second.Node);
         if (LevelsWithPickup.Contains(number))
         {
-            root.With(new SitsOnItsContainer()).Holding(BonusPickup.Build().At(PickupPlace).Node);
+            root.Holding(new Node("Props", BonusPickup.Build().At(PickupPlace)).With(new StageAnchor()));
         }
 
         return root.Add(new Level
@@ -67,10 +68,4 @@ public static class LevelTemplates
 
     /// <summary>A renderer that is only ever baked: the work piece shows copies of its shapes.</summary>
     private static MeshRenderer Reference(string name, Mesh mesh) => new Node(name).Add(new MeshRenderer(mesh, null)).Hidden();
-
-    /// <summary>A level is made at the world's origin, but its pickup belongs beside the piece, wherever the workshop is put up.</summary>
-    private sealed class SitsOnItsContainer : Component
-    {
-        protected override void OnEnable() => (Node.LocalPosition, Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-    }
 }
