@@ -13,7 +13,7 @@ internal static class StarterScene
         var splash = SplashScreen.Build();
         var starter = new Node("Starter").Add(new StarterSceneController { _loadingUI = splash, _sceneToLoad = sceneToLoad });
 
-        // In this order, so that every controller has started before the starter calls on it, and the profile is read before its pieces are.
+        // In this order, so that every controller has started before the starter calls on it, and the profile is there for the pieces.
         return [Registry.Build(), splash, TweenSamples(Kit.Screens), starter, new Node("Piece warm-up").Add<PieceWarmUp>()];
     }
 

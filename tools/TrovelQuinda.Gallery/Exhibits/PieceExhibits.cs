@@ -20,7 +20,8 @@ internal sealed class PieceExhibits : IExhibits
         new("pieces-side", size => Sheet(size, 6, type => [Shown(type, Finished, yaw: 110)]), new ScreenSize(1800, 1500)),
         new("pieces-shapes", size => Sheet(size, 12, type => Stages(type, Ingot, Blank, Finished)), new ScreenSize(2040, 1360)),
         new("pieces-pickup", size => TestGame.AtStage(ProcessTypes.DeformingPart1, level: 5, new TestSetup { Screen = size })),
-        .. PieceMeshes.Order.Select(type => new Exhibit($"piece-{type}".ToLowerInvariant(), size => Alone(size, type), new ScreenSize(1500, 1000))),
+        .. PieceMeshes.Order.Select(type =>
+            new Exhibit($"piece-{type}".ToLowerInvariant(), size => Alone(size, type), new ScreenSize(1500, 1000))),
     ];
 
     private static HeadlessHost Sheet(ScreenSize size, int columns, Func<MeshTypes, IEnumerable<Node>> show)
@@ -29,8 +30,8 @@ internal sealed class PieceExhibits : IExhibits
         return ContactSheet.Of(size, columns, Cell, PieceMeshes.Order.SelectMany(show));
     }
 
-    private static HeadlessHost Alone(ScreenSize size, MeshTypes type) =>
-        ContactSheet.Of(size, 3, Cell, [.. Stages(type, Ingot, Ingot + 0.5f, Blank, Blank + 0.5f, Finished), Shown(type, Finished, yaw: 130)]);
+    private static HeadlessHost Alone(ScreenSize size, MeshTypes type) => ContactSheet.Of(size, 3, Cell,
+        [.. Stages(type, Ingot, Ingot + 0.5f, Blank, Blank + 0.5f, Finished), Shown(type, Finished, yaw: 130)]);
 
     private static IEnumerable<Node> Stages(MeshTypes type, params float[] stages) => stages.Select(stage => Shown(type, stage, yaw: 15));
 

@@ -29,7 +29,8 @@ public sealed class Outline
     public static Outline Of(params (float X, float Y)[] points) => new(points.Select(point => new Vector2(point.X, point.Y)));
 
     /// <summary>The right half of a shape, from one end to the other, completed by its mirror image.</summary>
-    public static Outline Symmetric(params (float X, float Y)[] half) => Of([.. half, .. half.Reverse().Select(point => (-point.X, point.Y))]);
+    public static Outline Symmetric(params (float X, float Y)[] half) =>
+        Of([.. half, .. half.Reverse().Select(point => (-point.X, point.Y))]);
 
     public static Outline Rectangle(float width, float height) => Symmetric((width / 2, -height / 2), (width / 2, height / 2));
 
@@ -99,8 +100,8 @@ public sealed class Outline
         bool IsEar(int i)
         {
             var (a, b, c) = (Points[Neighbour(i - 1)], Points[left[i]], Points[Neighbour(i + 1)]);
-            return Vector2.Cross(b - a, c - b) > 0 && !left.Select(other => Points[other]).Any(p =>
-                p != a && p != b && p != c && Vector2.Cross(b - a, p - a) >= 0 && Vector2.Cross(c - b, p - b) >= 0 && Vector2.Cross(a - c, p - c) >= 0);
+            return Vector2.Cross(b - a, c - b) > 0 && !left.Select(other => Points[other]).Except([a, b, c])
+                .Any(p => Vector2.Cross(b - a, p - a) >= 0 && Vector2.Cross(c - b, p - b) >= 0 && Vector2.Cross(a - c, p - c) >= 0);
         }
     }
 

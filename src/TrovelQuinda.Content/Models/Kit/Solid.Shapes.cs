@@ -15,8 +15,8 @@ public sealed partial class Solid
     public static Solid Sheet(float width, float height) => new(_ => BoxFace(new Vector3(width, height, 0) / 2, 0, 5, 1));
 
     /// <summary>A single circle that faces up, in rings that can each take their own colour.</summary>
-    public static Solid Disc(float radius, int rings = 1) => new(sides =>
-        Revolve([.. Enumerable.Range(0, rings + 1).Select(i => new Corner(new Vector2(radius * (rings - i) / rings, 0), Vector2.UnitY))], sides));
+    public static Solid Disc(float radius, int rings = 1) => new(sides => Revolve(
+        [.. Enumerable.Range(0, rings + 1).Select(i => new Corner(new Vector2(radius * (rings - i) / rings, 0), Vector2.UnitY))], sides));
 
     public static Solid Sphere(float radius) => Capsule(radius, 2 * radius);
 
@@ -27,7 +27,7 @@ public sealed partial class Solid
         var shift = new Vector2(0, MathF.Max(height / 2 - radius, 0));
         var normals = Enumerable.Range(-steps, steps + 1).Select(i => Outline.Direction(90f * i / steps)).ToArray();
         var lower = normals.Select(normal => new Corner(normal * radius - shift, normal)).ToArray();
-        var upper = lower.Select(corner => new Corner(corner.Point with { Y = -corner.Point.Y }, corner.Normal with { Y = -corner.Normal.Y }));
+        var upper = lower.Select(corner => new Corner(corner.Point * new Vector2(1, -1), corner.Normal * new Vector2(1, -1)));
         return Revolve([.. lower, .. upper.Reverse().Skip(shift.Y > 0 ? 0 : 1)], sides);
     });
 

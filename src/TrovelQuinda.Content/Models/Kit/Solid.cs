@@ -57,7 +57,8 @@ public sealed partial class Solid
     public Solid MirroredZ() => this + Scaled(1, 1, -1);
 
     /// <summary>Copies spaced evenly around an axis, y unless another is given.</summary>
-    public Solid Around(int count, Vector3? axis = null) => Many(count, i => Turned(Rotations.About(axis ?? Vector3.UnitY, 360f * i / count)));
+    public Solid Around(int count, Vector3? axis = null) =>
+        Many(count, i => Turned(Rotations.About(axis ?? Vector3.UnitY, 360f * i / count)));
 
     /// <summary>Copies in a row that is centred on the part.</summary>
     public Solid Row(int count, Vector3 step) => Many(count, i => At(step * (i - (count - 1) / 2f)));

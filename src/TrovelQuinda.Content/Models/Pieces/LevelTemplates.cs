@@ -38,7 +38,12 @@ public static class LevelTemplates
     public static LevelController Controller(GamePlaySceneController game)
     {
         var container = new Node("Levels");
-        return container.Add(new LevelController { GamePlaySceneController = game, BonusPrefab = BonusPickup, _levelContainer = container });
+        return container.Add(new LevelController
+        {
+            GamePlaySceneController = game,
+            BonusPrefab = BonusPickup,
+            _levelContainer = container,
+        });
     }
 
     /// <summary>The piece that is forged at a player's level.</summary>

@@ -42,7 +42,7 @@ public static class PieceMeshes
     private static readonly Dictionary<MeshTypes, Lazy<Mesh>> Ingots =
         Designs.ToDictionary(piece => piece.Type, piece => new Lazy<Mesh>(() => Smithy.Make(piece.Design())));
 
-    /// <summary>A few at a time: a full showroom must leave the game a processor, and each piece needs much memory while it is made.</summary>
+    /// <summary>A few at a time: the game needs a processor too, and a piece takes much memory while it is made.</summary>
     private static readonly TaskFactory Workers = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 4)).ConcurrentScheduler);
 

@@ -29,31 +29,47 @@ internal static class Smithy
     /// <summary>The ingot, whose blend shape is the blank, whose blend shape is the finished object.</summary>
     public static Mesh Make(Design design)
     {
-        var survey = SurfaceNet.Over(design.Fittings is null ? design.Body : design.Body + design.Fittings, new Lattice(DrawingBoard, 0, SurveySpacing));
-        var drawn = Bounds.Around(survey.Points);
-        var scale = design.Length / MathF.Max(drawn.Size.X, MathF.Max(drawn.Size.Y, drawn.Size.Z));
-        var bounds = new Bounds(-drawn.Size * scale / 2, drawn.Size * scale / 2);
-        var spacing = SurveySpacing * scale * MathF.Sqrt((float)survey.Points.Length / FineVertexCount);
-        var lattice = new Lattice(bounds, 2 * SurveySpacing, spacing);
-
-        Form[] forms = [.. new[] { design.Body, design.Fittings }.OfType<Form>().Select(form => form.At(-drawn.Center).Scaled(scale))];
-        Skin[] fine = [.. forms.Select(form => SurfaceNet.Over(form, lattice))];
-        var kept = (float)VertexCount / fine.Sum(skin => skin.Points.Length);
-        Skin[] parts = [.. fine.Zip(forms, (skin, form) => Simplifier.Reduce(skin, form, (int)(skin.Points.Length * kept), p => Bearing(p, bounds)))];
+        var (forms, bounds, spacing) = Fit(design);
+        var parts = Sculpt(forms, bounds, spacing);
         var (blank, ingot) = Melt(parts[0], forms[0], bounds, design.Roughness);
 
         var finished = Skin.Join(parts);
         var atlas = new Atlas(finished);
-        Vector3[] normals = [.. parts.Zip(forms).SelectMany(part => part.First.Points.Select(point => part.Second.Probe(point).Slope))];
-        return Rough(ingot, BuriedInIngot, next: Rough(blank, BuriedInBlank, next: atlas.ToMesh(finished.Points, normals)));
+        var normals = parts.Zip(forms, (skin, form) => skin.Points.Select(point => form.Probe(point).Slope)).SelectMany(part => part);
+        return Rough(ingot, BuriedInIngot, next: Rough(blank, BuriedInBlank, next: atlas.ToMesh(finished.Points, [.. normals])));
 
         Mesh Rough(Skin body, Vector3 burial, Mesh next)
         {
-            var whole = finished with { Points = [.. body.Points, .. finished.Points[body.Points.Length..].Select(point => point * burial)] };
+            var fittings = finished.Points[body.Points.Length..].Select(point => point * burial);
+            var whole = finished with { Points = [.. body.Points, .. fittings] };
             var mesh = atlas.ToMesh(whole.Points, whole.VertexFaces());
             mesh.BlendShape = next;
             return mesh;
         }
+    }
+
+    /// <summary>The body and any fittings, centred and brought to size, with the lattice spacing that suits their area.</summary>
+    private static (Form[] Forms, Bounds Bounds, float Spacing) Fit(Design design)
+    {
+        Form[] forms = design.Fittings is null ? [design.Body] : [design.Body, design.Fittings];
+        var survey = SurfaceNet.Over(forms.Aggregate((a, b) => a + b), new Lattice(DrawingBoard, 0, SurveySpacing));
+        var drawn = Bounds.Around(survey.Points);
+        var scale = design.Length / MathF.Max(drawn.Size.X, MathF.Max(drawn.Size.Y, drawn.Size.Z));
+        return (
+            [.. forms.Select(form => form.At(-drawn.Center).Scaled(scale))],
+            new Bounds(-drawn.Size * scale / 2, drawn.Size * scale / 2),
+            SurveySpacing * scale * MathF.Sqrt((float)survey.Points.Length / FineVertexCount));
+    }
+
+    private static Skin[] Sculpt(Form[] forms, Bounds bounds, float spacing)
+    {
+        // The coarse survey may have missed a tip.
+        var lattice = new Lattice(bounds, margin: 3 * SurveySpacing, spacing);
+        Skin[] fine = [.. forms.Select(form => SurfaceNet.Over(form, lattice))];
+        var kept = (float)VertexCount / fine.Sum(skin => skin.Points.Length);
+        return [.. fine.Zip(forms, (skin, form) => Simplifier.Reduce(skin, form, (int)(skin.Points.Length * kept), OnIngot))];
+
+        Vector3 OnIngot(Vector3 point) => Bearing(point, bounds);
     }
 
     private static (Skin Blank, Skin Ingot) Melt(Skin body, Form form, Bounds bounds, float roughness)
@@ -93,7 +109,8 @@ internal static class Smithy
         const float Draft = 0.24f;
         const float Bevel = 0.24f;
         var block = Forms.Block(size.X, size.Y, size.Z, Bevel);
-        return new(p => block.DistanceAt(p + new Vector3(Math.Sign(p.X), Math.Sign(p.Y), 0) * Draft * MathF.Max(size.Z / 2 - Bevel - p.Z, 0)));
+        var shoulder = size.Z / 2 - Bevel;
+        return new(p => block.DistanceAt(p + new Vector3(Math.Sign(p.X), Math.Sign(p.Y), 0) * Draft * MathF.Max(shoulder - p.Z, 0)));
     }
 
     /// <summary>Shallow cups with ridges between them, about the points of a slanted lattice, as a hammer's face leaves them.</summary>

@@ -34,7 +34,7 @@ internal sealed class Atlas
                 uvs.Add(place + (chart.Flatten(vertex) - chart.Extent.Min) * scale);
             }
 
-            indices.AddRange(chart.Triangles.SelectMany(triangle => skin.Indices[triangle..(triangle + 3)]).Select(vertex => copyOf[vertex]));
+            indices.AddRange(chart.Triangles.SelectMany(skin.VerticesOf).Select(vertex => copyOf[vertex]));
         }
 
         (_sources, _uvs, _indices) = ([.. sources], [.. uvs], [.. indices]);
@@ -58,11 +58,11 @@ internal sealed class Atlas
         var fans = new Fans(skin.Indices, skin.Points.Length);
         var taken = new bool[skin.Indices.Length / 3];
         var charts = new List<Chart>();
-        foreach (var seed in Enumerable.Range(0, taken.Length).OrderByDescending(triangle => skin.Face(3 * triangle).LengthSquared()))
+        foreach (var seed in skin.Triangles.OrderByDescending(triangle => skin.Face(triangle).LengthSquared()))
         {
-            if (!taken[seed])
+            if (!taken[seed / 3])
             {
-                charts.Add(new Chart(skin, fans, 3 * seed, taken));
+                charts.Add(new Chart(skin, fans, seed, taken));
             }
         }
 

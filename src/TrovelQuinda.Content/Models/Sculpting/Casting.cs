@@ -58,10 +58,13 @@ internal static class Casting
     private static int[] FoldedVertices(Skin skin)
     {
         var (normals, indices) = (Array.ConvertAll(skin.VertexFaces(), Vectors.Normalized), skin.Indices);
-        return [.. Enumerable.Range(0, indices.Length / 3).Select(triangle => 3 * triangle).Where(IsFolded).SelectMany(i => indices[i..(i + 3)])];
+        return [.. skin.Triangles.Where(IsFolded).SelectMany(skin.VerticesOf)];
 
-        bool IsFolded(int i) => Vector3.Dot(
-            skin.Face(i).Normalized(), (normals[indices[i]] + normals[indices[i + 1]] + normals[indices[i + 2]]).Normalized()) < LeastFlatness;
+        bool IsFolded(int triangle)
+        {
+            var around = normals[indices[triangle]] + normals[indices[triangle + 1]] + normals[indices[triangle + 2]];
+            return Vector3.Dot(skin.Face(triangle).Normalized(), around.Normalized()) < LeastFlatness;
+        }
     }
 
     private static int[][] Neighbours(Skin skin)

@@ -10,13 +10,15 @@ internal sealed class Chart
 
     private const float CellSize = 0.15f;
 
+    private static readonly float[] Headings = [.. Enumerable.Range(0, 12).Select(i => i * 15f)];
+
     private readonly Skin _skin;
     private readonly Dictionary<(int, int), List<int>> _trianglesInCell = [];
     private readonly Vector3 _view;
     private Vector3 _right;
     private Vector3 _up;
 
-    /// <summary>Spreads from one triangle over all that fit and are not yet taken; a triangle is known by its first corner.</summary>
+    /// <summary>Spreads from one triangle over all that fit and are not yet taken.</summary>
     public Chart(Skin skin, Fans fans, int seed, bool[] taken)
     {
         (_skin, _view) = (skin, skin.Face(seed).Normalized() is var facing && facing != default ? facing : Vector3.UnitZ);
@@ -33,8 +35,8 @@ internal sealed class Chart
             }
         }
 
-        Vertices = [.. Triangles.SelectMany(triangle => skin.Indices[triangle..(triangle + 3)]).Distinct()];
-        Turn(Enumerable.Range(0, 12).Select(i => i * 15f).MinBy(degrees => Turn(degrees).Size is var size && size.X >= size.Y ? size.X * size.Y : float.MaxValue));
+        Vertices = [.. Triangles.SelectMany(skin.VerticesOf).Distinct()];
+        Turn(Headings.MinBy(degrees => Turn(degrees) is var box && box.Width >= box.Height ? box.Width * box.Height : float.MaxValue));
 
         void Claim(int triangle)
         {

@@ -39,8 +39,6 @@ internal sealed class Form(Func<Vector3, float> distance)
         return new(p => distance(p) - height * Scalar.SmoothStep(wall, -wall, pattern.DistanceAt(p)));
     }
 
-    public Form Grown(float amount) => new(p => distance(p) - amount);
-
     /// <summary>A skin of the given half-thickness along the surface: of a stencil, its outline.</summary>
     public Form Traced(float halfWidth) => new(p => MathF.Abs(distance(p)) - halfWidth);
 

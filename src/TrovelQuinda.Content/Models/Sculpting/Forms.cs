@@ -52,7 +52,7 @@ internal static class Forms
         return new(p => new Vector2(spine.DistanceTo(p.XY()), p.Z).Length() - radius);
     }
 
-    /// <summary>Spins a profile of (radius, height) that begins and ends on the axis, with corners curved over <paramref name="reach"/>.</summary>
+    /// <summary>Spins a profile of (radius, height) from axis to axis, its corners curved over <paramref name="reach"/>.</summary>
     public static Form Lathe(float reach, params (float Radius, float Y)[] profile)
     {
         var rim = Polyline.Around(Outline.Of(profile).Rounded(reach, CurveSteps, where: point => point.X > 0), skipsAxis: true);
@@ -87,6 +87,9 @@ internal static class Forms
 
     /// <summary>The part of a pattern that lies in front, for a face that the back should not share.</summary>
     public static Form InFront(this Form pattern) => new(p => float.MaxNative(pattern.DistanceAt(p), p.Z));
+
+    /// <summary>A stencil as it falls on a ball, but running toward the centre, so that deep carving in one leaves no overhang.</summary>
+    public static Form OnBall(this Form stencil, float radius) => new(p => stencil.DistanceAt(p.Normalized() * radius));
 
     /// <summary>A stencil cut from a sheet, with a rounded rim.</summary>
     public static Form Plate(this Form stencil, float depth, float bevel = Form.Fillet) =>

@@ -51,5 +51,6 @@ internal sealed class Mould(Lattice lattice, float[] distances)
 
     private float this[int index] => distances[index];
 
-    private static Mould Of(Lattice lattice, Func<int, float> distanceAt) => new(lattice, [.. Enumerable.Range(0, lattice.Count).Select(distanceAt)]);
+    private static Mould Of(Lattice lattice, Func<int, float> distanceAt) =>
+        new(lattice, [.. Enumerable.Range(0, lattice.Count).Select(distanceAt)]);
 }

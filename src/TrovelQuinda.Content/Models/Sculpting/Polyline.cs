@@ -56,7 +56,8 @@ internal sealed class Polyline
                 Lanes((_, to) => to.Y),
                 Lanes((from, to) => from == to ? 0 : 1 / Vector2.DistanceSquared(from, to)));
 
-            Vector128<float> Lanes(Func<Vector2, Vector2, float> pick) => Vector128.Create([.. lanes.Select(lane => pick(lane.From, lane.To))]);
+            Vector128<float> Lanes(Func<Vector2, Vector2, float> pick) =>
+                Vector128.Create([.. lanes.Select(lane => pick(lane.From, lane.To))]);
         }
     }
 }

@@ -51,7 +51,8 @@ internal sealed class Simplifier
         return simplifier.ToSkin().Ironed();
     }
 
-    private float SquaredGap(int a, int b) => Vector3.DistanceSquared(_points[a], _points[b]) + Vector3.DistanceSquared(_hints[a], _hints[b])
+    private float SquaredGap(int a, int b) =>
+        Vector3.DistanceSquared(_points[a], _points[b]) + Vector3.DistanceSquared(_hints[a], _hints[b])
         + BendLength * BendLength * Vector3.DistanceSquared(_normals[a], _normals[b]);
 
     private int MergeEdges(int most)
@@ -165,8 +166,11 @@ internal sealed class Simplifier
     private float Agreement(Vector3 pointOfA, int a, int b, int c) => Vector3.Dot(
         Vector3.Cross(_points[b] - pointOfA, _points[c] - pointOfA).Normalized(), (_normals[a] + _normals[b] + _normals[c]).Normalized());
 
-    private bool IsCollapsed(int corner) => (_indices[corner], _indices[Fans.Next(corner)], _indices[Fans.Previous(corner)]) is var (a, b, c)
-        && (a == b || b == c || c == a);
+    private bool IsCollapsed(int corner)
+    {
+        var (a, b, c) = (_indices[corner], _indices[Fans.Next(corner)], _indices[Fans.Previous(corner)]);
+        return a == b || b == c || c == a;
+    }
 
     private void DropCollapsedTriangles()
     {

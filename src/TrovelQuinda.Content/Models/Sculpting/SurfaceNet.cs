@@ -7,7 +7,8 @@ internal sealed class SurfaceNet
     private const float JustInside = -1e-3f;
 
     /// <summary>For each set of inside corners, whether two separate sheets of surface pass through the cell.</summary>
-    private static readonly bool[] IsPinched = [.. Enumerable.Range(0, 1 << CornersOfCell).Select(set => IsSplit(set) || IsSplit(~set & 0xFF))];
+    private static readonly bool[] IsPinched =
+        [.. Enumerable.Range(0, 1 << CornersOfCell).Select(set => IsSplit(set) || IsSplit(~set & 0xFF))];
 
     private readonly Lattice _lattice;
     private readonly float[] _distances;
@@ -16,7 +17,7 @@ internal sealed class SurfaceNet
     private SurfaceNet(Form form, Lattice lattice)
     {
         (_lattice, _distances) = (lattice, lattice.Sample(form));
-        _cornerOffsets = [.. Enumerable.Range(0, CornersOfCell).Select(corner => lattice.IndexOf(corner & 1, corner >> 1 & 1, corner >> 2))];
+        _cornerOffsets = [.. Enumerable.Range(0, CornersOfCell).Select(i => lattice.IndexOf(i & 1, i >> 1 & 1, i >> 2))];
     }
 
     public static Skin Over(Form form, Lattice lattice)

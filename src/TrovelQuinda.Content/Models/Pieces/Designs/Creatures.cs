@@ -14,7 +14,8 @@ internal static class Creatures
         var wing = Stencil(Outline.Of((-0.75f, -0.25f), (-0.6f, -1.4f), (0.8f, -1.35f), (1.45f, -0.2f), (0.5f, -0.4f)), 0.5f);
         var feathers = Stroke(0.04f, (0.35f, 0), (1.2f, 0.22f)).Stack(2, 0.28f).At(0, -0.88f);
         var head = Ball(0.95f).At(-0.65f, 0.95f);
-        var bill = Oval(0.62f, 0.17f, 0.52f).Turned(0, 0, -10).At(-1.62f, 0.84f) + Oval(0.5f, 0.14f, 0.42f).Turned(0, 0, 12).At(-1.52f, 0.6f);
+        var bill = Oval(0.62f, 0.17f, 0.52f).Turned(0, 0, -10).At(-1.62f, 0.84f)
+            + Oval(0.5f, 0.14f, 0.42f).Turned(0, 0, 12).At(-1.52f, 0.6f);
         var duck = body.Embossed(wing - feathers, 0.13f).Fused(head, 0.25f).Fused(bill, 0.15f);
         return new(WithEyes(duck, new(-1.03f, 1.22f, -0.73f), 0.18f).MirroredZ(), 4.2f);
     }
@@ -23,7 +24,8 @@ internal static class Creatures
     {
         var scales = Stroke(0.04f, (-0.08f, 0.24f), (0.08f, 0), (-0.08f, -0.24f)).Row(3, new(0.42f, 0, 0)).Stack(3, 0.5f).At(0.05f, 0);
         var body = Oval(1.7f, 1.2f, 0.7f).At(-0.5f, 0)
-            .Engraved(Stroke(0.045f, (-1.05f, 0.85f), (-0.72f, 0), (-1.05f, -0.85f)) + (scales & Oval(1.45f, 0.95f, 5).At(-0.5f, 0)), 0.055f);
+            .Engraved(Stroke(0.045f, (-1.05f, 0.85f), (-0.72f, 0), (-1.05f, -0.85f))
+            + (scales & Oval(1.45f, 0.95f, 5).At(-0.5f, 0)), 0.055f);
         var rays = (Stroke(0.035f, (1.5f, 0.22f), (2.15f, 0.75f)) + Stroke(0.035f, (1.55f, 0.06f), (2.05f, 0.25f))).MirroredY();
         var tail = Stencil(Outline.Of((0.75f, 0), (1.7f, 1.05f), (2.55f, 1.3f), (1.95f, 0), (2.55f, -1.3f), (1.7f, -1.05f)), 0.4f)
             .Plate(0.34f, 0.15f).Engraved(rays, 0.045f);
@@ -49,13 +51,13 @@ internal static class Creatures
 
     public static Design Pumpkin()
     {
-        var lobes = Oval(0.95f, 1.5f, 1.15f).At(0, 0, -0.85f).Around(10).Fused(Oval(1.84f, 1.2f, 1.84f), 0.1f);
-        var eyes = Stencil(Outline.Of((0.32f, 0.2f), (1.12f, 0.22f), (0.7f, 0.9f))).MirroredX();
-        var nose = Stencil(Outline.Polygon(3, 0.24f)).At(0, -0.08f);
+        var lobes = Oval(0.95f, 1.5f, 1.15f).At(0, 0, -0.85f).Around(10).Fused(Oval(1.82f, 1.3f, 1.82f), 0.14f);
+        var eyes = Stencil(Outline.Of((0.32f, 0.2f), (1.12f, 0.22f), (0.7f, 0.9f)), 0.1f).MirroredX();
+        var nose = Stencil(Outline.Polygon(3, 0.26f), 0.06f).At(0, -0.08f);
         var grin = Stencil(Outline.Symmetric((0, -1.08f), (0.2f, -1.06f), (0.22f, -0.85f), (0.48f, -0.83f), (0.52f, -1.0f), (0.95f, -0.75f),
-            (1.28f, -0.22f), (0.85f, -0.4f), (0.62f, -0.44f), (0, -0.48f)));
+            (1.25f, -0.2f), (0.85f, -0.4f), (0.62f, -0.44f), (0, -0.48f)), 0.08f);
         var stalk = Tube(0.22f, (0, 1.1f), (0.04f, 1.7f), (0.36f, 2.05f)).Fused(Oval(0.45f, 0.3f, 0.45f).At(0, 1.25f), 0.2f);
-        return new(lobes.Engraved((eyes + nose + grin).At(0, 0.14f), 0.2f).Fused(stalk, 0.15f), 4.05f);
+        return new(lobes.Engraved((eyes + nose + grin).At(0, 0.12f).OnBall(1.85f), 0.2f).Fused(stalk, 0.15f), 4.05f);
     }
 
     public static Design Totem()
@@ -67,7 +69,8 @@ internal static class Creatures
         var noses = Rod((0, 0.28f, -0.72f), (0, -0.02f, -0.84f), 0.08f, 0.14f) + Oval(0.2f, 0.13f, 0.2f).At(0, -1.36f, -0.78f);
         var beak = Rod((0, 1.3f, -0.65f), (0, 1.05f, -1.35f), 0.3f, 0.08f);
         var feathers = Stroke(0.04f, (0.9f, 0), (2, 0.14f)).Stack(2, 0.3f).At(0, 1.28f);
-        var wings = Stencil(Outline.Of((0.5f, 0.8f), (1.35f, 0.85f), (1.75f, 1.3f), (2, 1.9f), (0.5f, 1.7f)), 0.15f).Plate(0.34f).Engraved(feathers, 0.06f);
+        var wings = Stencil(Outline.Of((0.5f, 0.8f), (1.35f, 0.85f), (1.75f, 1.3f), (2, 1.9f), (0.5f, 1.7f)), 0.15f).Plate(0.34f)
+            .Engraved(feathers, 0.06f);
         var ears = Rod((0.48f, 1.95f, 0), (0.62f, 2.35f, 0), 0.24f, 0.11f) + Block(0.4f, 0.55f, 0.36f, 0.14f).At(0.84f, 0.05f);
         return new((pole.Engraved(eyes + teeth + howl, 0.1f) + noses + beak + wings + ears).MirroredX().MirroredZ());
     }

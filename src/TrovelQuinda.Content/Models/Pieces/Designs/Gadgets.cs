@@ -11,20 +11,25 @@ internal static class Gadgets
     {
         var hull = Lathe(2, (0, -1.7f), (0.5f, -1.7f), (1.12f, -0.2f), (0.85f, 1.4f), (0.07f, 2.45f), (0, 2.45f))
             .Engraved(Band(1.3f, 1.38f) + Band(-0.62f, -0.54f), 0.05f);
-        var porthole = (Drum(0.46f, 0.4f) - Drum(0.3f, 0.4f).At(0, 0.26f) + Oval(0.3f, 0.14f, 0.3f)).Facing().At(0, 0.48f, -0.86f).MirroredZ();
-        var fin = Stencil(Outline.Of((0.6f, -0.25f), (1.6f, -1.05f), (1.62f, -2.45f), (1.15f, -1.6f), (0.4f, -1.4f)), 0.4f).Plate(0.28f, 0.13f);
+        var porthole = (Drum(0.46f, 0.4f) - Drum(0.3f, 0.4f).At(0, 0.26f) + Oval(0.3f, 0.14f, 0.3f)).Facing().At(0, 0.48f, -0.86f)
+            .MirroredZ();
+        var fin = Stencil(Outline.Of((0.6f, -0.25f), (1.6f, -1.05f), (1.62f, -2.45f), (1.15f, -1.6f), (0.4f, -1.4f)), 0.4f)
+            .Plate(0.28f, 0.13f);
         var nozzle = Lathe(0.08f, (0, -1.95f), (0.58f, -2.05f), (0.38f, -1.5f), (0, -1.5f));
-        return new(hull + porthole + fin.Turned(0, 90, 0).Around(4) + nozzle, 4.7f);
+        return new(hull + porthole + fin.Turned(0, 90, 0).Around(4) + nozzle, 4.4f);
     }
 
     public static Design Camera()
     {
         var body = Block(4, 2.4f, 1.3f, 0.3f).Engraved(Band(0.6f, 0.67f) + Band(-0.92f, -0.85f), 0.05f)
             .Engraved(Block(2.2f, 1.15f, 0.6f).At(-0.35f, -0.12f, 0.7f) + Ball(0.2f).Stack(2, 0.55f).At(1.3f, -0.12f, 0.65f), 0.07f);
-        var lens = Lathe(0.06f, (0, 0), (1.05f, 0), (1.05f, 0.4f), (0.88f, 0.44f), (0.88f, 0.62f), (0.96f, 0.66f), (0.96f, 1.0f), (0.74f, 1.0f), (0.66f, 0.78f), (0, 0.78f))
+        var lens = Lathe(0.06f, (0, 0), (1.05f, 0), (1.05f, 0.4f), (0.88f, 0.44f), (0.88f, 0.62f), (0.96f, 0.66f), (0.96f, 1.0f),
+            (0.74f, 1.0f), (0.66f, 0.78f), (0, 0.78f))
             + Oval(0.6f, 0.2f, 0.6f).At(0, 0.76f);
-        var prism = Stencil(Outline.Symmetric((0.9f, 1), (0.5f, 1.75f)), 0.12f).Plate(1.15f, 0.12f).Engraved(Block(0.66f, 0.26f, 3).At(0, 1.43f), 0.08f);
-        var controls = Drum(0.28f, 0.6f).At(-1.4f, 1.22f) + Drum(0.36f, 0.4f).At(1.45f, 1.2f) + Block(0.5f, 0.3f, 0.3f).At(1.5f, 0.9f, -0.6f);
+        var prism = Stencil(Outline.Symmetric((0.9f, 1), (0.5f, 1.75f)), 0.12f).Plate(1.15f, 0.12f)
+            .Engraved(Block(0.66f, 0.26f, 3).At(0, 1.43f), 0.08f);
+        var controls = Drum(0.28f, 0.6f).At(-1.4f, 1.22f) + Drum(0.36f, 0.4f).At(1.45f, 1.2f)
+            + Block(0.5f, 0.3f, 0.3f).At(1.5f, 0.9f, -0.6f);
         var grip = Block(0.7f, 1.7f, 0.7f, 0.3f).At(-1.55f, -0.2f, -0.6f);
         return new(body + (lens.Facing().At(0, -0.08f, -0.5f) + prism).At(0.15f, 0) + controls + grip, 4.1f);
     }

@@ -9,7 +9,8 @@ internal static class Playthings
 {
     public static Design BowlingPin()
     {
-        var pin = Lathe(1.2f, (0, -2.7f), (0.35f, -2.7f), (1.08f, -0.95f), (0.3f, 0.7f), (0.34f, 1.25f), (0.62f, 1.85f), (0.36f, 2.3f), (0, 2.3f));
+        var pin = Lathe(1.2f, (0, -2.7f), (0.35f, -2.7f), (1.08f, -0.95f), (0.3f, 0.7f), (0.34f, 1.25f), (0.62f, 1.85f), (0.36f, 2.3f),
+            (0, 2.3f));
         return new(pin.Embossed(Band(-0.07f, 0.07f).Stack(2, 0.3f).At(0, 0.85f), 0.05f) & Band(-2.25f, 3), 4.7f);
     }
 
@@ -25,9 +26,9 @@ internal static class Playthings
     public static Design Football()
     {
         var golden = (1 + MathF.Sqrt(5)) / 2;
-        Vector3[] pentagons = [.. Cycled(0, 1, golden)];
+        Vector3[] pentagons = [.. Cycled(0, 1, golden), .. Cycled(0, -1, golden)];
         Vector3[] hexagons = [Vector3.One.Normalized(), .. Cycled(0, golden, 1 / golden), .. Cycled(0, -golden, 1 / golden)];
-        Vector3[] panels = [.. pentagons.Concat(Cycled(0, -1, golden)).Select(centre => centre * 0.974f), .. hexagons];
+        Vector3[] panels = [.. pentagons.Select(centre => centre * 0.974f), .. hexagons];
 
         // In one eighth of the ball, a point belongs to the panel that it faces most; a seam is where the next comes close.
         var ball = new Form(p =>
@@ -39,9 +40,12 @@ internal static class Playthings
                 (best, next, panel) = facing > best ? (facing, best, i) : (best, MathF.Max(next, facing), panel);
             }
 
-            return p.Length() - 1.9f - (panel < 6 ? 0.05f : 0.11f) * Scalar.SmoothStep(-0.004f, 0.05f, best - next);
+            return p.Length() - 1.9f - (panel < pentagons.Length ? 0.05f : 0.11f) * Scalar.SmoothStep(-0.004f, 0.05f, best - next);
         });
-        return new(ball.Turned(32, 0, 0), 4.05f);
+
+        // The stand lets the ball be smaller: the far side of one four units wide is out of the hammer's reach for too long.
+        var stand = Lathe(0.18f, (0, -2.95f), (1.3f, -2.95f), (1.3f, -2.6f), (0.6f, -2.4f), (0.5f, -2.15f), (0.95f, -1.6f), (0, -1.6f));
+        return new(ball.Turned(32, 0, 0) + stand, 4.1f);
 
         static IEnumerable<Vector3> Cycled(float x, float y, float z) =>
             new Vector3[] { new(x, y, z), new(y, z, x), new(z, x, y) }.Select(Vector3.Normalize);
@@ -60,19 +64,25 @@ internal static class Playthings
         var pip = Ball(0.33f).At(0, 0, -Side / 2 - 0.12f);
         var (two, four) = (pip.Row(2, new(1.4f, 1.4f, 0)), pip.At(0.68f, 0.68f).MirroredX().MirroredY());
         var (three, six) = (pip.Row(3, new(0.7f, 0.7f, 0)), pip.Stack(3, 0.72f).At(0.62f, 0).MirroredX());
-        var pips = four + pip + two.Turned(0, 180, 0) + three.Turned(0, -90, 0) + four.Turned(0, 90, 0) + pip.Turned(90, 0, 0) + six.Turned(-90, 0, 0);
+        var five = four + pip;
+        var pips = five + two.Turned(0, 180, 0) + three.Turned(0, -90, 0) + four.Turned(0, 90, 0) + pip.Turned(90, 0, 0)
+            + six.Turned(-90, 0, 0);
         return new((Block(Side, Side, Side, 0.36f) - pips).Turned(0, 35, 0).Turned(-25, 0, 12), 4.1f);
     }
 
     public static Design ChessKnight()
     {
-        var plinth = Lathe(0.14f, (0, -2.3f), (1.3f, -2.3f), (1.3f, -1.9f), (1.0f, -1.75f), (0.85f, -1.45f), (1.08f, -1.35f), (1.0f, -1.15f), (0, -1.15f));
-        var profile = Outline.Of((-0.85f, -1.4f), (-0.8f, -0.55f), (-0.05f, 0.45f), (-0.55f, 0.45f), (-1.15f, 0.05f), (-1.6f, 0.6f), (-0.6f, 1.65f),
+        var plinth = Lathe(0.14f, (0, -2.3f), (1.3f, -2.3f), (1.3f, -1.9f), (1.0f, -1.75f), (0.85f, -1.45f), (1.08f, -1.35f),
+            (1.0f, -1.15f), (0, -1.15f));
+        var profile = Outline.Of((-0.85f, -1.4f), (-0.8f, -0.55f), (-0.05f, 0.45f), (-0.55f, 0.45f), (-1.15f, 0.05f), (-1.6f, 0.6f),
+            (-0.6f, 1.65f),
             (0.2f, 1.9f), (0.95f, 1.1f), (1.0f, -0.1f), (0.75f, -1.4f));
         var features = Dot(0.11f).At(-0.42f, 1.2f) + Dot(0.07f).At(-1.22f, 0.66f) + Stroke(0.04f, (-1.4f, 0.25f), (-0.9f, 0.52f));
-        var horse = Stencil(profile, 0.35f).Plate(1.0f, 0.38f).Fused(Oval(0.45f, 0.42f, 0.2f).At(-0.05f, 0.85f, -0.38f), 0.06f).Engraved(features, 0.09f);
+        var horse = Stencil(profile, 0.35f).Plate(1.0f, 0.38f).Fused(Oval(0.45f, 0.42f, 0.2f).At(-0.05f, 0.85f, -0.38f), 0.06f)
+            .Engraved(features, 0.09f);
         var locks = Stroke(0.035f, (0.3f, -0.2f), (1.6f, 0.15f)).Stack(8, 0.34f).At(0, 0.5f);
-        var mane = Stencil(Outline.Of((0.1f, 2.1f), (1.2f, 1.6f), (1.42f, 0.1f), (1.0f, -1.15f), (0.2f, -0.5f)), 0.7f).Plate(0.42f, 0.12f).Engraved(locks, 0.06f);
+        var mane = Stencil(Outline.Of((0.1f, 2.1f), (1.2f, 1.6f), (1.42f, 0.1f), (1.0f, -1.15f), (0.2f, -0.5f)), 0.7f).Plate(0.42f, 0.12f)
+            .Engraved(locks, 0.06f);
         var ears = Rod((-0.1f, 1.6f, -0.26f), (-0.25f, 2.25f, -0.3f), 0.22f, 0.08f);
         return new((plinth + horse + mane + ears).MirroredZ(), 4.5f);
     }

@@ -27,7 +27,8 @@ internal static class Vessels
 
     public static Design Coffee()
     {
-        var bean = (Oval(0.34f, 0.48f, 9) - Stroke(0.045f, (0.05f, -0.5f), (-0.06f, -0.15f), (0.06f, 0.15f), (-0.05f, 0.5f))).Turned(0, 0, -25);
+        var bean = (Oval(0.34f, 0.48f, 9) - Stroke(0.045f, (0.05f, -0.5f), (-0.06f, -0.15f), (0.06f, 0.15f), (-0.05f, 0.5f)))
+            .Turned(0, 0, -25);
         var cup = Lathe(0.9f, (0, -1.65f), (1.3f, -1.65f), (1.42f, 0.2f), (1.45f, 1.6f), (0, 1.6f)).Embossed(bean.At(0, -0.3f), 0.08f)
             & Band(-2, 0.75f);
         var saucer = Lathe(0.14f, (0, -1.9f), (1.1f, -1.9f), (2.02f, -1.56f), (1.96f, -1.36f), (1.05f, -1.6f), (0, -1.6f));
