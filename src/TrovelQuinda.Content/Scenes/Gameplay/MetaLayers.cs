@@ -28,7 +28,7 @@ internal static class MetaLayers
         Node OnHud(Node part, Vector2 anchor) => part.Scaled(kit.Zoom).Docked(anchor);
 
         hud._goldBarTransform.Holding(OnHud(hud.GoldBarUI = Counters.Gold(), Anchor.Right));
-        hud.Holding(kit.Box(0, 0, OnHud(hud.DiamondBarUI = Counters.Diamonds(), Anchor.Center))
+        hud.Holding(kit.Box(0, 0, OnHud(hud.DiamondBarUI = Counters.Diamonds(), Anchor.Center).At(5, 0))
             .Pinned(Anchor.TopLeft, 0, hud._goldBarInitialAnchoredPosition.Y).With(new MirroredPanel(hud._topRightPanelTransform)));
         hud._topLeftPanelTransform.Holding(OnHud(hud.BonusBarUI = Counters.BonusHammers(), Anchor.Center));
         hud._bottomRightPanelTransform.Holding(OnHud(hud.SkinBarUI = SkinScreen.Opener(), Anchor.Right));

@@ -26,6 +26,12 @@ internal static class Podiums
             _meshRotater = turntable.Add<MeshRotater>(),
             _skinnedMeshRenderer = turntable.Add(new MeshRenderer(null, null)),
             _previewMaterialReference = Paintwork,
+
+            // The showroom is bright enough: with more of a glow, paint loses its shading and a piece looks cut out of paper.
+            _baseColor = Color.White * 0.9f,
+            _emissionColor = Color.White * 0.1f,
+            _baseColorEmpty = Palette.Steel,
+            _emissionColorEmpty = Color.White * 0.06f,
         });
     });
 

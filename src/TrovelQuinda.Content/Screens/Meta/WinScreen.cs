@@ -10,7 +10,7 @@ namespace TrovelQuinda.Content.Screens.Meta;
 internal static class WinScreen
 {
     private const float StageY = 104;
-    private const float PieceScale = 62;
+    private const float PieceScale = 66;
     private const float RowWidth = 392;
 
     private static Kit Kit => Kit.Screens;
