@@ -28,7 +28,8 @@ public static partial class RewardArt
         <path d="M84 96H116V190H84Z" fill="url(#gold)"/>
         <path d="M34 98H166V112H34Z" fill="#2A1E3A" fill-opacity=".25" stroke="none"/>
         <path d="{BowPath}" fill="url(#gold)"/>
-        <path d="M90 56C78 36 62 32 62 43 63 53 78 56 90 56ZM110 56C122 36 138 32 138 43 137 53 122 56 110 56Z" fill="#D97F0C" stroke="none"/>
+        <path d="M90 56C78 36 62 32 62 43 63 53 78 56 90 56ZM110 56C122 36 138 32 138 43 137 53 122 56 110 56Z"
+        fill="#D97F0C" stroke="none"/>
         <rect x="20" y="62" width="160" height="38" rx="11" fill="url(#red)"/>
         <path d="M81 62H119V100H81Z" fill="url(#gold)"/><rect x="86" y="44" width="28" height="25" rx="10" fill="url(#gold)"/>
         <path d="M32 73H62M51 33Q53 25 61 25" stroke="#fff" stroke-opacity=".75" fill="none"/>

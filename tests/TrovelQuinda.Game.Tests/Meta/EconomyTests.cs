@@ -35,7 +35,8 @@ public sealed class EconomyTests
     public void A_new_piece_earns_by_level_upgrades_and_luck(int level, int valueLevel, float least, float most)
     {
         using var game = TestGame.InEmptyScene(user => user.UpgradeValueLevel = valueLevel);
-        var draws = Enumerable.Range(0, 2000).Select(_ => game.Registry.EconomyController.CalculateItemGoldEarningPerSecond(level)).ToList();
+        var draws = Enumerable.Range(0, 2000)
+            .Select(_ => game.Registry.EconomyController.CalculateItemGoldEarningPerSecond(level)).ToList();
         Assert.Equal((least, most), (draws.Min(), draws.Max()));
     }
 
@@ -78,7 +79,8 @@ public sealed class EconomyTests
     {
         using var game = TestGame.InEmptyScene();
         var hammer = game.Registry.SkinController.GetAppropriateSkinConfigFromSkinType(SkinTypes.Skin4);
-        game.Registry.RewardController.ClaimGiftBoxReward(game.Registry.RewardController.CalculateGiftBoxReward() with { SkinConfig = hammer });
+        var rewards = game.Registry.RewardController;
+        rewards.ClaimGiftBoxReward(rewards.CalculateGiftBoxReward() with { SkinConfig = hammer });
         Assert.Equal((6000, 0f, SkinTypes.Skin4), (game.User.GetGold(), game.User.GetIdleGold(), game.User.GetEquippedSkinType()));
         Assert.Contains(SkinTypes.Skin4, game.User.GetSkinInventory());
     }

@@ -9,8 +9,10 @@ public sealed class FirstTwelveLevelsTests : IDisposable
     private readonly TestGame _game = TestGame.Start(new TestSetup { Settings = new() });
     private readonly List<string> _pressed = [];
 
-    /// <summary>Every change of the balance but the income of each second, in seconds of the income at that time if it is a gain.</summary>
-    private readonly List<float> _rewards = [], _expenses = [];
+    /// <summary>Every gain but the income itself, in seconds of the income at that time.</summary>
+    private readonly List<float> _rewards = [];
+
+    private readonly List<float> _expenses = [];
 
     private float Income => _game.Earnings().Sum();
 

@@ -63,6 +63,19 @@ public sealed class RewardedOfferTests : IDisposable
     }
 
     [Fact]
+    public void An_offer_that_follows_availability_is_locked_whenever_there_is_no_video()
+    {
+        var offer = Show("A", y: 0).Also(shown => shown._locksWhileWaiting = true);
+        offer.FollowAvailability();
+        foreach (var (unit, usable) in ((string, bool)[])[("another unit", false), (Host.Settings.Ads.RewardedUnit, true)])
+        {
+            Videos.Load(unit);
+            _game.Wait(1.1f);
+            Assert.Equal((usable, !usable), (_game.CanClick(offer.Button), offer._preloader.IsActive));
+        }
+    }
+
+    [Fact]
     public void An_offer_whose_screen_has_closed_pays_nothing()
     {
         var offer = Show("A", y: 0);

@@ -19,6 +19,23 @@ public sealed class ShowroomTests
     }
 
     [Fact]
+    public void A_store_that_is_set_up_afresh_builds_its_row_again_and_a_podium_without_a_slot_shows_no_tag()
+    {
+        using var game = TestGame.Start(Earning(10));
+        var showroom = game.Forge.StoreController;
+        var old = showroom.GetAppropriateStoreItemUI(1);
+        showroom.InitializeStore();
+        Assert.NotSame(old, showroom.GetAppropriateStoreItemUI(1));
+        old.Node.Position += Vector3.UnitX;
+        Assert.True(StoreController.SortByXPosition(old, showroom.GetAppropriateStoreItemUI(1)) > 0);
+
+        old.HideEarningTag();
+        old.InitializeVariables();
+        old.ShowEarningTag();
+        Assert.Single(game.Texts, "10/s");
+    }
+
+    [Fact]
     public void A_piece_that_is_out_of_place_eases_back_onto_its_podium()
     {
         using var game = TestGame.Start(Earning(10));
@@ -125,6 +142,13 @@ public sealed class ShowroomTests
         var panel = game.Find<OfflineEarningUI>();
         panel.ShowOfflineEarningUI(1234.4f, null);
         panel._earnX1.ResetUI();
+        panel.StartOfflineEarningCountdown();
+        panel.StopOfflineEarningCountdown();
+        game.Wait(3);
+        panel.SetGiftBoxUIStatus(false);
+        Assert.False(game.Shows("WELCOME BACK"));
+
+        panel.SetGiftBoxUIStatus(true);
         panel.StartOfflineEarningCountdown();
         game.Wait(1.9f);
         Assert.Null(game.FindControl("COLLECT"));

@@ -1,3 +1,4 @@
+using TrovelQuinda.Game.Gameplay.Effects;
 using TrovelQuinda.Game.Meta.Results;
 using TrovelQuinda.Harness;
 using static TrovelQuinda.Harness.Showrooms;
@@ -10,13 +11,13 @@ public sealed class WinChainTests
     [InlineData(2, false, 2, 60, "NO THANKS, STORE", 80)]
     [InlineData(3, true, 0, 100, "CLAIM, NO THANKS, STORE", 0)]
     [InlineData(11, false, 3, 80, "LATER, Chest, Chest, Chest, NO THANKS, CLAIM, NO THANKS, STORE", 0)]
-    public void Each_panel_comes_in_its_turn_when_it_is_due(int level, bool rated, int hammers, int progress, string presses, int progressAfter)
+    public void Each_panel_comes_in_its_turn_when_it_is_due(int level, bool rated, int hammers, int progress, string presses, int after)
     {
         using var game = TestGame.Start(user =>
             (user.Level, user.IsGameRated, user.CollectedBonusCount, user.RewardProgress) = (level, rated, hammers, progress));
         game.SkipToLevelEnd();
         Assert.Equal(presses, string.Join(", ", game.PassResults()));
-        Assert.Equal((level + 1, progressAfter, rated), (game.User.GetUserLevel(), game.User.GetRewardProgress(), game.User.GetIsGameRated()));
+        Assert.Equal((level + 1, after, rated), (game.User.GetUserLevel(), game.User.GetRewardProgress(), game.User.GetIsGameRated()));
     }
 
     [Theory]
@@ -99,6 +100,22 @@ public sealed class WinChainTests
         Assert.NotNull(game.FindControl("SKIP LEVEL"));
         game.Wait(1.3f);
         Assert.Equal((false, true), (game.Shows("SKIP LEVEL"), game.Shows("RESTART")));
+    }
+
+    [Fact]
+    public void The_confetti_and_the_lose_screen_can_be_cleared_from_outside()
+    {
+        using var game = TestGame.Start(Earning(0));
+        var end = game.Forge.EndGameUI;
+        end.ShowWinUI(1, 0, 0, 0, showDelay: 60, playWinParticle: true);
+        end.ShowLoseUI(0, 0, 0);
+        game.ShouldShow("LEVEL FAILED");
+        Assert.Equal(2, Playing());
+        end.HideWinUI();
+        end.ResetAllEndGameUI();
+        Assert.Equal((0, false), (Playing(), game.Shows("LEVEL FAILED")));
+
+        int Playing() => game.FindAll<ParticleSpawner>().Count(effect => effect.IsRunning);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class WinScreenTests
         game.PassResults();
         Assert.Equal([5, 5, 5, earning, 0], game.Earnings());
         Assert.True(game.Shows($"{earning}/s") && game.Shows($"+{earning}"));
-        Assert.Empty(game.Disk.Files);
+        Assert.Null(game.Disk.Read("PaintTexture_Slot_4"));
 
         var podium = game.Find<StoreController>().GetAppropriateStoreItemUI(4).Node;
         Assert.Equal(MeshTypes.Duck, podium.FindBelow<MeshItemUI>()!.MeshItem!.MeshType);

@@ -19,7 +19,8 @@ internal sealed class MetaExhibits : IExhibits
         Won("result-win", user => user.RewardProgress = 40, game => game.PassResults(until: "NO THANKS")),
         Won("result-win-store", _ => { }, game => game.PassResults(until: "STORE")),
         Won("result-win-scrap", Showrooms.Earning(900, 1200, 1500), game => game.PassResults(until: "SCRAP")),
-        InShowroom("result-lose", user => (user.CurrentScore, user.HighScore) = (120, 450), game => game.SkipToLevelEnd(won: false), settle: 3.9f),
+        InShowroom("result-lose", user => (user.CurrentScore, user.HighScore) = (120, 450),
+            game => game.SkipToLevelEnd(won: false), settle: 3.9f),
         InShowroom("showroom", _ => { }, _ => { }, settle: 0.9f),
         InShowroom("showroom-upgrades", user => (user.IdleGold, user.UpgradeValueLevel) = (31_000, 5), _ => { }, settle: 0.9f),
         InShowroom("showroom-offline", _ => { }, game => game.StayAway(TimeSpan.FromMinutes(10))),
@@ -40,7 +41,8 @@ internal sealed class MetaExhibits : IExhibits
     private static void OpenEveryKindOfChest(TestGame game)
     {
         game.PassResults(until: "Chest");
-        var (chests, hammer) = (game.Find<BonusUI>()._bonusItemUIList, game.Registry.SkinController.GetAppropriateSkinConfigFromSkinOrder(7)!);
+        var chests = game.Find<BonusUI>()._bonusItemUIList;
+        var hammer = game.Registry.SkinController.GetAppropriateSkinConfigFromSkinOrder(7)!;
         chests[0].InitializeSkinBonusItem(hammer, 0);
         chests[4].InitializeDiamondBonusItem(hammer, 25, 0);
         Array.ForEach([0, 4, 8], index => game.Click(chests[index]._bonusItemButton));

@@ -40,7 +40,7 @@ internal static class Podiums
         var ui = new StoreItemUI { _meshItemUIPrefab = Piece, _meshPreviewContainer = Showroom.PieceStand() };
         ui._earningTagParent = new Node("Tags", Sign(Showroom.TagPosition, Tag(ui)), Sign(Showroom.TagPosition, Income(ui)));
         ui._invitation = new Node("Invitation",
-            Sign(Showroom.TagPosition, Kit.Card(TagWidth, 46, 16).Holding(Kit.Text("EMPTY", 20, TagWidth).Tinted(Palette.SoftInk).At(0, 4))),
+            Sign(Showroom.TagPosition, EmptyTag()),
             Sign(ui._meshPreviewContainer.LocalPosition, Invitation()));
         return Showroom.Podium().Holding(ui._meshPreviewContainer, ui._earningTagParent, ui._invitation).Add(ui);
     });
@@ -65,6 +65,9 @@ internal static class Podiums
     private static Image Tag(StoreItemUI ui) => Kit.Plate(Palette.Gold, TagWidth + 6, 48, 24).Holding(
         Kit.Plate(Palette.Ink, TagWidth, 42, 21),
         ui._goldEarningPerSecondText = Kit.Amount(Icons.Coin, "", 22, TagWidth - 8));
+
+    private static UiRect EmptyTag() =>
+        Kit.Card(TagWidth, 46, 16).Holding(Kit.Text("EMPTY", 20, TagWidth).Tinted(Palette.SoftInk).At(0, 4));
 
     /// <summary>The "+n" that rises over the piece with every second's income.</summary>
     private static Label Income(StoreItemUI ui)

@@ -14,7 +14,7 @@ internal static class BonusScreen
 
     private static Kit Kit => Kit.Screens;
 
-    public static BonusUI Build(GamePlaySceneController driver) => Screen<BonusUI>(ui =>
+    public static BonusUI Build(GamePlaySceneController driver) => FullScreen<BonusUI>(ui =>
     {
         ui._gamePlaySceneController = driver;
         ui._bonusItemUIList = [.. Enumerable.Range(0, Columns * Columns).Select(Chest)];

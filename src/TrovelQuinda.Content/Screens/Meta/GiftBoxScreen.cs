@@ -13,7 +13,7 @@ internal static class GiftBoxScreen
 
     private static Kit Kit => Kit.Screens;
 
-    public static GiftBoxUI Build(GamePlaySceneController driver) => Screen<GiftBoxUI>(ui =>
+    public static GiftBoxUI Build(GamePlaySceneController driver) => FullScreen<GiftBoxUI>(ui =>
     {
         ui._gamePlaySceneController = driver;
         (ui._giftBoxRewardPreviewParticleSpawnerPrefab, ui._skinRewardPreviewParticleOffset) = (OverlayEffects.GiftSparkle, Vector3.Zero);
@@ -44,7 +44,8 @@ internal static class GiftBoxScreen
     private static FadeGroup Gold(GiftBoxUI ui)
     {
         ui._giftBoxGoldPreviewImage = Kit.Icon(RewardArt.OpenGift, 330).Bobbing(6);
-        ui._giftBoxGoldPreviewParent = Kit.Box(0, 0, ui._giftBoxGoldPreviewImage, GoldPill(340, 50, out ui._winTotalGoldAmountText).At(0, -232));
+        ui._giftBoxGoldPreviewParent = Kit.Box(0, 0,
+            ui._giftBoxGoldPreviewImage, GoldPill(340, 50, out ui._winTotalGoldAmountText).At(0, -232));
         return Kit.Box(0, 0, ui._giftBoxGoldPreviewParent).Add<FadeGroup>();
     }
 }

@@ -23,5 +23,6 @@ internal static class OverlayEffects
         Order = CanvasOrder.OverlayEffects,
     });
 
-    private static Template<ParticleSpawner> Fitted(Template<ParticleSpawner> effect) => new(() => effect.Build().Scaled(Scale).OnLayer(Layer));
+    private static Template<ParticleSpawner> Fitted(Template<ParticleSpawner> effect) =>
+        new(() => effect.Build().Scaled(Scale).OnLayer(Layer));
 }

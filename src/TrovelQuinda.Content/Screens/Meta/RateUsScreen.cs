@@ -19,9 +19,12 @@ internal static class RateUsScreen
         [
             Showcase(RewardArt.LovedAnvil),
             Kit.Column(2, Kit.Text("Enjoying the forge?", 28), Kit.Paragraph("Tap a star to tell us how we are doing.", 1, 19)),
-            Kit.Row(6, [.. ui._fillStars.Select((star, i) => Kit.Tappable(() => ui.OnStarButtonClicked(i + 1), star).Named($"Star {i + 1}").Node)]),
+            Kit.Row(6, [.. ui._fillStars.Select((star, i) => Star(ui, star, i + 1))]),
             ui._rateButton = Kit.GoButton("RATE", ui.OnRateButtonClicked),
             ui._laterButton = Kit.QuietButton("LATER", ui.OnLaterButtonClicked),
         ];
     });
+
+    private static Node Star(RateUsUI ui, Image star, int count) =>
+        Kit.Tappable(() => ui.OnStarButtonClicked(count), star).Named($"Star {count}");
 }

@@ -20,7 +20,7 @@ internal static class ResultParts
     private static Kit Kit => Kit.Screens;
 
     /// <summary>A result screen whose fade is wired.</summary>
-    public static T Screen<T>(Func<T, Node[]> parts) where T : ResultPanel, new() => Faded(Kit.Screen(parts));
+    public static T FullScreen<T>(Func<T, Node[]> parts) where T : ResultPanel, new() => Faded(Kit.Screen(parts));
 
     /// <summary>A result screen that is one window over the dimmed scene.</summary>
     public static T Panel<T>(string title, Func<T, Node[]> parts) where T : ResultPanel, new() => Faded(Kit.Panel(title, parts));

@@ -1,5 +1,6 @@
 using TrovelQuinda.Content.Art;
 using TrovelQuinda.Content.Models.Tools;
+using TrovelQuinda.Game.Meta.Offers;
 using TrovelQuinda.Game.Meta.Skins;
 using static TrovelQuinda.Content.Screens.Meta.ResultParts;
 
@@ -24,10 +25,11 @@ internal static class SkinScreen
         Studio(),
         Halo(480).At(0, StageY),
         ui._skinBinderPreview = HammerTemplates.OnShow().Scaled(HammerScale).At(0, StageY),
-        ui._homeCurrencyButton = Kit.IconButton(Icons.Home, Palette.Video, ui.OnCloseButtonClicked).Named("Home").Docked(Anchor.TopLeft, 20, -34),
+        ui._homeCurrencyButton = Kit.IconButton(Icons.Home, Palette.Video, ui.OnCloseButtonClicked)
+            .Named("Home").Docked(Anchor.TopLeft, 20, -34),
         Collection(ui).At(0, -108),
-        Kit.Row(12, ui._unlockSkinButton = Unlock(ui), ui._earnCurrency = Kit.Offer("", ui.OnEarnCurrencyButtonClicked, 216, 84)).At(0, -374),
-    ]).Also(ui => ui._earnCurrencyAmountText = ui._earnCurrency.Button.Caption()).Hidden();
+        Kit.Row(12, ui._unlockSkinButton = Unlock(ui), ui._earnCurrency = Earn(ui)).At(0, -374),
+    ]).Hidden();
 
     /// <summary>The showroom's button that opens the screen.</summary>
     public static SkinBarUI Opener()
@@ -71,7 +73,8 @@ internal static class SkinScreen
 
     private static SkinItemUI Cell(SkinConfig skin)
     {
-        var ui = new SkinItemUI { SkinOrder = skin.SkinOrder, _lockColor = Palette.PanelShade, _unlockColor = Palette.Header.Lighter(0.45f) };
+        var ui = new SkinItemUI { SkinOrder = skin.SkinOrder };
+        (ui._lockColor, ui._unlockColor) = (Palette.PanelShade, Palette.Header.Lighter(0.45f));
         ui._lockImage = Kit.Icon(skin.SkinSilhouetteSprite, 80).Tinted(Palette.PanelShade.Darker(0.2f))
             .Holding(Kit.Icon(Icons.Lock, 34).At(25, -25));
         ui._skinBackgroundImage = Kit.Well(CellSize, CellSize).Holding(
@@ -81,6 +84,9 @@ internal static class SkinScreen
         ui._skinButton = Kit.Tappable(ui.OnSkinItemButtonClicked, ui._skinBackgroundImage).Named(skin.SkinName);
         return ui._skinButton.Node.Add(ui);
     }
+
+    private static RewardedOffer Earn(SkinUI ui) => Kit.Offer("", ui.OnEarnCurrencyButtonClicked, 216, 84)
+        .Also(offer => (offer._locksWhileWaiting, ui._earnCurrencyAmountText) = (true, offer.Button.Caption()));
 
     private static Button Unlock(SkinUI ui) => Kit.Slab(Palette.Go, 248, 84, ui.OnUnlockSkinButtonClicked,
         Kit.Title("UNLOCK RANDOM", 18, 220).Outlined(Palette.Go.Darker(0.62f)).At(0, 20),

@@ -21,19 +21,21 @@ internal static class UpgradeBar
         var ui = new UpgradeBarUI { _gamePlaySceneController = driver };
         return Kit.Column(14,
             Kit.Row(12,
-                ui._upgradeValue = Card("Value", RewardArt.MoreValue, Palette.Gold.Darker(0.04f), ui.OnUpgradeValueButtonClicked),
-                ui._upgradeCapacity = Card("Capacity", RewardArt.MorePodiums, Palette.Header.Lighter(0.1f), ui.OnUpgradeCapacityButtonClicked)),
-            ui._playButton = Kit.Button("PLAY", Palette.Go, ui.OnPlayButtonClicked, Icons.Play, 284, 88)).Add(ui);
+                ui._upgradeValue = Card("Value", RewardArt.MoreValue, Palette.Gold, ui.OnUpgradeValueButtonClicked),
+                ui._upgradeCapacity = Card("Capacity", RewardArt.MorePodiums, Palette.Header, ui.OnUpgradeCapacityButtonClicked)),
+            Kit.Button("PLAY", Palette.Go, ui.OnPlayButtonClicked, Icons.Play, 284, 88)).Add(ui);
     }
 
     private static UpgradeButtonUI Card(string name, Sprite icon, Color color, Action onClick)
     {
         var ui = new UpgradeButtonUI();
         var (adIcon, spinner) = (Kit.Icon(Icons.Video, 34).At(-36, 0), Kit.Spinner(26).At(-36, 0));
-        ui._videoParent = Kit.Plate(Palette.Video, TermsWidth, 40, 20).At(TermsX, TermsY).Holding(adIcon, spinner, Kit.Title("FREE", 22, 70).At(20, 0));
+        ui._videoParent = Kit.Plate(Palette.Video, TermsWidth, 40, 20).At(TermsX, TermsY)
+            .Holding(adIcon, spinner, Kit.Title("FREE", 22, 70).At(20, 0));
         ui._activeStateParent = Terms(out ui._activeDescText, out ui._activeRequiredGoldText).Holding(ui._videoParent);
         ui._deactiveStateParent = Terms(out ui._deactiveDescText, out ui._deactiveRequiredGoldText);
-        var button = Kit.Slab(color, CardWidth, CardHeight, onClick, Kit.Icon(icon, 68).At(-80, 0), ui._activeStateParent, ui._deactiveStateParent);
+        var button = Kit.Slab(color, CardWidth, CardHeight, onClick,
+            Kit.Icon(icon, 68).At(-80, 0), ui._activeStateParent, ui._deactiveStateParent);
         ui._offer = new RewardedOffer { Button = button.Named(name), _adIcon = adIcon, _preloader = spinner };
         return Kit.Overlay(button).With(ui._offer).Add(ui);
     }

@@ -15,7 +15,7 @@ internal static class WinScreen
 
     private static Kit Kit => Kit.Screens;
 
-    public static WinUI Build(GamePlaySceneController driver) => Screen<WinUI>(ui =>
+    public static WinUI Build(GamePlaySceneController driver) => FullScreen<WinUI>(ui =>
     {
         ui._gamePlaySceneController = driver;
         ui._meshItemUIPrefab = Podiums.Piece;
@@ -54,7 +54,8 @@ internal static class WinScreen
     }
 
     private static UiRect Figures(WinUI ui) => Kit.Card(RowWidth + 48, 156, 26).Holding(Kit.Column(8,
-        Figure("ACCURACY", Kit.Bar(Palette.Go, 236, 38, out ui._accuracyFillImage).Holding(ui._accuracyPercentText = Kit.Title("", 22, 120))),
+        Figure("ACCURACY", Kit.Bar(Palette.Go, 236, 38, out ui._accuracyFillImage)
+            .Holding(ui._accuracyPercentText = Kit.Title("", 22, 120))),
         Figure("EARNS", Kit.Well(236, 64).Holding(ui._totalGoldAmountText = Kit.Amount(Icons.Coin, "0", 36, 224)))).At(0, 4));
 
     private static UiRect Figure(string caption, Image figure) =>

@@ -50,7 +50,8 @@ public sealed class BonusItemUI : MetaComponent
     {
         var diamonds = bonusDiamondPercent * skinConfig.RequiredDiamondAmount / 100;
         _diamondBonusRewardPercentText.Text = $"+{bonusDiamondPercent}%";
-        PopIn(delay, _diamondBonusRewardParent, () => _bonusUI.DiamondBonusItemOpened(skinConfig, diamonds, _diamondBonusImage.Node.Position.XY()));
+        PopIn(delay, _diamondBonusRewardParent,
+            () => _bonusUI.DiamondBonusItemOpened(skinConfig, diamonds, _diamondBonusImage.Node.Position.XY()));
     }
 
     public void SetBonusItemButtonInteractableStatus(bool interactable) => _bonusItemButton.Interactable = interactable && !_isOpened;

@@ -44,7 +44,8 @@ public sealed class EconomyController : MetaComponent
     /// <summary>What a flawless piece forged at a level earns, with a stroke of luck in it.</summary>
     public float CalculateItemGoldEarningPerSecond(int level)
     {
-        var basis = CalculateGradualIncreaseValue(TOKEN_IDLE_EARNING_PER_SECOND_INITIAL, TOKEN_IDLE_EARNING_PER_SECOND_MULTIPLIER, 1, level);
+        var basis =
+            CalculateGradualIncreaseValue(TOKEN_IDLE_EARNING_PER_SECOND_INITIAL, TOKEN_IDLE_EARNING_PER_SECOND_MULTIPLIER, 1, level);
         var luck = Rng.Range(TOKEN_IDLE_EARNING_PER_SECOND_MIN_RANDOM, TOKEN_IDLE_EARNING_PER_SECOND_MAX_RANDOM);
         return Amounts.RoundedUp(luck * (basis + basis * (_idleUpgradeValueMultiplier * Profile.GetUpgradeValueLevel())));
     }

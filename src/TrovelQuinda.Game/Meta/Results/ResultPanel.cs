@@ -17,7 +17,7 @@ public abstract class ResultPanel : MetaComponent
         group.SetActive(false);
     }
 
-    /// <summary>Shows the panel and hands back its fade. One that is open already keeps its callback unless it is given a new one.</summary>
+    /// <summary>Shows the panel and hands back its fade; one that is open already keeps its callback unless given another.</summary>
     protected Tween Open(Action? onClosed)
     {
         _closed = onClosed ?? _closed;

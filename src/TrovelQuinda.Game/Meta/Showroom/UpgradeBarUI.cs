@@ -14,7 +14,6 @@ public sealed class UpgradeBarUI : MetaComponent
     internal GamePlaySceneController _gamePlaySceneController = null!;
     internal UpgradeButtonUI _upgradeValue = null!;
     internal UpgradeButtonUI _upgradeCapacity = null!;
-    internal Button _playButton = null!;
     internal int _watchAdFrequency = TOKEN_IDLE_WATCH_AD_FREQUENCY;
     internal float _idleUpgradeValueMultiplier = 0.05f;
 

@@ -143,6 +143,10 @@ public sealed class SkinUI : MetaComponent
         _skinBinderPreview.SkinAnimator?.Play(_previewAnimationKey);
     }
 
+    public void OnSelectionChangeStart() { }
+
+    public void OnSelectionChangeEnd(int pageIndex) { }
+
     public void OnSelectionPageChanged(int pageIndex)
     {
         _currentPageIndex = pageIndex;
@@ -155,7 +159,9 @@ public sealed class SkinUI : MetaComponent
     protected override void OnEnable()
     {
         Profile.OnIdleGoldUpdated += OnIdleGoldUpdated;
+        _hammerHorizontalScrollSnap.SelectionChangeStarted += OnSelectionChangeStart;
         _hammerHorizontalScrollSnap.PageChanged += OnSelectionPageChanged;
+        _hammerHorizontalScrollSnap.SelectionChangeEnded += OnSelectionChangeEnd;
         _skinWatchAdRewardGoldAmount = Amounts.Whole(Economy.CalculateSkinWatchAdRewardGoldAmount());
         _earnCurrencyAmountText.Text = $"+{Abbreviated(_skinWatchAdRewardGoldAmount)}";
         if (EquippedSkin is { } skin)
@@ -172,7 +178,9 @@ public sealed class SkinUI : MetaComponent
     protected override void OnDisable()
     {
         Profile.OnIdleGoldUpdated -= OnIdleGoldUpdated;
+        _hammerHorizontalScrollSnap.SelectionChangeStarted -= OnSelectionChangeStart;
         _hammerHorizontalScrollSnap.PageChanged -= OnSelectionPageChanged;
+        _hammerHorizontalScrollSnap.SelectionChangeEnded -= OnSelectionChangeEnd;
         _skinBinderPreview.DestroySkin();
     }
 
@@ -182,7 +190,14 @@ public sealed class SkinUI : MetaComponent
         _homeCurrencyButton.Interactable = !inProgress;
         foreach (var cell in _skinGroupUIList.SelectMany(page => page.GetSkinItemUIList()))
         {
-            (inProgress ? cell.DisableSkinItemButton : (Action)cell.EnableSkinItemButton)();
+            if (inProgress)
+            {
+                cell.DisableSkinItemButton();
+            }
+            else
+            {
+                cell.EnableSkinItemButton();
+            }
         }
 
         ArrangeAppropriateGroupUI();
