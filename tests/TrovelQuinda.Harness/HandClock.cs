@@ -5,7 +5,9 @@ public sealed class HandClock(World world) : TimeProvider
 {
     private DateTimeOffset _atFirstFrame = new(2026, 3, 14, 12, 0, 0, TimeSpan.Zero);
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => _atFirstFrame.AddSeconds(world.Clock.RealNow);
 
