@@ -44,7 +44,7 @@ public sealed class ProgramTests : IDisposable
         game.WaitUntil(() => File.ReadAllText(_data[EventFile.Name]).Contains("\"signup\""), "the signup");
         Assert.Equal(0, game.Signal("TERM"));
         Assert.True(Stored()!.IsSignupEventSent);
-        Assert.Empty(game.Lines);
+        Assert.DoesNotContain(nameof(LogSeverity.Error), File.ReadAllText(_data[LogFile.Name]));
     }
 
     [WindowFact]

@@ -158,7 +158,11 @@ public class HeadlessHost : IDisposable
     public void Click(Control control)
     {
         WaitUntil(() => CanClick(control), what: $"'{control.Node}' to be clickable");
-        Tap(CenterOf(control));
+        Press(CenterOf(control));
+
+        // The finger goes along with a control that is still sliding or growing into place.
+        World.Input.ReportMove(control.IsRunning ? CenterOf(control) : World.Input.Position);
+        Release();
     }
 
     /// <inheritdoc cref="Click(Control)"/>

@@ -1,7 +1,6 @@
 using TrovelQuinda.Content.Art.Flags;
 using TrovelQuinda.Content.Models.Tools;
 using TrovelQuinda.Content.Modes.Bricks;
-using TrovelQuinda.Content.Screens;
 using TrovelQuinda.Content.Screens.Online;
 using TrovelQuinda.Content.Screens.Popups;
 using TrovelQuinda.Content.Screens.Startup;
@@ -28,7 +27,7 @@ internal static class Registry
         registry.RankingController = Own(new RankingController());
         registry.GuildController = Own(new GuildController());
         registry.ConfigController = Own(new ConfigController { _updateBlockerUI = Child(UpdateBlockerScreen.Build()) });
-        registry.SceneLoadingController = SceneFade();
+        registry.SceneLoadingController = Child(SceneFade.Build());
         registry.PowerUpController = Own(PowerUpCatalog.Controller());
         registry.BlockPrefabController = Own(BlockTemplates.Controller());
         registry.AudioController = Child(SoundDesk.Build());
@@ -52,11 +51,5 @@ internal static class Registry
         T Own<T>(T controller) where T : Component => Child(new Node(typeof(T).Name).Add(controller));
 
         T Child<T>(T part) where T : Component => part.Also(_ => node.Holding(part));
-
-        SceneLoadingController SceneFade()
-        {
-            var dark = Kit.Screens.Dim().Hidden();
-            return Child(Kit.Screens.Canvas("Scene fade", CanvasOrder.SceneFade, dark).Node.Add(new SceneLoadingController { _darkImage = dark }));
-        }
     }
 }

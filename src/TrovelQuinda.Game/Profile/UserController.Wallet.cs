@@ -42,7 +42,7 @@ public sealed partial class UserController
 
     public void SetIdleGold(float idleGold)
     {
-        // An infinite balance could not be written to the record.
+        // An infinite balance, less an infinite price, would be no number at all.
         idleGold = Math.Clamp(idleGold, float.MinValue, float.MaxValue);
         var change = idleGold - GetIdleGold();
         Flush(out _currentUser.IdleGold, idleGold);

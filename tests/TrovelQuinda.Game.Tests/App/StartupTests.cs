@@ -42,7 +42,7 @@ public sealed class StartupTests
     public void The_loading_bar_creeps_on_while_the_start_is_held_up()
     {
         using var game = new TestGame(new TestSetup { Screen = new(450, 1000) });
-        game.ShouldShow("0%");
+        game.WaitUntil(() => game.Texts.Any(text => text.EndsWith('%')));
         game.Find<StarterSceneController>().SetActive(false);
         var splash = game.Find<LoadingUI>();
         Assert.Equal(splash.Canvas.Height, splash.SplashImage.Height, 0.1f);

@@ -52,7 +52,7 @@ public sealed class UserControllerTests
     public void A_new_player_has_a_name_a_hammer_five_colours_and_three_free_podiums()
     {
         using var game = new TestGame(new TestSetup());
-        game.ShouldShow("0%");
+        game.WaitUntil(() => game.Texts.Any(text => text.EndsWith('%')));
         var user = UserStorage.Read()!;
 
         Assert.Matches("^Player[0-9]{5}$", user.Nickname);

@@ -16,7 +16,7 @@ internal static class NoticePopups
     [
         kit.Window(ui.HeaderText = kit.HeaderText("").Sized(Kit.InnerWidth, Kit.HeaderHeight), null, kit.Column(Kit.Spacing,
             kit.Overlay(kit.Icon(Icons.Globe, 128), kit.Gap(128).Holding(kit.Icon(Icons.Warning, 64).Pinned(Anchor.BottomRight, -12, 22))),
-            kit.Paragraph("The server could not be reached.\nPlease try again in a moment.", size: 22),
+            kit.Paragraph("The server could not be reached.\nPlease try again in a moment.", lines: 3, size: 22),
             kit.GoButton("OK", ui.OnCloseButtonClicked))),
     ]);
 

@@ -23,7 +23,7 @@ internal static class SplashScreen
                 kit.Logo().At(0, 280),
                 kit.Emblem(440).At(0, -40),
                 kit.Plate(Palette.Ink, bar.X + 2 * BarRim, bar.Y + 2 * BarRim, bar.Y / 2 + BarRim).At(0, -320).Holding(ui.LoadingBar),
-                ui.LoadingText = kit.Title("0%", 26).At(0, -362)));
+                ui.LoadingText = kit.Title("", 26).At(0, -362)));
         ui.Canvas = canvas.Rect;
         return canvas.Node.Add(ui);
     }

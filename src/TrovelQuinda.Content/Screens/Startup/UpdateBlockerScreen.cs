@@ -11,7 +11,7 @@ internal static class UpdateBlockerScreen
         var panel = kit.Panel<UpdateBlockerUI>("TIME TO UPDATE", ui =>
         [
             kit.Picture(KeyArt.Emblem, 240, 210),
-            kit.Paragraph("A newer version of the game is out.\nUpdate to keep on forging!", size: 22),
+            kit.Paragraph("A newer version of the game is out.\nUpdate to keep on forging!", lines: 3, size: 22),
             kit.GoButton("UPDATE", ui.OnUpdateButtonClicked, Icons.Up),
         ]);
         panel._playStoreUrl = Host.Settings.Links.StorePage;

@@ -5,12 +5,12 @@ public sealed class RewardedAdCard : AdCard
 {
     public const int Seconds = 3;
 
+    private static readonly int LengthInFrames = (int)MathF.Round(Seconds / Time.FrameLength);
+
     internal Image _progress = null!;
     internal Label _secondsLeft = null!;
     internal Node _whilePlaying = null!;
     internal Node _whenEarned = null!;
-
-    private static readonly int LengthInFrames = (int)MathF.Round(Seconds / Time.FrameLength);
 
     private int _framesPlayed;
     private int _secondsShown;
