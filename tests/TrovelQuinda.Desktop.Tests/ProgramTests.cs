@@ -22,7 +22,8 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("--size=big", "{}", "--size"), InlineData("--scene=Nowhere", "{}", "Nowhere"), InlineData("--fast", "{}", "--fast")]
     [InlineData("--dev", "{ \"Ads\": ", "settings.json"), InlineData("--dev", "[]", "settings.json")]
-    [InlineData("--dev", """{ "Ads": { "Banner": "maybe" } }""", "Ads:Banner"), InlineData("--dev", """{ "Ads": { "Baner": true } }""", "Ads:Baner")]
+    [InlineData("--dev", """{ "Ads": { "Banner": "maybe" } }""", "Ads:Banner")]
+    [InlineData("--dev", """{ "Ads": { "Baner": true } }""", "Ads:Baner")]
     public void A_bad_option_or_setting_gives_one_line_that_names_it(string option, string settings, string named)
     {
         File.WriteAllText(_data[SettingsLoader.FileName], settings);

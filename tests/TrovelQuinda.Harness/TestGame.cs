@@ -63,7 +63,8 @@ public sealed partial class TestGame : HeadlessHost
     public static TestGame Start(Action<User>? profile = null) => Start(new TestSetup { Profile = profile });
 
     /// <summary>Starts with the registry up and nothing else in the world.</summary>
-    public static TestGame InEmptyScene(Action<User>? profile = null) => Start(new TestSetup { Scene = SceneNames.Empty, Profile = profile });
+    public static TestGame InEmptyScene(Action<User>? profile = null) =>
+        Start(new TestSetup { Scene = SceneNames.Empty, Profile = profile });
 
     public void WaitUntilStarted()
     {

@@ -7,7 +7,8 @@ public sealed class LinkTests
     [Theory]
     [InlineData("https://example.com/a b;$(x)", "https://example.com/a%20b;$(x)")]
     [InlineData("mailto:help@example.com?subject=A%2FB&body=x%0Ay", "mailto:help@example.com?subject=A%2FB&body=x%0Ay")]
-    [InlineData("file:///etc/passwd", null), InlineData("/bin/sh", null), InlineData("--help", null), InlineData("javascript:alert(1)", null)]
+    [InlineData("file:///etc/passwd", null), InlineData("/bin/sh", null), InlineData("--help", null)]
+    [InlineData("javascript:alert(1)", null)]
     public void Only_web_and_mail_links_are_opened_and_each_as_one_argument(string link, string? argument)
     {
         var command = SystemLinkOpener.CommandFor(link);

@@ -38,7 +38,8 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(""), InlineData("{\"count\": 2"), InlineData("[2]"), InlineData("null"), InlineData("{\"count\": {}}"), InlineData("{\"count\": 2.5}")]
+    [InlineData(""), InlineData("{\"count\": 2"), InlineData("[2]"), InlineData("null"), InlineData("{\"count\": {}}")]
+    [InlineData("{\"count\": 2.5}")]
     public void A_damaged_file_is_set_aside_and_the_previous_one_used(string damaged)
     {
         Save(1);

@@ -8,7 +8,9 @@ namespace TrovelQuinda.Content.Scenes;
 /// <summary>Every scene by name and every resource by path.</summary>
 public static class GameContent
 {
-    /// <summary>Makes the content known to a world, whose next frame then begins the start-up that ends in <paramref name="firstScene"/>.</summary>
+    /// <summary>
+    /// Makes the content known to a world, whose next frame then begins the start-up that ends in <paramref name="firstScene"/>.
+    /// </summary>
     public static void Launch(World world, string firstScene = SceneNames.Gameplay)
     {
         AddScenes(world.Scenes, firstScene);

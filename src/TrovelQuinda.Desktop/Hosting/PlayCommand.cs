@@ -15,7 +15,8 @@ public static class PlayCommand
     private const int BadUsage = 2;
 
     private static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "TrovelQuinda");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "TrovelQuinda");
 
     public static int Run(string[] arguments)
     {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace TrovelQuinda.Desktop.Hosting;
@@ -22,7 +23,8 @@ public static class SettingsLoader
 
         try
         {
-            return new ConfigurationBuilder().AddConfiguration(file).AddEnvironmentVariables(environmentPrefix).Build().Get<AppSettings>() ?? new();
+            var layers = new ConfigurationBuilder().AddConfiguration(file).AddEnvironmentVariables(environmentPrefix).Build();
+            return layers.Get<AppSettings>() ?? new();
         }
         catch (InvalidOperationException exception)
         {
@@ -37,7 +39,7 @@ public static class SettingsLoader
             using Stream json = File.Exists(path) ? File.OpenRead(path) : new MemoryStream("{}"u8.ToArray());
             return new ConfigurationBuilder().AddJsonStream(json).Build();
         }
-        catch (Exception exception) when (exception is System.Text.Json.JsonException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
             throw new LaunchException($"{path} cannot be read: {exception.Message}");
         }

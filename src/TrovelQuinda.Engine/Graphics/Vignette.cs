@@ -11,7 +11,8 @@ public sealed class Vignette : Component
     private static readonly Sprite Corners = new(Side, Side, canvas =>
     {
         using var shade = SKShader.CreateRadialGradient(
-            new SKPoint(Side / 2, Side / 2), Side / MathF.Sqrt(2), [SKColors.Transparent, SKColors.White], [ClearUpTo, 1], SKShaderTileMode.Clamp);
+            new SKPoint(Side / 2, Side / 2), Side / MathF.Sqrt(2), [SKColors.Transparent, SKColors.White], [ClearUpTo, 1],
+            SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shade };
         canvas.DrawPaint(paint);
     })

@@ -32,7 +32,8 @@ public sealed partial class UserController
     public bool IsNicknameChanged() => !string.IsNullOrEmpty(GetNickname()) && !DefaultNickname.IsMatch(GetNickname());
 
     public void SetDefaultNickname() => Save(out _currentUser.Nickname, string.Format(
-        CultureInfo.InvariantCulture, GameConstants.TOKEN_USER_DEFAULT_NICKNAME_PATTERN, Rng.Range(FirstDefaultNameNumber, DefaultNameNumberLimit)));
+        CultureInfo.InvariantCulture, GameConstants.TOKEN_USER_DEFAULT_NICKNAME_PATTERN,
+        Rng.Range(FirstDefaultNameNumber, DefaultNameNumberLimit)));
 
     public bool IsCountryCodeSet() => GetCountryCode() != UnknownCountry;
 

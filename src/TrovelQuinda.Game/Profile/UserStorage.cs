@@ -12,7 +12,9 @@ internal static class UserStorage
 
     public static bool HasRecord => Host.Preferences.Contains(RecordKey);
 
-    /// <summary>The stored record, or null when it cannot be trusted; its text is then kept in the data folder for a rescue by hand.</summary>
+    /// <summary>
+    /// The stored record, or null when it cannot be trusted; its text is then kept in the data folder for a rescue by hand.
+    /// </summary>
     public static User? Read()
     {
         var text = Host.Preferences.GetText(RecordKey);

@@ -87,7 +87,8 @@ public sealed class HouseAds : IAdService
         public void Hide(string adUnit) => Ads._cards.HideBanner();
     }
 
-    private sealed class FullScreen(HouseAds ads, bool isSupplied, Action<Action, Action> showCard) : Format(ads, isSupplied), IFullScreenAds
+    private sealed class FullScreen(HouseAds ads, bool isSupplied, Action<Action, Action> showCard)
+        : Format(ads, isSupplied), IFullScreenAds
     {
         public event Action<string>? Displayed;
 

@@ -8,7 +8,8 @@ public sealed class LocalAnalytics(Action<Action> post, Action<ReportedEvent> re
 
     public void CheckDependencies(Action<DependencyStatus> onChecked) => post(() => onChecked(Status));
 
-    public void Report(string name, params EventParameter[] parameters) => record(ReportedEvent.Of(ReportedEvent.Analytics, name, parameters));
+    public void Report(string name, params EventParameter[] parameters) =>
+        record(ReportedEvent.Of(ReportedEvent.Analytics, name, parameters));
 
     public void SetUserProperty(string name, string value) =>
         record(ReportedEvent.Of(ReportedEvent.UserProperty, name, new EventParameter("value", value)));

@@ -20,9 +20,11 @@ public sealed class LocalAttribution(AttributionSettings settings, Action<Action
     }
 
     public void Report(string name, IReadOnlyDictionary<string, string>? values) =>
-        record(ReportedEvent.Of(ReportedEvent.Attribution, name, values?.Select(value => new EventParameter(value.Key, value.Value)) ?? []));
+        record(ReportedEvent.Of(ReportedEvent.Attribution, name,
+            values?.Select(value => new EventParameter(value.Key, value.Value)) ?? []));
 
-    public void SetCustomerId(string id) => record(ReportedEvent.Of(ReportedEvent.UserProperty, "customer_id", new EventParameter("value", id)));
+    public void SetCustomerId(string id) =>
+        record(ReportedEvent.Of(ReportedEvent.UserProperty, "customer_id", new EventParameter("value", id)));
 
     public void WriteLog(string topic, string text)
     {
@@ -36,7 +38,8 @@ public sealed class LocalAttribution(AttributionSettings settings, Action<Action
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)?.ToDictionary(field => field.Key, field => $"{field.Value}");
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)
+                ?.ToDictionary(field => field.Key, field => $"{field.Value}");
         }
         catch (JsonException)
         {

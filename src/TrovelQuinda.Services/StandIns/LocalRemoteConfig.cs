@@ -52,5 +52,6 @@ public sealed class LocalRemoteConfig(AppSettings settings, Action<Action> post,
     public int GetNumber(string key, int fallback) =>
         int.TryParse(_fetched.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
-    private string TextOf(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key).ToString(CultureInfo.InvariantCulture);
+    private string TextOf(string key) =>
+        _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key).ToString(CultureInfo.InvariantCulture);
 }

@@ -37,7 +37,9 @@ public sealed class NotificationSchedule(IDataFolder files) : INotificationServi
     {
         try
         {
-            return files.Read(FileName) is { } json ? JsonSerializer.Deserialize<Dictionary<string, LocalNotification>>(json, Readable) ?? [] : [];
+            return files.Read(FileName) is { } json
+                ? JsonSerializer.Deserialize<Dictionary<string, LocalNotification>>(json, Readable) ?? []
+                : [];
         }
         catch (JsonException)
         {

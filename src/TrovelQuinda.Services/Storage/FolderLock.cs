@@ -18,7 +18,8 @@ public sealed class FolderLock : IDisposable
     {
         try
         {
-            return new FolderLock(File.OpenHandle(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            var path = Path.Combine(folder, "game.lock");
+            return new FolderLock(File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (Exception exception) when (DiskTrouble.Is(exception))
         {

@@ -5,7 +5,8 @@ public sealed class LogFile(string folder, ILogSink echo) : ILogSink
 {
     public const string Name = "game.log";
 
-    private readonly RollingFile _file = new(Path.Combine(folder, Name), RollingFile.DefaultLimit, new DiskTrouble(echo, "The log cannot be written"));
+    private readonly RollingFile _file =
+        new(Path.Combine(folder, Name), RollingFile.DefaultLimit, new DiskTrouble(echo, "The log cannot be written"));
 
     public void Write(LogSeverity severity, string message)
     {

@@ -11,11 +11,13 @@ public sealed class PreferenceFile : IDisposable
     public const string Name = "preferences.json";
     public const string PreviousName = "preferences.previous.json";
 
-    private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Readable =
+        new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     // Every flush holds everything, so one that is still waiting when the next comes is not needed.
     private readonly Channel<IReadOnlyDictionary<string, object>> _flushes =
-        Channel.CreateBounded<IReadOnlyDictionary<string, object>>(new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest });
+        Channel.CreateBounded<IReadOnlyDictionary<string, object>>(
+            new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest });
 
     private readonly string _path;
     private readonly string _previousPath;
@@ -50,7 +52,7 @@ public sealed class PreferenceFile : IDisposable
                 entry => entry.Key,
                 entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : (object)entry.Value.GetInt32());
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or InvalidOperationException || DiskTrouble.Is(exception))
+        catch (Exception fault) when (fault is JsonException or FormatException or InvalidOperationException || DiskTrouble.Is(fault))
         {
             return null;
         }

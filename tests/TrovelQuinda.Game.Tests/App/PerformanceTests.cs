@@ -24,7 +24,8 @@ public sealed class PerformanceTests
     }
 
     [Theory]
-    [InlineData(1000, 60, PerformanceLevel.High), InlineData(1000, 50, PerformanceLevel.Medium), InlineData(800, 60, PerformanceLevel.Medium)]
+    [InlineData(1000, 60, PerformanceLevel.High), InlineData(1000, 50, PerformanceLevel.Medium)]
+    [InlineData(800, 60, PerformanceLevel.Medium)]
     public void Only_a_tall_screen_that_keeps_up_holds_the_high_tier(int screenHeight, int fps, PerformanceLevel tier)
     {
         using var game = TestGame.Start(new TestSetup { Scene = SceneNames.Empty, Screen = new(450, screenHeight) });

@@ -10,7 +10,8 @@ public sealed class TimeTextTests
     [InlineData(-5, false, "-5s "), InlineData(0, false, "0s "), InlineData(60, false, "1m"), InlineData(61, false, "1m 1s ")]
     [InlineData(3601, true, "1h"), InlineData(3660, false, "1h 1m "), InlineData(3660, true, "1h 1m 0s ")]
     [InlineData(90_000, true, "1 day"), InlineData(172_800, true, "2 days")]
-    public void Long_countdowns(int seconds, bool withSeconds, string text) => Assert.Equal(text, _time.GetPrettyTimeText(seconds, withSeconds));
+    public void Long_countdowns(int seconds, bool withSeconds, string text) =>
+        Assert.Equal(text, _time.GetPrettyTimeText(seconds, withSeconds));
 
     [Theory]
     [InlineData(125, true, "02:05"), InlineData(125, false, "02"), InlineData(3725, true, "01:02:05"), InlineData(3725, false, "01:02")]
@@ -35,7 +36,8 @@ public sealed class TimeTextTests
 
         Assert.Equal((Evening, Evening + Offset), (_time.GetClientUTCTimestamp(), _time.GetClientTimestamp()));
         Assert.Equal((Evening + 40, Evening + 40 + Offset), (_time.GetServerUTCTimestamp(), _time.GetServerLocalTimestamp()));
-        Assert.Equal((11, new DateTime(1970, 1, 12, 1, 0, 0)), (_time.GetTotalPassedDaysUntilNow(), _time.TimeStampToLocalDateTime(Evening)));
+        Assert.Equal((11, new DateTime(1970, 1, 12, 1, 0, 0)),
+            (_time.GetTotalPassedDaysUntilNow(), _time.TimeStampToLocalDateTime(Evening)));
         Assert.True(_time.CheckCurrentDayFutureFromGivenTimestamp(Evening));
         Assert.False(_time.CheckCurrentDayFutureFromGivenUTCTimestamp(Evening - 3600));
         Assert.Equal(Evening + 21_600, _time.AddMinutesToCurrentTimestamp(360));

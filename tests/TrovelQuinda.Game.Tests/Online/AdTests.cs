@@ -112,5 +112,6 @@ public sealed class AdTests
         Assert.Empty(game.Texts);
     }
 
-    private static TestGame Start(AdSettings ads) => TestGame.Start(new TestSetup { Scene = SceneNames.Empty, Settings = new() { Ads = ads } });
+    private static TestGame Start(AdSettings ads) =>
+        TestGame.Start(new TestSetup { Scene = SceneNames.Empty, Settings = new() { Ads = ads } });
 }

@@ -72,7 +72,8 @@ public sealed class AnalyticsTests
 
         Assert.Equal(
             [
-                "tutorial_complete: ", "attribution: channelName=news trackerId=t1", "fb_mobile_tutorial_completion: fb_content_id=intro fb_success=1",
+                "tutorial_complete: ", "attribution: channelName=news trackerId=t1",
+                "fb_mobile_tutorial_completion: fb_content_id=intro fb_success=1",
                 "fb_mobile_level_achieved: fb_level=3", "fb_mobile_achievement_unlocked: fb_description=First blade",
                 "customer_id: value=local-0000000000",
             ],

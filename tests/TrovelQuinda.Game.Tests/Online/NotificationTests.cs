@@ -20,7 +20,8 @@ public sealed class NotificationTests
 
         Assert.Equal(
             [("05-02 12:00:10", false), ("05-04 12:00:10", false), ("05-08 12:00:10", true)],
-            new NotificationSchedule(again.Disk).Pending.Select(due => ($"{due.FireDate.AddSeconds(0.5):MM-dd HH:mm:ss}", due.RepeatsWeekly)).Order());
+            new NotificationSchedule(again.Disk).Pending
+                .Select(due => ($"{due.FireDate.AddSeconds(0.5):MM-dd HH:mm:ss}", due.RepeatsWeekly)).Order());
     }
 
     [Fact]

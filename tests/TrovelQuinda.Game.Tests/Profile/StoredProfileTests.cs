@@ -67,12 +67,14 @@ public sealed class StoredProfileTests
     [Fact]
     public void Missing_and_null_keys_take_a_new_records_values()
     {
-        const string Sparse = """{"Gold":40,"Nickname":null,"SkinInventory":null,"EquippedSkinType":0,"SilhouetteSkinType":0,"Retired":1}""";
+        const string Sparse =
+            """{"Gold":40,"Nickname":null,"SkinInventory":null,"EquippedSkinType":0,"SilhouetteSkinType":0,"Retired":1}""";
         using var game = StartWith(Sparse, Seal(Sparse));
         var user = game.SavedProfile;
 
         Assert.Equal((40, 1, true, "1.0.0"), (user.Gold, user.Level, user.IsVibrationActive, user.FirstOpenVersion));
-        Assert.Equal((SkinTypes.Skin1, SkinTypes.Skin1, SkinTypes.Skin2), (user.SkinInventory.Single(), user.EquippedSkinType, user.SilhouetteSkinType));
+        Assert.Equal((SkinTypes.Skin1, SkinTypes.Skin1, SkinTypes.Skin2),
+            (user.SkinInventory.Single(), user.EquippedSkinType, user.SilhouetteSkinType));
     }
 
     [Fact]
@@ -92,7 +94,8 @@ public sealed class StoredProfileTests
         Assert.Equal(300, game.SavedProfile.Level);
     }
 
-    private static string Seal(string json) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes("anvil-9QzquenchOil" + json)));
+    private static string Seal(string json) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes("anvil-9QzquenchOil" + json)));
 
     private static TestGame StartWith(string text, string? hash)
     {

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
 using TrovelQuinda.Game.Online.Teams;
 using TrovelQuinda.Harness;
 
@@ -94,7 +96,7 @@ public sealed class UserControllerTests
             var onDisk = game.Disk.Preferences;
             change(game.User);
 
-            Assert.Matches($"[{{,]{System.Text.RegularExpressions.Regex.Escape(stored)}", game.Preferences.GetText("current_user").Replace("\"", ""));
+            Assert.Matches($"[{{,]{Regex.Escape(stored)}", game.Preferences.GetText("current_user").Replace("\"", ""));
             Assert.Equal((stored, flushes), (stored, onDisk != game.Disk.Preferences));
         }
 
@@ -126,7 +128,7 @@ public sealed class UserControllerTests
     public void A_figure_edited_in_memory_is_reported_and_still_returned()
     {
         using var game = TestGame.InEmptyScene();
-        var field = typeof(UserController).GetField("_currentUser", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
+        var field = typeof(UserController).GetField("_currentUser", BindingFlags.NonPublic | BindingFlags.Instance)!;
         ((User)field.GetValue(game.User)!).Gold = 9999;
 
         Assert.Equal(9999, game.User.GetGold());

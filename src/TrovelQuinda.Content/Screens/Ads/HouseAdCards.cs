@@ -19,7 +19,7 @@ public sealed class HouseAdCards : IAdCards
         Kit.GoButton("BACK TO THE FORGE", card.Close).At(0, -350),
     ]);
 
-    public void ShowRewarded(Action onEarned, Action onClosed) => Show(new RewardedAdCard().Also(card => card.Earned += onEarned), onClosed, card =>
+    public void ShowRewarded(Action onEarned, Action onClosed) => Show(new RewardedAdCard { Earned = onEarned }, onClosed, card =>
     [
         card._whilePlaying = Kit.Column(Kit.Spacing,
             Kit.Title("YOUR REWARD IS COMING", 30, 480),
@@ -60,7 +60,8 @@ public sealed class HouseAdCards : IAdCards
                 Kit.Emblem(380).At(0, -30),
                 Kit.Logo().Scaled(0.8f).At(0, 262))
             .Holding(parts(card))
-            .Holding(Tag(190, 36, 18).Docked(Anchor.TopLeft, Margin, -Margin - 8), Kit.CloseButton(card.Close).Docked(Anchor.TopRight, -Margin, -Margin))
+            .Holding(Tag(190, 36, 18).Docked(Anchor.TopLeft, Margin, -Margin - 8))
+            .Holding(Kit.CloseButton(card.Close).Docked(Anchor.TopRight, -Margin, -Margin))
             .With(card).Node.KeepAcrossScenes();
     }
 

@@ -21,5 +21,6 @@ internal static class NoticePopups
     ]);
 
     private static Image Medal(this Kit kit, Sprite icon, Color color) =>
-        kit.Icon(Shapes.Circle, 92).Tinted(color.Darker(0.42f)).Holding(kit.Icon(Shapes.Circle, 84).Tinted(color).At(0, 2).Holding(kit.Icon(icon, 56)));
+        kit.Icon(Shapes.Circle, 92).Tinted(color.Darker(0.42f))
+            .Holding(kit.Icon(Shapes.Circle, 84).Tinted(color).At(0, 2).Holding(kit.Icon(icon, 56)));
 }

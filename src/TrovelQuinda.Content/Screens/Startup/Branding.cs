@@ -5,7 +5,8 @@ namespace TrovelQuinda.Content.Screens.Startup;
 /// <summary>The game's name and emblem, as parts of a screen.</summary>
 internal static class Branding
 {
-    public static UiRect Logo(this Kit kit) => kit.Column(-34, kit.LogoWord("TROVEL", Palette.WhiteHeat), kit.LogoWord("QUINDA", Palette.Gold));
+    public static UiRect Logo(this Kit kit) =>
+        kit.Column(-34, kit.LogoWord("TROVEL", Palette.WhiteHeat), kit.LogoWord("QUINDA", Palette.Gold));
 
     /// <summary>The anvil in the light of its own glowing blade.</summary>
     public static UiRect Emblem(this Kit kit, float width)

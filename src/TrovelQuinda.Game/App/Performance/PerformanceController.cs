@@ -30,7 +30,9 @@ public sealed class PerformanceController : Component
 
     public void ResetFpsCount() => (AvarageFPS, CriticalFpsCount, _fpsCount) = (0, 0, 0);
 
-    /// <summary>The stored tier, or a first guess: a tall screen means a recent phone, which gets to prove itself on the high tier.</summary>
+    /// <summary>
+    /// The stored tier, or a first guess: a tall screen means a recent phone, which gets to prove itself on the high tier.
+    /// </summary>
     public PerformanceLevel GetInitialPerformanceLevel()
     {
         if (Host.Preferences.Contains(LevelKey))

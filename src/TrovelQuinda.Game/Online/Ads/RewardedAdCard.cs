@@ -15,7 +15,7 @@ public sealed class RewardedAdCard : AdCard
     private int _framesPlayed;
     private int _secondsShown;
 
-    public event Action? Earned;
+    public Action? Earned { get; init; }
 
     // The clock stands still under the card, so it counts its own frames.
     protected override void OnFrame()

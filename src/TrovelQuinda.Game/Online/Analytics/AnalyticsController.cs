@@ -22,7 +22,8 @@ public sealed class AnalyticsController : Component
         _lastProcessStartTime = Time.Now;
         var version = int.TryParse(Host.Device.AppVersion, CultureInfo.InvariantCulture, out var number) ? number : 0L;
         NorvCoroutineController.DoAfterGivenTime(EventDelaySeconds, () => Report("level_end_norv",
-            new("level", (long)level), new("level_version", version), new("level_success", success ? 1L : 0L), new("process_duration", duration)));
+            new("level", (long)level), new("level_version", version), new("level_success", success ? 1L : 0L),
+            new("process_duration", duration)));
     }
 
     public void SendSignupEvent() => CallAfter(EventDelaySeconds, SendSignupEventDelayed);

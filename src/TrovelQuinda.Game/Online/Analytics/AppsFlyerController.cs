@@ -26,7 +26,8 @@ public sealed class AppsFlyerController : Component, IAttributionListener
 
     public static TrackerTypes GetAppropriateTrackerType(IReadOnlyDictionary<string, string>? attributionData)
     {
-        var campaign = attributionData?.GetValueOrDefault("af_status") is null or "Organic" ? null : attributionData.GetValueOrDefault("campaign");
+        var isOrganic = attributionData?.GetValueOrDefault("af_status") is null or "Organic";
+        var campaign = isOrganic ? null : attributionData?.GetValueOrDefault("campaign");
         return _channelIds.Keys.FirstOrDefault(type => _channelIds[type] == campaign, TrackerTypes.Organic);
     }
 
