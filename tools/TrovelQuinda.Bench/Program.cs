@@ -7,6 +7,7 @@ var cases = new OrderedDictionary<string, Action<Meter>>
 {
     ["forge"] = ForgeCase.Run,
     ["crowd"] = CrowdCase.Run,
+    ["balls"] = BallsCase.Run,
 };
 
 var quick = new Option<bool>("--quick") { Description = "Fewer frames, and none of the long runs." };

@@ -18,7 +18,7 @@ internal static class EffectTemplates
 
     private static readonly Kit Kit = Kit.Screens;
 
-    public static Template<Laser> Laser { get; } = new(() => Beam(new Laser(), Palette.Video, width: 0.3f));
+    public static Template<Laser> Laser { get; } = new(() => Beam(new Laser(), Palette.Video, width: 0.22f));
 
     public static Template<LineDestroyer> Line { get; } = new(() => Beam(new LineDestroyer(), Palette.YellowHeat, width: 0.7f));
 

@@ -38,11 +38,11 @@ internal sealed class PlanarSearch
 
     public void InBox(Vector2 center, Vector2 size, float radians, LayerMask layers, List<PlanarCollider> found)
     {
-        // An overlap test reads nothing of a polygon but its corners, so one shape serves every size.
-        var half = Vector2.Abs(size) / 2;
-        for (var corner = 0; corner < 4; corner++)
+        // A box's normals do not depend on its size, so one shape serves every query.
+        var half = Vector2.Max(Vector2.Abs(size), new Vector2(PlanarCollider.MinExtent)) / 2;
+        for (var corner = 0; corner < _box.Vertices.Count; corner++)
         {
-            _box.Vertices[corner] = new Vector2(corner is 0 or 3 ? -half.X : half.X, corner < 2 ? -half.Y : half.Y).ToSolver();
+            _box.Vertices[corner] = Vector2.CopySign(half, _box.Vertices[corner].FromSolver()).ToSolver();
         }
 
         found.Clear();
@@ -67,14 +67,35 @@ internal sealed class PlanarSearch
     private static PlanarCollider? OnLayers(Fixture fixture, LayerMask layers) =>
         fixture.Tag is PlanarCollider collider && layers.Contains(collider.Node.Layer) ? collider : null;
 
+    // The solver's general overlap test allocates at every call; its tests for particular shapes do not.
+    private static bool Overlap(Shape first, Pose firstPose, Shape second, Pose secondPose)
+    {
+        Manifold touch = default;
+        switch (first, second)
+        {
+            case (CircleShape a, CircleShape b):
+                Collision.CollideCircles(ref touch, a, ref firstPose, b, ref secondPose);
+                break;
+            case (PolygonShape a, CircleShape b):
+                Collision.CollidePolygonAndCircle(ref touch, a, ref firstPose, b, ref secondPose);
+                break;
+            case (PolygonShape a, PolygonShape b):
+                Collision.CollidePolygons(ref touch, a, ref firstPose, b, ref secondPose);
+                break;
+            case (CircleShape, PolygonShape):
+                return Overlap(second, secondPose, first, firstPose);
+        }
+
+        return touch.PointCount > 0;
+    }
+
     private void AddOverlapping(Shape shape, Pose pose, LayerMask layers, List<PlanarCollider> found)
     {
         shape.ComputeAABB(out var bounds, ref pose, 0);
         foreach (var fixture in Near(bounds))
         {
-            var otherPose = fixture.Body.GetTransform();
             if (OnLayers(fixture, layers) is { } collider && !found.Contains(collider) &&
-                Collision.TestOverlap(shape, 0, fixture.Shape, 0, ref pose, ref otherPose))
+                Overlap(shape, pose, fixture.Shape, fixture.Body.GetTransform()))
             {
                 found.Add(collider);
             }
