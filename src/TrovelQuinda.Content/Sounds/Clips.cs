@@ -31,7 +31,8 @@ public static class Clips
 
     /// <summary>The anvil: partials that share no fundamental, over the knock of the hammer's head.</summary>
     public static SoundClip HammerHit { get; } = Clip(nameof(HammerHit), Blow, () =>
-        Ring(1046, (1, 1, 0.55), (1.007, 0.35, 0.5), (1.58, 0.45, 0.3), (2.41, 0.6, 0.32), (3.27, 0.3, 0.2), (4.53, 0.2, 0.12), (6.1, 0.1, 0.07))
+        Ring(1046, (1, 1, 0.55), (1.007, 0.35, 0.5), (1.58, 0.45, 0.3), (2.41, 0.6, 0.32),
+            (3.27, 0.3, 0.2), (4.53, 0.2, 0.12), (6.1, 0.1, 0.07))
         + 0.9 * Glide(260, 120, 0.1).Struck()
         + 0.9 * Noise(0.03, seed: 2).Around(2600, 0.8).Struck(attack: 0.0005));
 

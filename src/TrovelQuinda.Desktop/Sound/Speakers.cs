@@ -5,7 +5,7 @@ using TrovelQuinda.Content.Sounds;
 
 namespace TrovelQuinda.Desktop.Sound;
 
-/// <summary>Plays the current world's mixer on the sound device, which draws samples on a thread of its own, whatever the frame rate.</summary>
+/// <summary>Plays the current world's mixer on the sound device, whose own thread draws samples whatever the frame rate.</summary>
 internal sealed unsafe class Speakers : IDisposable
 {
     private const int BitsPerSample = 32;
@@ -42,7 +42,7 @@ internal sealed unsafe class Speakers : IDisposable
         _open = null;
     }
 
-    /// <summary>On Linux the sound library would fill the terminal with a complaint for every device that it tries and does not find.</summary>
+    /// <summary>On Linux the sound library would complain in the terminal of every device that it does not find.</summary>
     private static void QuietenDeviceSearch()
     {
         if (NativeLibrary.TryLoad("libasound.so.2", out var library) &&

@@ -13,7 +13,7 @@ public sealed class SoundChannel : Component
     /// <summary>The speed of playback; a one-shot keeps the pitch that it began with.</summary>
     public float Pitch { get; set; } = 1;
 
-    /// <summary>Whether the channel's own clip is playing or waiting out its delay; it follows the game's clock, with or without speakers.</summary>
+    /// <summary>Whether the channel's own clip is playing or waiting out its delay, by the game's clock and not the speakers'.</summary>
     public bool IsPlaying => _started is not null && (Loop || Time.RealNow < _startTime + _started.Seconds / Pitch);
 
     /// <summary>Plays <see cref="Clip"/> from its beginning after some real seconds.</summary>

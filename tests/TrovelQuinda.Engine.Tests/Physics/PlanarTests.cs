@@ -84,7 +84,8 @@ public sealed class PlanarTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    private T Place<T>(string name, T collider, float x, float y) where T : PlanarCollider => _host.Add(new Node(name).At(x, y).Add(collider));
+    private T Place<T>(string name, T collider, float x, float y) where T : PlanarCollider =>
+        _host.Add(new Node(name).At(x, y).Add(collider));
 
     private PlanarBody Moving(PlanarCollider collider, PlanarBody body) => _host.Add(new Node().With(collider).With(_ear).Add(body));
 

@@ -74,7 +74,8 @@ public sealed class AudioTests : IDisposable
 
         Assert.All(tools, tool => Assert.Equal(
             [true, false, true, false],
-            new[] { tool.Play, () => _audio.SetAudioMuteStatus(true), () => _audio.SetAudioMuteStatus(false), tool.Stop }.Select(SoundsLongAfter)));
+            new[] { tool.Play, () => _audio.SetAudioMuteStatus(true), () => _audio.SetAudioMuteStatus(false), tool.Stop }
+                .Select(SoundsLongAfter)));
         Assert.Equal([Clips.Spray, Clips.SprayShake, Clips.Flame, Clips.Water, Clips.Grinder], _played.Select(play => play.Clip));
     }
 

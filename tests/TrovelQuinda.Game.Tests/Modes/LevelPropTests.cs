@@ -11,7 +11,8 @@ public sealed class LevelPropTests
     {
         using var game = TestGame.Start();
         var (level, score) = (game.Find<LevelController>(), game.Forge.GetCurrentScore());
-        var bricks = new Template<Brick>(() => new UiRect().With(new Label()).Add<Brick>().Also(brick => brick._healthText = brick.Node.Get<Label>()));
+        var bricks = new Template<Brick>(() =>
+            new UiRect().With(new Label()).Add<Brick>().Also(brick => brick._healthText = brick.Node.Get<Label>()));
         var bars = new Template<Bar>(() => new Node().Add<Bar>());
 
         for (var use = 1; use <= 2; use++)

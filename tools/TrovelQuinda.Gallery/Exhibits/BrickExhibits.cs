@@ -12,7 +12,8 @@ namespace TrovelQuinda.Gallery.Exhibits;
 internal sealed class BrickExhibits : IExhibits
 {
     private static readonly QuestReward FullChest = new(
-        QuestTypes.DestroyBrick, 2, 30, 150, [new(PowerUpTypes.Thunder, 3), new(PowerUpTypes.DoubleBalls, 1), new(PowerUpTypes.RandomLaser, 2)]);
+        QuestTypes.DestroyBrick, 2, 30, 150,
+        [new(PowerUpTypes.Thunder, 3), new(PowerUpTypes.DoubleBalls, 1), new(PowerUpTypes.RandomLaser, 2)]);
 
     public IEnumerable<Exhibit> All =>
     [
@@ -39,7 +40,8 @@ internal sealed class BrickExhibits : IExhibits
         Popup("popup-quest-open", popups => popups.ShowQuestRewardPopup(new(FullChest, null)), game => game.Click("open")),
     ];
 
-    private static NoMovesPopupArgs Continue(PopupController popups) => new(() => { }, () => popups.CloseActivePopup(closeDark: true, null), 1);
+    private static NoMovesPopupArgs Continue(PopupController popups) =>
+        new(() => { }, () => popups.CloseActivePopup(closeDark: true, null), 1);
 
     private static Exhibit OnField(string name, Action<TestGame, BrickRange> play, int toughness = 1) => new(name, size =>
     {

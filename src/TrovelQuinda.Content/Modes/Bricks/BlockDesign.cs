@@ -91,7 +91,8 @@ internal sealed record BlockDesign(BlockShape Shape, string Emblem = "")
         [SquareBrick2By2] = Plain with { Span = 2 },
         [FullCircleBrick2By2] = Round with { Span = 2 },
         [SquareBlockFixed] = new(BlockShape.Square, Rivets) { Role = BlockRole.Obstacle, Color = Palette.Steel },
-        [UltimateBomb2By2] = new(BlockShape.Square, $"""{Hazard}<g transform="translate(.03 -.04) scale(.84)">{BombEmblem}</g>""") { Span = 2 },
+        [UltimateBomb2By2] =
+            new(BlockShape.Square, $"""{Hazard}<g transform="translate(.03 -.04) scale(.84)">{BombEmblem}</g>""") { Span = 2 },
     };
 
     public Sprite Trim { get; } = Shape.Trim(Emblem);

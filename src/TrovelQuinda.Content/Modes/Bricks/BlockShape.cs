@@ -60,7 +60,8 @@ internal sealed class BlockShape
 
     /// <summary>What lies untinted over the face: a glossy upper edge, and an emblem drawn within -1..1, y down.</summary>
     public Sprite Trim(string emblem) => Draw($"""
-        <linearGradient id="gloss" x2="0" y2="1"><stop stop-color="#fff" stop-opacity=".5"/><stop offset=".7" stop-color="#fff" stop-opacity="0"/></linearGradient>
+        <linearGradient id="gloss" x2="0" y2="1"><stop stop-color="#fff" stop-opacity=".5"/>
+        <stop offset=".7" stop-color="#fff" stop-opacity="0"/></linearGradient>
         <g clip-path="url(#inside)"><path d="{Path}" fill="none" stroke="url(#gloss)" stroke-width=".24"/></g>
         <g stroke="{Palette.Ink.Hex}" stroke-width=".08" stroke-linejoin="round" stroke-linecap="round">{emblem}</g>
         """);

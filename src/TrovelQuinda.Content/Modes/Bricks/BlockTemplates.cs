@@ -37,7 +37,8 @@ public static class BlockTemplates
         return face.Holding(Kit.Picture(design.Trim, side, side).With(new FadesWith(face)));
     }
 
-    internal static Label Number(float size = NumberSize) => Kit.Box(size * 1.8f, size * Typeface.LineHeight).Add(new Label("", size)).Outlined(Palette.Ink);
+    internal static Label Number(float size = NumberSize) =>
+        Kit.Box(size * 1.8f, size * Typeface.LineHeight).Add(new Label("", size)).Outlined(Palette.Ink);
 
     private static BlockController Build(BlockType type, BlockDesign design)
     {
@@ -87,8 +88,9 @@ public static class BlockTemplates
         if (design.Slides)
         {
             brick.MoveAxis = MoveAxis.Horizontal;
-            brick.MoveLineSprites = [Rail(2 * Cell, 0.1f, null), Rail(0.4f, 0.4f, Shapes.Circle).At(-Cell, 0, RailDepth), Rail(0.4f, 0.4f, Shapes.Circle).At(Cell, 0, RailDepth)];
-            (brick.MoveFromTransform, brick.MoveToTransform) = (brick.MoveLineSprites[1], brick.MoveLineSprites[2]);
+            var (from, to) = (RailPart(Shapes.Circle, -Cell, 0.4f, 0.4f), RailPart(Shapes.Circle, Cell, 0.4f, 0.4f));
+            (brick.MoveFromTransform, brick.MoveToTransform) = (from, to);
+            brick.MoveLineSprites = [RailPart(null, 0, 2 * Cell, 0.1f), from, to];
             body.Parent!.Holding(brick.MoveLineSprites.Select(line => line.Node));
         }
 
@@ -115,5 +117,6 @@ public static class BlockTemplates
     private static Image Shutter(Image picture, int side) => Kit.Picture(BrickArt.Shutter, 0, 0)
         .Pivoted(Anchor.Left).At(side * picture.Rect.Width / 2, 0, LockDepth).Scaled(-side, 1, 1).With(new FadesWith(picture));
 
-    private static Image Rail(float width, float height, Sprite? sprite) => Kit.Picture(sprite, width, height).Tinted(Palette.SoftInk).At(0, 0, RailDepth);
+    private static Image RailPart(Sprite? sprite, float x, float width, float height) =>
+        Kit.Picture(sprite, width, height).Tinted(Palette.SoftInk).At(x, 0, RailDepth);
 }

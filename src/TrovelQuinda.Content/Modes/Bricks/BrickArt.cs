@@ -6,13 +6,15 @@ namespace TrovelQuinda.Content.Modes.Bricks;
 internal static class BrickArt
 {
     public static Sprite Ball { get; } = new(64, 64, """
-        <circle cx="32" cy="32" r="32" fill="#FFB42E"/><circle cx="30" cy="29" r="27" fill="#FFF3C4"/><circle cx="23" cy="21" r="10" fill="#fff"/>
+        <circle cx="32" cy="32" r="32" fill="#FFB42E"/><circle cx="30" cy="29" r="27" fill="#FFF3C4"/>
+        <circle cx="23" cy="21" r="10" fill="#fff"/>
         """);
 
     /// <summary>The left half of a lock's shutter.</summary>
     public static Sprite Shutter { get; } = new(85, 151, """
         <path d="M85 2H14Q2 2 2 14V137Q2 149 14 149H85Z" fill="#B9C4D0" stroke="#4A5568" stroke-width="5"/>
-        <path d="M5 40H83M5 76H83M5 112H83" stroke="#7D8AA0" stroke-width="6"/><path d="M16 12H78" stroke="#fff" stroke-opacity=".7" stroke-width="6"/>
+        <path d="M5 40H83M5 76H83M5 112H83" stroke="#7D8AA0" stroke-width="6"/>
+        <path d="M16 12H78" stroke="#fff" stroke-opacity=".7" stroke-width="6"/>
         <path d="M85 26A50 50 0 0 0 85 126Z" fill="#4A5568" stroke="#FFC21A" stroke-width="8"/>
         """);
 
@@ -24,13 +26,15 @@ internal static class BrickArt
         """) { SharpestScale = 2 };
 
     public static Sprite Blast { get; } = new(128, 128, """
-        <path id="burst" d="M64 2 78 30 116 12 100 48 126 64 100 80 116 116 78 98 64 126 50 98 12 116 28 80 2 64 28 48 12 12 50 30Z" fill="#FF5A14"/>
+        <path id="burst" d="M64 2 78 30 116 12 100 48 126 64 100 80 116 116 78 98 64 126 50 98 12 116 28 80 2 64 28 48 12 12 50 30Z"
+        fill="#FF5A14"/>
         <use href="#burst" transform="rotate(22 64 64) translate(19 19) scale(.7)"/>
         <circle cx="64" cy="64" r="32" fill="#FFB42E"/><circle cx="64" cy="64" r="21" fill="#FFF3C4"/>
         """) { SharpestScale = 2 };
 
     public static Sprite ShockWave { get; } = new(128, 128, """
-        <radialGradient id="wave"><stop offset=".3" stop-color="#FF5A14" stop-opacity=".1"/><stop offset=".8" stop-color="#FFB42E" stop-opacity=".7"/>
+        <radialGradient id="wave">
+        <stop offset=".3" stop-color="#FF5A14" stop-opacity=".1"/><stop offset=".8" stop-color="#FFB42E" stop-opacity=".7"/>
         <stop offset=".93" stop-color="#FFF3C4"/><stop offset="1" stop-color="#FFF3C4" stop-opacity="0"/></radialGradient>
         <circle cx="64" cy="64" r="64" fill="url(#wave)"/>
         """) { SharpestScale = 3 };
@@ -42,7 +46,8 @@ internal static class BrickArt
         """);
 
     public static Sprite Thunder { get; } = Icons.Picture("""
-        <path d="M27 4H47L38 24H52L22 60 28 36H13Z" fill="#FFC21A" stroke-width="3"/><path d="M30 10 23 27" stroke="#FFF3C4" stroke-width="3"/>
+        <path d="M27 4H47L38 24H52L22 60 28 36H13Z" fill="#FFC21A" stroke-width="3"/>
+        <path d="M30 10 23 27" stroke="#FFF3C4" stroke-width="3"/>
         """);
 
     public static Sprite DoubleBalls { get; } = Icons.Picture("""
@@ -63,7 +68,8 @@ internal static class BrickArt
         """);
 
     public static Sprite OpenLock { get; } = Icons.Picture("""
-        <g fill="none"><path d="M34 30V18A10 10 0 0 1 54 18V22" stroke-width="13"/><path d="M34 30V18A10 10 0 0 1 54 18V22" stroke="#B9C4D0" stroke-width="5"/></g>
+        <g fill="none"><path d="M34 30V18A10 10 0 0 1 54 18V22" stroke-width="13"/>
+        <path d="M34 30V18A10 10 0 0 1 54 18V22" stroke="#B9C4D0" stroke-width="5"/></g>
         <rect x="6" y="28" width="40" height="30" rx="7" fill="#FFC21A"/><path d="M26 39V47" stroke-width="6"/>
         """);
 

@@ -42,7 +42,8 @@ public static class BrickField
             .Add(new BallController { SpriteRenderer = picture, _rigidbody2D = body });
     });
 
-    public static Vector3 CellCenter(int column, int row) => new((column + 0.5f) * CellSize - HalfWidth, Ceiling - (row + 0.5f) * CellSize, 0);
+    public static Vector3 CellCenter(int column, int row) =>
+        new((column + 0.5f) * CellSize - HalfWidth, Ceiling - (row + 0.5f) * CellSize, 0);
 
     /// <summary>A camera that shows the whole field on a screen of any shape.</summary>
     public static Camera Camera() => new Node("Camera").At(0, 0, -10).Add(new Camera
@@ -71,15 +72,18 @@ public static class BrickField
     }
 
     private static Node Area(string tag, int row) =>
-        new Node(tag).Tagged(tag).At(0, CellCenter(0, row).Y).With(new PlanarBox(new Vector2(Inside.Width, CellSize / 2)) { IsTrigger = true });
+        new Node(tag).Tagged(tag).At(0, CellCenter(0, row).Y)
+            .With(new PlanarBox(new Vector2(Inside.Width, CellSize / 2)) { IsTrigger = true });
 
     private static UiRect Board()
     {
         const float cell = CellSize * PointsPerUnit;
-        var pegs = Enumerable.Range(0, (Columns - 1) * (FailRow - 1)).Select(_ => Kit.Picture(Shapes.Circle, 4, 4).Tinted(Palette.Header.Darker(0.5f)).Node);
+        var pegs = Enumerable.Range(0, (Columns - 1) * (FailRow - 1))
+            .Select(_ => Kit.Picture(Shapes.Circle, 4, 4).Tinted(Palette.Header.Darker(0.5f)).Node);
         return Kit.Box(Inside.Width * PointsPerUnit, Inside.Height * PointsPerUnit,
             Kit.Grid(Columns - 1, cell - 4, pegs).Docked(Anchor.Top, 0, 2 - cell),
-            Kit.Picture(BrickArt.Beam, 2 * cell, Columns * cell).Turned(0, 0, 90).Tinted(Palette.Warning.WithAlpha(0.3f)).Pinned(Anchor.Bottom));
+            Kit.Picture(BrickArt.Beam, 2 * cell, Columns * cell).Turned(0, 0, 90)
+                .Tinted(Palette.Warning.WithAlpha(0.3f)).Pinned(Anchor.Bottom));
     }
 
     /// <summary>Everything around the field; it lies in front, and so hides the ends of beams and the rows that wait above.</summary>
@@ -95,7 +99,7 @@ public static class BrickField
             Kit.Picture(Shapes.Frame(rim + 6, rim), 0, 0).Tinted(Palette.SteelShadow).Stretched(-rim, -rim, -rim, -rim - 5),
             Kit.Picture(Shapes.Frame(rim + 6, rim), 0, 0).Tinted(Palette.Steel).Stretched(-rim));
 
-        Node Side(Vector2 edge, Vector2 pivot) => Kit.Box(beyond, Inside.Height * PointsPerUnit, Kit.Fill(bottom), Kit.Fill(top).Also(fill => fill.BottomTint = Color.White.WithAlpha(0)))
-            .Pinned(edge).Pivoted(pivot);
+        Node Side(Vector2 edge, Vector2 pivot) => Kit.Box(beyond, Inside.Height * PointsPerUnit).Pinned(edge).Pivoted(pivot)
+            .Holding(Kit.Fill(bottom), Kit.Fill(top).Also(fill => fill.BottomTint = Color.White.WithAlpha(0)));
     }
 }

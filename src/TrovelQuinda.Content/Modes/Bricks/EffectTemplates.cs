@@ -22,7 +22,8 @@ internal static class EffectTemplates
 
     public static Template<LineDestroyer> Line { get; } = new(() => Beam(new LineDestroyer(), Palette.YellowHeat, width: 0.7f));
 
-    public static Template<AdjacentDestroyer> Bomb { get; } = new(() => Blast(new AdjacentDestroyer(), Picture(BrickArt.Blast), growth: 1.3f));
+    public static Template<AdjacentDestroyer> Bomb { get; } =
+        new(() => Blast(new AdjacentDestroyer(), Picture(BrickArt.Blast), growth: 1.3f));
 
     public static Template<LevelDestroyer> UltimateBomb { get; } = new(() =>
     {
@@ -34,7 +35,8 @@ internal static class EffectTemplates
 
     private static T Beam<T>(T effect, Color color, float width) where T : BeamEffect
     {
-        var beam = Kit.Box(width, 2 * Reach, Kit.Picture(BrickArt.Beam, width, 2 * Reach).Tinted(color), Kit.Picture(BrickArt.Beam, width / 3, 2 * Reach));
+        var beam = Kit.Box(width, 2 * Reach,
+            Kit.Picture(BrickArt.Beam, width, 2 * Reach).Tinted(color), Kit.Picture(BrickArt.Beam, width / 3, 2 * Reach));
         var thickness = new Channel(share => beam.LocalScale = Vector3.One.WithX(share));
         (effect.RaycastStartPos, effect.RaycastEndPos) = (new Node("Start").At(0, -Reach), new Node("End").At(0, Reach));
         var root = new Node(typeof(T).Name, beam.At(0, 0, Depth), effect.RaycastStartPos, effect.RaycastEndPos);
@@ -51,5 +53,6 @@ internal static class EffectTemplates
         return effect._raycastStartPos.Add(effect);
     }
 
-    private static Clip Striking(BrickEffect effect) => new Clip(effect.AnimationState, effect.Life).Calls(StrikeTime, effect.OnAnimationVisualAppear);
+    private static Clip Striking(BrickEffect effect) =>
+        new Clip(effect.AnimationState, effect.Life).Calls(StrikeTime, effect.OnAnimationVisualAppear);
 }

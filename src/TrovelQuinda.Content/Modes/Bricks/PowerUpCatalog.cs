@@ -9,9 +9,9 @@ public static class PowerUpCatalog
     {
         _powerUpConfigList =
         [
-            new(PowerUpTypes.Thunder, "Thunder", BrickArt.Thunder, PowerUpRequiredGoldAmount: 50, PowerUpRequiredLevelToOpen: 1),
-            new(PowerUpTypes.DoubleBalls, "Double Balls", BrickArt.DoubleBalls, PowerUpRequiredGoldAmount: 75, PowerUpRequiredLevelToOpen: 5),
-            new(PowerUpTypes.RandomLaser, "Random Laser", BrickArt.RandomLaser, PowerUpRequiredGoldAmount: 100, PowerUpRequiredLevelToOpen: 10),
+            new(PowerUpTypes.Thunder, "Thunder", BrickArt.Thunder, 50, 1),
+            new(PowerUpTypes.DoubleBalls, "Double Balls", BrickArt.DoubleBalls, 75, 5),
+            new(PowerUpTypes.RandomLaser, "Random Laser", BrickArt.RandomLaser, 100, 10),
         ],
     };
 }

@@ -8,8 +8,9 @@ public static class BrickCounter
 {
     private static readonly Template<GameplayCollectBrickItem> FlyingCopy = new(() =>
     {
-        var copy = new GameplayCollectBrickItem { _collectBrickSpriteRenderer = Kit.Hud.Picture(null, 0, 0), _brickHealthText = BlockTemplates.Number() };
-        return new Node("Flying brick", copy._collectBrickSpriteRenderer, copy._brickHealthText).Add(copy);
+        var (picture, number) = (Kit.Hud.Picture(null, 0, 0), BlockTemplates.Number());
+        var copy = new GameplayCollectBrickItem { _collectBrickSpriteRenderer = picture, _brickHealthText = number };
+        return new Node("Flying brick", picture, number).Add(copy);
     });
 
     /// <summary>The counter, on a canvas of its own in front of the field's orthographic camera.</summary>

@@ -22,7 +22,8 @@ public static class DesignerPalette
         Node[] picture = BlockDesign.All.TryGetValue(type, out var design)
             ? [BlockTemplates.Picture(design, BlockSide), .. Marks(kit, type, design)]
             : [kit.Icon(Icons.Close, 36).Tinted(Palette.Warning)];
-        return kit.Tappable(null, kit.Plate(Palette.Ink, Tile, Tile).Holding(picture)).Named($"{type}").Node.Add(new CreateItem { BlockType = type });
+        return kit.Tappable(null, kit.Plate(Palette.Ink, Tile, Tile).Holding(picture)).Named($"{type}")
+            .Node.Add(new CreateItem { BlockType = type });
     }
 
     /// <summary>Signs for what a still, small picture cannot show.</summary>

@@ -57,9 +57,11 @@ internal sealed class PlanarSearch
         foreach (var fixture in Near(new AABB(Vector2.Min(from, to).ToSolver(), Vector2.Max(from, to).ToSolver())))
         {
             RayCastOutput crossing = default;
-            if (OnLayers(fixture, layers) is { } collider && (fixture.TestPoint(ref line.Point1) || fixture.RayCast(out crossing, ref line, 0)))
+            if (OnLayers(fixture, layers) is { } collider &&
+                (fixture.TestPoint(ref line.Point1) || fixture.RayCast(out crossing, ref line, 0)))
             {
-                hits.Add(new PlanarHit(collider, Vector2.Lerp(from, to, crossing.Fraction), Vector2.Distance(from, to) * crossing.Fraction));
+                var point = Vector2.Lerp(from, to, crossing.Fraction);
+                hits.Add(new PlanarHit(collider, point, Vector2.Distance(from, point)));
             }
         }
     }

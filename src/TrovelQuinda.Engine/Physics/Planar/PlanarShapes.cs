@@ -45,5 +45,6 @@ public sealed class PlanarPolygon(IReadOnlyList<Vector2> corners) : PlanarCollid
 {
     private protected override float Extent { get; } = Vector2.Distance(corners[0], corners[1]);
 
-    private protected override IEnumerable<Shape> ShapesAt(Vector2 scale) => [SolverTypes.Polygon(corners.Select(corner => corner * scale))];
+    private protected override IEnumerable<Shape> ShapesAt(Vector2 scale) =>
+        [SolverTypes.Polygon(corners.Select(corner => corner * scale))];
 }

@@ -23,7 +23,8 @@ public sealed class BlockTests : OnTheRange
             var mismatches = pixels.Index().Where(pixel => pixel.Item.A is 0 or 255).Count(pixel =>
             {
                 var share = new Vector2(pixel.Index % samples + 0.5f, samples - 0.5f - pixel.Index / samples) / samples;
-                PlanarQueries.AllInBox(picture.Node.ToWorld(new Vector3(picture.Rect.Area.PointAt(share), 0)).XY(), Vector2.Zero, LayerMask.All, found);
+                var point = picture.Node.ToWorld(new Vector3(picture.Rect.Area.PointAt(share), 0));
+                PlanarQueries.AllInBox(point.XY(), Vector2.Zero, LayerMask.All, found);
                 return found.Exists(collider => collider.Node == block.BlockTransform) != (pixel.Item.A == 255);
             });
 
@@ -106,7 +107,8 @@ public sealed class BlockTests : OnTheRange
     [Fact]
     public void Bricks_turn_with_their_number_upright_and_slide_there_and_back_in_four_seconds()
     {
-        var (left, right, slider) = (Put(HexagonLeftRotate, 0, 0), Put(TriangleRightRotate, 1, 0), Put(SquareBrickHorizontalMove, Middle, 3));
+        var (left, right, slider) =
+            (Put(HexagonLeftRotate, 0, 0), Put(TriangleRightRotate, 1, 0), Put(SquareBrickHorizontalMove, Middle, 3));
         Game.Wait(1);
         Assert.Equal(25, left.BlockTransform.Euler.Z, 0.6f);
         Assert.Equal(335, right.BlockTransform.Euler.Z, 0.6f);
@@ -172,7 +174,8 @@ public sealed class BlockTests : OnTheRange
         var prefabs = Game.Registry.BlockPrefabController;
         (Func<Template<BlockController>> Draw, int Kinds, (BlockType Kind, int OneIn)[] Chances)[] tables =
         [
-            (prefabs.GetRandomBrick, 19, [(Brick, 15), (HexagonLeftRotate, 15), (Bomb, 45), (LockableClose, 30), (SquareBrickHorizontalMove, 30)]),
+            (prefabs.GetRandomBrick, 19,
+                [(Brick, 15), (HexagonLeftRotate, 15), (Bomb, 45), (LockableClose, 30), (SquareBrickHorizontalMove, 30)]),
             (prefabs.GetRandomLaser, 7, [(VerticalLaser, 5), (FullLaserLeftRotate, 10)]),
             (prefabs.GetRandomBooster, 4, [(Randomizer, 4)]),
         ];
@@ -181,7 +184,8 @@ public sealed class BlockTests : OnTheRange
         {
             var counts = Enumerable.Range(0, draws).CountBy(_ => table.Draw()).ToDictionary();
             Assert.Equal(table.Kinds, counts.Count);
-            Assert.All(table.Chances, chance => Assert.Equal(1, (double)counts[prefabs.GetBlockPrefab(chance.Kind)] * chance.OneIn / draws, 0.12));
+            Assert.All(table.Chances, chance =>
+                Assert.Equal(1, (double)counts[prefabs.GetBlockPrefab(chance.Kind)] * chance.OneIn / draws, 0.12));
         });
         Assert.Throws<KeyNotFoundException>(() => prefabs.GetBlockPrefab(Empty));
     }

@@ -80,7 +80,8 @@ public sealed class ContinueOfferTests
         });
         game.WaitUntil(() => game.Registry.AdvertisementController.IsRewardedVideoLoaded() == videos);
         game.Connectivity.IsConnected = online;
-        game.Registry.PopupController.ShowNoMovesPopup(new NoMovesPopupArgs(() => _heard.Add("more moves"), () => _heard.Add("declined"), 2));
+        game.Registry.PopupController.ShowNoMovesPopup(
+            new NoMovesPopupArgs(() => _heard.Add("more moves"), () => _heard.Add("declined"), 2));
         game.Wait(0.6f);
         return game;
     }

@@ -18,7 +18,8 @@ public sealed class CounterAndPaletteTests : OnTheRange
         var copy = Game.Find<GameplayCollectBrickItem>();
         Assert.Equal((brick.SpriteRenderer.Sprite, "1", "0"), (copy._collectBrickSpriteRenderer.Sprite, copy._brickHealthText.Text, Count));
         Game.WaitUntil(() => Count == "1");
-        Assert.InRange(Vector2.Distance(Range.OnScreen(copy.Node.LocalPosition), Game.CenterOf(Range.Counter._brickIconRectTransform)), 0, 1);
+        Assert.InRange(
+            Vector2.Distance(Range.OnScreen(copy.Node.LocalPosition), Game.CenterOf(Range.Counter._brickIconRectTransform)), 0, 1);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class DestroyerTests : OnTheRange
 {
     private const int Row = 10;
 
-    /// <summary>The bystanders are, in order: left along the row, locked along the row, up the column, diagonally next to it, two away, and far off.</summary>
+    /// <summary>The bystanders: along the row, locked along the row, up the column, diagonally next to it, two away, far off.</summary>
     [Theory]
     [InlineData(HorizontalLaser, 0, 4, 5, 5, 5, 5, 5)]
     [InlineData(VerticalLaser, 0, 5, 5, 4, 5, 5, 5)]

@@ -24,7 +24,8 @@ public abstract class OnTheRange : IDisposable
 
     protected static Vector2 VelocityOf(BallController ball) => ball._rigidbody2D.Velocity;
 
-    protected BrickController Put(BlockType kind, int column, int row, int health = 5) => (BrickController)Range.Place(kind, column, row, health);
+    protected BrickController Put(BlockType kind, int column, int row, int health = 5) =>
+        (BrickController)Range.Place(kind, column, row, health);
 
     /// <summary>Clicks straight above the ball and waits for it to come back.</summary>
     protected void ShootUp()

@@ -34,7 +34,8 @@ public sealed class PowerUpTests : IDisposable
         _game.Click("50");
         _game.Wait(0.5f);
 
-        Assert.Equal(3, _game.Log.Lines.Count(line => line == (LogSeverity.Warning, "[PowerUpController] -> Power Up Not Available -> Thunder")));
+        Assert.Equal(3, _game.Log.Lines.Count(line =>
+            line == (LogSeverity.Warning, "[PowerUpController] -> Power Up Not Available -> Thunder")));
         Assert.Equal((0, 60, true), (_heard.Count, _game.User.GetGold(), _game.Shows("Thunder")));
         _game.Click("Close");
         _game.WaitUntil(() => !Popups.IsPopupActive());
@@ -65,7 +66,8 @@ public sealed class PowerUpTests : IDisposable
     public void A_chest_opens_once_on_the_rewards_that_fit_and_is_claimed_after_the_reveal(
         QuestTypes quest, int lives, int minutes, int gold, int powerUps, params string[] rows)
     {
-        var reward = new QuestReward(quest, lives, minutes, gold, [.. Enumerable.Range(11, powerUps).Select(amount => new PowerUpDTO(Thunder, amount))]);
+        var reward = new QuestReward(quest, lives, minutes, gold,
+            [.. Enumerable.Range(11, powerUps).Select(amount => new PowerUpDTO(Thunder, amount))]);
         Popups.ShowQuestRewardPopup(new QuestRewardPopupArgs(reward, () => _heard.Add("opened"), onPopupClose: () => _heard.Add("closed")));
         var popup = _game.Find<QuestRewardPopup>();
         _game.Wait(0.3f);

@@ -48,7 +48,9 @@ public sealed partial class BrickController
 
     private void PlayBreakParticle()
     {
-        var particle = _activeColor == _redColor ? RedExplodeParticle : _activeColor == _purpleColor ? PurpleExplodeParticle : GreenExplodeParticle;
+        var particle = _activeColor == _redColor ? RedExplodeParticle
+            : _activeColor == _purpleColor ? PurpleExplodeParticle
+            : GreenExplodeParticle;
         Pool.Spawn(particle, BlockTransform.Position, Quaternion.Identity).PlayParticle(BreakParticleDuration);
     }
 }

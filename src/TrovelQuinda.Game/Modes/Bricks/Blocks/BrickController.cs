@@ -8,7 +8,7 @@ public sealed partial class BrickController : BlockController
     /// <summary>Rows above this height wait unseen and unharmed for their turn to come down.</summary>
     private const float FieldTop = 4.42f;
 
-    private const float SlideLegsPerSecond = 0.5f;
+    private const float SlideDuration = 2;
 
     public int Health = 10;
     public Label HeathText = null!;
@@ -128,9 +128,16 @@ public sealed partial class BrickController : BlockController
 
         if (MoveAxis != MoveAxis.None)
         {
-            var way = Vector3.Lerp(MoveFromTransform!.Position, MoveToTransform!.Position, Scalar.PingPong(Time.StepNow * SlideLegsPerSecond));
-            BlockTransform.Position = MoveAxis == MoveAxis.Horizontal ? BlockTransform.Position.WithX(way.X) : BlockTransform.Position.WithY(way.Y);
+            Slide();
         }
+    }
+
+    // The place comes from the clock alone, so all sliding bricks move in step.
+    private void Slide()
+    {
+        var way = Vector3.Lerp(MoveFromTransform!.Position, MoveToTransform!.Position, Scalar.PingPong(Time.StepNow / SlideDuration));
+        var place = BlockTransform.Position;
+        BlockTransform.Position = MoveAxis == MoveAxis.Horizontal ? place.WithX(way.X) : place.WithY(way.Y);
     }
 
     private void CollidedUnlessLocked(int damage)

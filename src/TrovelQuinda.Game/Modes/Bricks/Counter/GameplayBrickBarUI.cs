@@ -64,7 +64,8 @@ public sealed class GameplayBrickBarUI : Component
         {
             var container = _collectBrickItemContainer;
             var depth = Camera.Main!.Node.ToLocal(container.Position).Z;
-            _collectBrickTargetPos = container.ToLocal(new Vector3(_brickIconRectTransform.Position.XY() / depth, container.Position.Z)).XY();
+            var icon = new Vector3(_brickIconRectTransform.Position.XY() / depth, container.Position.Z);
+            _collectBrickTargetPos = container.ToLocal(icon).XY();
         }
     }
 

@@ -21,10 +21,12 @@ public sealed class PowerUpController : Component
 
     public PowerUpDTO? GetAppropriatePowerUpDataFromType(PowerUpTypes type) => _stock.Find(stack => stack.powerUpType == type);
 
-    public PowerUpConfig? GetAppropriatePowerUpConfigFromType(PowerUpTypes type) => _powerUpConfigList.Find(config => config.PowerUpType == type);
+    public PowerUpConfig? GetAppropriatePowerUpConfigFromType(PowerUpTypes type) =>
+        _powerUpConfigList.Find(config => config.PowerUpType == type);
 
-    public List<PowerUpTypes> GetUnlockedPowerUpTypesList() =>
-        [.. _powerUpConfigList.Where(config => config.PowerUpRequiredLevelToOpen <= User.GetUserLevel()).Select(config => config.PowerUpType)];
+    public List<PowerUpTypes> GetUnlockedPowerUpTypesList() => _powerUpConfigList
+        .FindAll(config => config.PowerUpRequiredLevelToOpen <= User.GetUserLevel())
+        .ConvertAll(config => config.PowerUpType);
 
     public void PreparePowerUp(PowerUpTypes type) => WithStack(type, stack =>
     {

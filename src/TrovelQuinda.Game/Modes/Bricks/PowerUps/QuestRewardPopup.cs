@@ -1,7 +1,8 @@
 namespace TrovelQuinda.Game.Modes.Bricks.PowerUps;
 
 /// <summary>The reward in a <see cref="QuestRewardPopup"/>'s chest, and who is told when it opens.</summary>
-public sealed class QuestRewardPopupArgs(QuestReward questReward, Action? onChestOpen, Action? onPopupOpen = null, Action? onPopupClose = null)
+public sealed class QuestRewardPopupArgs(
+    QuestReward questReward, Action? onChestOpen, Action? onPopupOpen = null, Action? onPopupClose = null)
     : PopupArgs(onPopupOpen, onPopupClose)
 {
     public QuestReward QuestReward => questReward;
@@ -106,7 +107,8 @@ public sealed class QuestRewardPopup : Popup
         // Power-ups beyond the last row are left out.
         foreach (var (row, stack) in _powerUpRows.Zip(reward.PowerUpRewardList))
         {
-            row.Show($"+{stack.powerUpAmount}", controllers.PowerUpController.GetAppropriatePowerUpConfigFromType(stack.powerUpType)?.PowerUpSprite);
+            var config = controllers.PowerUpController.GetAppropriatePowerUpConfigFromType(stack.powerUpType);
+            row.Show($"+{stack.powerUpAmount}", config?.PowerUpSprite);
         }
     }
 }

@@ -2,7 +2,8 @@ namespace TrovelQuinda.Game.Modes.Bricks.Results;
 
 /// <summary>What happens when a <see cref="RewardedPopup"/>'s offer is taken, and when it is declined or runs out.</summary>
 public sealed class NoMovesPopupArgs(
-    Action onRewardedWatched, Action? onRewardedNotWatched, int consecutiveFailAmountInLevel, Action? onPopupOpen = null, Action? onPopupClose = null)
+    Action onRewardedWatched, Action? onRewardedNotWatched, int consecutiveFailAmountInLevel,
+    Action? onPopupOpen = null, Action? onPopupClose = null)
     : PopupArgs(onPopupOpen, onPopupClose)
 {
     public Action OnRewardedWatched => onRewardedWatched;
