@@ -45,6 +45,11 @@ public sealed class AppsFlyerController : Component, IAttributionListener
 
     public bool CheckUserConsentGDPR() => true;
 
+    /// <summary>Attribution is by device, so signing in changes nothing.</summary>
+    public void OnTokenReceived()
+    {
+    }
+
     public void onConversionDataSuccess(string conversionData)
     {
         _logController.Log($"Receive Conversion Data Success: Conversion Data -> {conversionData}");
@@ -76,6 +81,7 @@ public sealed class AppsFlyerController : Component, IAttributionListener
     {
         _userController = ControllerManager.Instance.UserController;
         _timeController = ControllerManager.Instance.TimeController;
+        _userController.OnTokenReceived += OnTokenReceived;
         Attribution.IsDebug = false;
         Attribution.Initialize(_appsFlyerDevKey, _getConversionData ? this : null);
         Attribution.Start();
