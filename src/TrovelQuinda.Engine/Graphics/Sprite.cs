@@ -38,6 +38,17 @@ public sealed class Sprite
     /// <summary>The most pixels to a unit that the art is worth; a glow or a shadow gains nothing from more.</summary>
     public float SharpestScale { get; init; } = float.PositiveInfinity;
 
+    /// <summary>A copy of a whole texture, one unit to a pixel.</summary>
+    public static Sprite Of(Texture texture)
+    {
+        var png = texture.EncodePng();
+        return new Sprite(texture.Width, texture.Height, canvas =>
+        {
+            using var image = SKImage.FromEncodedData(png);
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        });
+    }
+
     /// <summary>Draws the art into premultiplied RGBA pixels, top row first.</summary>
     public unsafe void Rasterize(int width, int height, Span<Color32> pixels)
     {

@@ -1,4 +1,5 @@
 using TrovelQuinda.Content.Screens.Modes;
+using TrovelQuinda.Content.Screens.Online;
 
 namespace TrovelQuinda.Content.Screens.Popups;
 
@@ -18,6 +19,9 @@ internal static class PopupLayer
             _infinityLevelEndPopup = new(() => BrickPopups.InfinityLevelEnd(kit)),
             _buyPowerUpPopup = new(() => BrickPopups.BuyPowerUp(kit)),
             _questRewardPopup = new(() => BrickPopups.QuestReward(kit)),
+            _leaderboardPopup = new(LeaderboardScreen.Build),
+            _guildPopup = new(TeamScreen.Build),
+            _gdprPopup = new(SocialPieces.Consent),
             _messagePopup = new(() => NoticePopups.Message(kit)),
             _noConnectionPopup = new(() => NoticePopups.NoConnection(kit)),
         });

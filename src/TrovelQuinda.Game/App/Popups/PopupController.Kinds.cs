@@ -1,5 +1,6 @@
 using TrovelQuinda.Game.Modes.Bricks.PowerUps;
 using TrovelQuinda.Game.Modes.Bricks.Results;
+using TrovelQuinda.Game.Online.Social;
 
 namespace TrovelQuinda.Game.App.Popups;
 
@@ -11,6 +12,15 @@ public sealed partial class PopupController
 
     internal Template<NoConnectionPopup> _noConnectionPopup = null!;
     public void ShowNoConnectionPopup(PopupArgs args) => Open(_noConnectionPopup, args);
+
+    internal Template<LeaderboardPopup> _leaderboardPopup = null!;
+    public void ShowLeaderboardPopup(PopupArgs? args = null) => Open(_leaderboardPopup, args);
+
+    internal Template<GuildPopup> _guildPopup = null!;
+    public void ShowGuildPopup(PopupArgs? args = null) => Open(_guildPopup, args);
+
+    internal Template<GDPRPopup> _gdprPopup = null!;
+    public void ShowGDPRPopup(PopupArgs? args = null) => Open(_gdprPopup, args);
 
     internal Template<RewardedPopup> _rewardedPopup = null!;
     public void ShowNoMovesPopup(NoMovesPopupArgs args) => Open(_rewardedPopup, args);

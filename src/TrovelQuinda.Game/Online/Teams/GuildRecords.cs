@@ -1,8 +1,10 @@
 namespace TrovelQuinda.Game.Online.Teams;
 
-/// <summary>One team; a status of 1 means that it is open.</summary>
+/// <summary>One team.</summary>
 public sealed class GuildDTO
 {
+    public const int OpenStatus = 1;
+
     public string guildName = "";
     public string guildDescription = "";
     public string countryCode = "";
