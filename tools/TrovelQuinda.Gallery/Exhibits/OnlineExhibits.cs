@@ -75,15 +75,15 @@ internal sealed class OnlineExhibits : IExhibits
         play(game);
     });
 
-    private static Exhibit Loner(string name, Action<TestGame> play) => Teams(name, null, play);
+    private static Exhibit Loner(string name, Action<TestGame> play) => Teams(name, ownIndex: null, play);
 
-    private static Exhibit Member(string name, Action<TestGame> play, int ownIndex = 4) =>
-        Teams(name, Team(LongName, members: 50, ownIndex, minLevel: 10, LongDescription), play);
+    private static Exhibit Member(string name, Action<TestGame> play, int ownIndex = 4) => Teams(name, ownIndex, play);
 
     private static Exhibit Leader(string name, params string[] clicks) => Member(name, game => Array.ForEach(clicks, game.Click), ownIndex: 0);
 
-    private static Exhibit Teams(string name, GetGuildResponseDTO? own, Action<TestGame> play) => Online(name, game =>
+    private static Exhibit Teams(string name, int? ownIndex, Action<TestGame> play) => Online(name, game =>
     {
+        var own = ownIndex is { } index ? Team(LongName, members: 50, index, minLevel: 10, LongDescription) : null;
         game.Chat.Welcome = new() { onlineUserCount = 7 };
         game.WithTeams(own, Many(20)).OpenTeams();
         play(game);
