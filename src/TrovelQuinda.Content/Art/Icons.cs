@@ -33,6 +33,11 @@ public static class Icons
         <path d="M12.5 24A7.5 7.5 0 0 1 20 16.5" fill="none" stroke="#FFB9B0"/>
         """);
 
+    public static Sprite EndlessLife { get; } = Picture("""
+        <path d="M32 57C12 43 5 34 5 23A14 14 0 0 1 32 17 14 14 0 0 1 59 23C59 34 52 43 32 57Z" fill="#F0483E"/>
+        <path d="M32 31C26 22 17 24 17 31S26 40 32 31 47 24 47 31 38 40 32 31Z" fill="none" stroke="#fff"/>
+        """);
+
     public static Sprite GoldStar { get; } = Picture($"""
         <path d="{StarPath}" fill="#FFC21A"/><path d="M32 17 27.5 27 17.5 28.5" fill="none" stroke="#FFF3C4" stroke-width="3"/>
         """);
@@ -125,6 +130,7 @@ public static class Icons
     public static Sprite Right { get; } = Sign(line: "M24 13 44 32 24 51");
     public static Sprite Up { get; } = Sign(shape: "M32 10 52 33H39V53H25V33H12Z");
     public static Sprite Info { get; } = Sign(line: "M32 12V12.1M32 31V52");
+    public static Sprite Endless { get; } = Sign(line: "M32 32C23 17 9 20 9 32S23 47 32 32 55 20 55 32 41 47 32 32Z", weight: 7);
     public static Sprite Search { get; } = Sign(line: "M39 39A16 16 0 1 0 38.9 39.1L53 53", weight: 7);
     public static Sprite Replay { get; } = Sign("M52 10V28H34Z", "M44 20A18 18 0 1 0 48 42", 8);
     public static Sprite SoundOn { get; } = Sign(SpeakerPath, "M41 25Q46 32 41 39M50 17Q60 32 50 47", 4);

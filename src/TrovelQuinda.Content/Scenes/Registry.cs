@@ -6,6 +6,7 @@ using TrovelQuinda.Content.Screens.Popups;
 using TrovelQuinda.Content.Screens.Startup;
 using TrovelQuinda.Content.Sounds;
 using TrovelQuinda.Game.Meta.Economy;
+using TrovelQuinda.Game.Meta.Lives;
 
 namespace TrovelQuinda.Content.Scenes;
 
@@ -46,6 +47,8 @@ internal static class Registry
         registry.SkinController = Own(SkinCatalog.Controller());
         registry.EconomyController = Own(new EconomyController());
         registry.RewardController = Own(new RewardController());
+        registry.LifeController = Own(new LifeController());
+        registry.FreeGoldController = Own(new FreeGoldController());
         return registry;
 
         T Own<T>(T controller) where T : Component => Child(new Node(typeof(T).Name).Add(controller));

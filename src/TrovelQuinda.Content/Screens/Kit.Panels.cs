@@ -8,8 +8,8 @@ public sealed partial class Kit
     public const float PanelPadding = 28;
     public const float InnerWidth = PanelWidth - 2 * PanelPadding;
     public const float HeaderHeight = 80;
+    public const float PanelRadius = 30;
 
-    private const float PanelRadius = 30;
     private const float PanelLip = 8;
 
     /// <summary>A screen-filling component with a <see cref="FadeGroup"/> beside it, whose parts are laid out in points.</summary>

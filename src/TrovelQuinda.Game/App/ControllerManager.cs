@@ -1,4 +1,5 @@
 using TrovelQuinda.Game.Meta.Economy;
+using TrovelQuinda.Game.Meta.Lives;
 using TrovelQuinda.Game.Meta.Skins;
 using TrovelQuinda.Game.Modes.Bricks.Blocks;
 using TrovelQuinda.Game.Modes.Bricks.PowerUps;
@@ -24,6 +25,8 @@ public sealed class ControllerManager : Component
     public SkinController SkinController = null!;
     public EconomyController EconomyController = null!;
     public RewardController RewardController = null!;
+    public LifeController LifeController = null!;
+    public FreeGoldController FreeGoldController = null!;
     public ConfigController ConfigController = null!;
     public SceneLoadingController SceneLoadingController = null!;
     public AudioController AudioController = null!;

@@ -62,11 +62,6 @@ internal static class BrickArt
         <path d="M26 27A6 6 0 1 1 34 32.5Q32 33.5 32 35M32 42V42.1" fill="none" stroke="#fff" stroke-width="4.5"/>
         """);
 
-    public static Sprite EndlessLife { get; } = Icons.Picture("""
-        <path d="M32 57C12 43 5 34 5 23A14 14 0 0 1 32 17 14 14 0 0 1 59 23C59 34 52 43 32 57Z" fill="#F0483E"/>
-        <path d="M32 31C26 22 17 24 17 31S26 40 32 31 47 24 47 31 38 40 32 31Z" fill="none" stroke="#fff"/>
-        """);
-
     public static Sprite OpenLock { get; } = Icons.Picture("""
         <g fill="none"><path d="M34 30V18A10 10 0 0 1 54 18V22" stroke-width="13"/>
         <path d="M34 30V18A10 10 0 0 1 54 18V22" stroke="#B9C4D0" stroke-width="5"/></g>

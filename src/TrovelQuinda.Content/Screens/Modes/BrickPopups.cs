@@ -63,7 +63,7 @@ public static class BrickPopups
         ui._rewardsGroup = kit.Box(220, 0,
             [
                 ui._lifeRow = RewardRow(kit, Icons.Heart),
-                ui._infiniteLifeRow = RewardRow(kit, BrickArt.EndlessLife),
+                ui._infiniteLifeRow = RewardRow(kit, Icons.EndlessLife),
                 ui._goldRow = RewardRow(kit, Icons.GoldBar),
                 .. ui._powerUpRows,
             ])

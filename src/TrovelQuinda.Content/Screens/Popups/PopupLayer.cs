@@ -1,5 +1,6 @@
 using TrovelQuinda.Content.Screens.Modes;
 using TrovelQuinda.Content.Screens.Online;
+using TrovelQuinda.Content.Screens.Store;
 
 namespace TrovelQuinda.Content.Screens.Popups;
 
@@ -15,6 +16,9 @@ internal static class PopupLayer
         {
             _popupCanvas = canvas,
             _darkImage = dark,
+            _storePopup = new(() => StorePopups.Store(kit)),
+            _noGoldWarningPopup = new(() => StorePopups.NoGoldWarning(kit)),
+            _lifePopup = new(() => LifeScreens.Popup(kit)),
             _rewardedPopup = new(() => BrickPopups.NoMoves(kit)),
             _infinityLevelEndPopup = new(() => BrickPopups.InfinityLevelEnd(kit)),
             _buyPowerUpPopup = new(() => BrickPopups.BuyPowerUp(kit)),

@@ -1,3 +1,5 @@
+using TrovelQuinda.Game.Meta.GoldStore;
+using TrovelQuinda.Game.Meta.Lives;
 using TrovelQuinda.Game.Modes.Bricks.PowerUps;
 using TrovelQuinda.Game.Modes.Bricks.Results;
 using TrovelQuinda.Game.Online.Social;
@@ -21,6 +23,14 @@ public sealed partial class PopupController
 
     internal Template<GDPRPopup> _gdprPopup = null!;
     public void ShowGDPRPopup(PopupArgs? args = null) => Open(_gdprPopup, args);
+    internal Template<StorePopup> _storePopup = null!;
+    public void ShowStorePopup(StorePopupArgs args) => Open(_storePopup, args);
+
+    internal Template<NoGoldWarningPopup> _noGoldWarningPopup = null!;
+    public void ShowNoGoldWarningPopup(PopupArgs args) => Open(_noGoldWarningPopup, args);
+
+    internal Template<LifePopup> _lifePopup = null!;
+    public void ShowLifePopup(LifePopupArgs args) => Open(_lifePopup, args);
 
     internal Template<RewardedPopup> _rewardedPopup = null!;
     public void ShowNoMovesPopup(NoMovesPopupArgs args) => Open(_rewardedPopup, args);

@@ -1,4 +1,5 @@
 using TrovelQuinda.Game.Meta.Economy;
+using TrovelQuinda.Game.Meta.GoldStore;
 
 namespace TrovelQuinda.Game.Meta.Counters;
 
@@ -25,7 +26,11 @@ public sealed class GoldBarUI : CurrencyBarUI
 
     public void OnIdleGoldUpdated(float deltaIdleGold, float totalIdleGold) => ShowBalanceUnlessFrozen();
 
-    public void OnGoldButtonClicked(int showStoreLocation) => PlayButtonSound();
+    public void OnGoldButtonClicked(int showStoreLocation)
+    {
+        PlayButtonSound();
+        Controllers.PopupController.ShowStorePopup(new StorePopupArgs((ShowStoreLocations)showStoreLocation));
+    }
 
     protected override string Format(double amount) => Abbreviated(Amounts.Finite((float)amount));
 

@@ -1,0 +1,77 @@
+using TrovelQuinda.Content.Art;
+using TrovelQuinda.Game.Meta.GoldStore;
+
+namespace TrovelQuinda.Content.Screens.Store;
+
+/// <summary>The gold store, and the warning that points to it.</summary>
+internal static class StorePopups
+{
+    private const float StoreHeight = 616.25f;
+    private const float LastRowTop = StoreHeight - OfferRows.BottomMargin - OfferRows.Height;
+    private const float DisplayHeight = 326;
+
+    private static readonly Template<UiRect> FlyingBar = new(() => Kit.Popups.Icon(Icons.GoldBar, 52).Rect);
+
+    public static StorePopup Store(Kit kit) => kit.Screen<StorePopup>(ui =>
+    {
+        ui._freeGoldHeight = OfferRows.Pitch;
+        ui._videoOffer = kit.WatchOffer(ui.OnWatchRewardedClicked);
+        ui._videoGoldParent = GoldRow(kit, GameConstants.TOKEN_COMMON_UNIT_GOLD_AMOUNT, "For a short video", ui._videoOffer);
+        ui._preloader = kit.Plate(Palette.Dim, 0, 0, Kit.PanelRadius).Stretched().Blocking().Holding(kit.Spinner(84)).Hidden();
+        return
+        [
+            ui._popupBackgroundTransform = kit.OfferWindow(kit.HeaderText("GOLD STORE"), ui.OnCloseButtonClicked, StoreHeight,
+                Display(kit, ui).Docked(Anchor.Top, 0, -Kit.HeaderHeight - 20),
+                ui._freeGoldParent = FreeGoldRow(kit, ui).Docked(Anchor.Top, 0, OfferRows.Pitch - LastRowTop),
+                ui._videoGoldParent.Docked(Anchor.Top, 0, -LastRowTop),
+                ui._preloader),
+        ];
+    });
+
+    public static NoGoldWarningPopup NoGoldWarning(Kit kit) => kit.Panel<NoGoldWarningPopup>("NOT ENOUGH GOLD", ui =>
+    [
+        kit.Icon(RewardArt.EmptyPurse, 180),
+        kit.Paragraph("Your purse is too light for that.\nThe store has more gold for you.", size: 22),
+        kit.GoButton("STORE", ui.OnStoreButtonClicked, Icons.GoldBar),
+    ], ui => ui.OnCloseButtonClicked);
+
+    /// <summary>The shop window: a stack of bars in the light, from which gold flies into the counter below.</summary>
+    private static Image Display(Kit kit, StorePopup ui)
+    {
+        ui._flyIn = kit.FlightLayer(FlyingBar, scatter: 25);
+        (ui._flyIn._popScale, ui._flyIn._arrivalScale, ui._flyIn._labelRise, ui._flyIn._spawnsInRealTime) = (1.5f, 1, 75, true);
+        ui._flyIn._amountText = kit.Title("", 44).Tinted(Palette.Go.Lighter()).Hidden();
+
+        var counter = kit.Pill(250, 56).Holding(
+            ui._currentGoldImage = kit.Icon(Icons.GoldBar, 72).Pinned(Anchor.Left, 20),
+            ui._currentGoldText = kit.Title("", 34).Stretched(58, 0, 20, 0),
+            kit.Box(0, 0, ui._flyIn._amountText).Pinned(Anchor.TopRight, 20, 20));
+
+        return kit.Plate(Palette.Header.Darker(0.15f), OfferRows.Width, DisplayHeight, 22)
+            .Also(plate => plate.BottomTint = Color.White.Darker(0.5f))
+            .Holding(
+                kit.Box(0, 0, kit.Rays(420, Palette.Gold.WithAlpha(0.6f)).At(0, 20)).Stretched().With(new Mask()),
+                kit.Icon(RewardArt.GoldBars, 260).At(0, 34),
+                counter.Docked(Anchor.Bottom, 0, 16),
+                ui._flyIn.At(0, 30));
+    }
+
+    private static UiRect FreeGoldRow(Kit kit, StorePopup ui)
+    {
+        var hours = TimeSpan.FromMinutes(GameConstants.TOKEN_FREE_GOLD_CLAIM_INTERVAL_MINUTES).Hours;
+        var button = kit.Button("CLAIM", Palette.Go, ui.OnFreeGoldButtonClicked, null, OfferRows.ButtonWidth, OfferRows.ButtonHeight);
+        (ui._freeGoldButton, ui._freeGoldClaimText) = (button, button.Caption());
+
+        // Beside the button and not on it, so that the countdown stays crisp while the button is greyed out.
+        ui._freeGoldTimeText = kit.Amount(Icons.Clock, "", 23, OfferRows.ButtonWidth - 16).At(0, 3).Hidden();
+        ui._freeGoldWarning = kit.AlertBadge().Pinned(Anchor.TopRight, -4, -4).Hidden();
+        var claim = kit.Overlay(button).Holding(ui._freeGoldTimeText, ui._freeGoldWarning);
+        return GoldRow(kit, GameConstants.TOKEN_FREE_GOLD_AMOUNT, $"Free every {hours} hours", claim);
+    }
+
+    private static UiRect GoldRow(Kit kit, int amount, string note, Node button) =>
+        kit.OfferRow(Icons.GoldBar, kit.OfferAmount($"+{amount}"), note, button);
+
+    private static Image AlertBadge(this Kit kit) =>
+        kit.Icon(Shapes.Circle, 36).Holding(kit.Icon(Shapes.Circle, 30).Tinted(Palette.Warning), kit.Text("!", 22, 24).Tinted(Color.White));
+}
