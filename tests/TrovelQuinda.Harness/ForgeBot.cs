@@ -21,6 +21,15 @@ public sealed class ForgeBot(TestGame game)
     private GamePlaySceneController Forge => game.Forge;
     private GameplayUI Hud => Forge.GameplayUI;
 
+    private ProgressBar? Bar => Forge.CurrentProcessType switch
+    {
+        ProcessTypes.Painting => null,
+        _ when !Forge.IsGamificationABActive => Hud.LevelProgressBarUI,
+        ProcessTypes.Fire => Hud.HeatProgressBarUI,
+        ProcessTypes.Water => Hud.CoolProgressBarUI,
+        _ => Hud.DeformProgressBarUI,
+    };
+
     /// <summary>Plays on from wherever the game is until a stage is ready for the finger.</summary>
     public void PlayUpTo(ProcessTypes stage)
     {
@@ -106,40 +115,8 @@ public sealed class ForgeBot(TestGame game)
         }
     }
 
-    /// <summary>Waits, closing any ad, until the present stage's bar is up.</summary>
-    public void WaitUntilReady() => game.WaitUntil(() =>
-    {
-        if (game.IsAdShowing)
-        {
-            game.CloseAd();
-        }
-
-        return Bar?.ShouldProgress ?? Forge.SprayController._moveIndicatorImage.IsRunning;
-    });
-
-    private ProgressBar? Bar => Forge.CurrentProcessType switch
-    {
-        ProcessTypes.Painting => null,
-        _ when !Forge.IsGamificationABActive => Hud.LevelProgressBarUI,
-        ProcessTypes.Fire => Hud.HeatProgressBarUI,
-        ProcessTypes.Water => Hud.CoolProgressBarUI,
-        _ => Hud.DeformProgressBarUI,
-    };
-
-    private void SweepOneFrame()
-    {
-        if (!game.World.Input.IsDown)
-        {
-            _sweptFrames = 0;
-            Hold(true);
-            return;
-        }
-
-        var turns = SweepRate * (++_sweptFrames * Time.FrameLength);
-        game.MoveTo(game.ScreenCenter + Vector2.Sin(turns * MathF.Tau) * SweepReach * game.World.ScreenSize.Width);
-    }
-
-    private void Hold(bool down)
+    /// <summary>Runs a frame with the finger down or up.</summary>
+    public void Hold(bool down)
     {
         if (game.IsAdShowing)
         {
@@ -157,5 +134,29 @@ public sealed class ForgeBot(TestGame game)
         {
             game.Release();
         }
+    }
+
+    /// <summary>Waits, closing any ad, until the present stage's bar is up.</summary>
+    public void WaitUntilReady() => game.WaitUntil(() =>
+    {
+        if (game.IsAdShowing)
+        {
+            game.CloseAd();
+        }
+
+        return Bar?.ShouldProgress ?? Forge.SprayController._moveIndicatorImage.IsRunning;
+    });
+
+    private void SweepOneFrame()
+    {
+        if (!game.World.Input.IsDown)
+        {
+            _sweptFrames = 0;
+            Hold(true);
+            return;
+        }
+
+        var turns = SweepRate * (++_sweptFrames * Time.FrameLength);
+        game.MoveTo(game.ScreenCenter + Vector2.Sin(turns * MathF.Tau) * SweepReach * game.World.ScreenSize.Width);
     }
 }

@@ -11,6 +11,11 @@ public sealed partial class TestGame
 
     public ForgeBot Bot => field ??= new ForgeBot(this);
 
+    public MeshRenderer Piece => Forge.MeshDeformer.Node.Get<MeshRenderer>();
+
+    /// <summary>The ids of the levels' milestones that analytics has been told of.</summary>
+    public IEnumerable<int> LevelSteps => Reported("level_end_norv").Select(step => (int)(long)step.Parameters["level"]).Where(id => id > 0);
+
     public float DeformGauge => Forge.GameplayUI.DeformProgressBarUI.Value;
 
     public float HeatGauge => Forge.GameplayUI.HeatProgressBarUI.Value;

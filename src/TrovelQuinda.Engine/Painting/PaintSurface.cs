@@ -12,8 +12,10 @@ public sealed class PaintSurface : Component
     private static readonly WorldLocal<List<PaintSurface>> Surfaces = new(() => []);
 
     private readonly List<PaintLayer> _layers = [];
-    private Material _material = null!;
     private TexelMap _map = null!;
+
+    /// <summary>The copy that took the place of the renderer's material.</summary>
+    public Material Material { get; private set; } = null!;
 
     internal static List<PaintSurface> Running => Surfaces.Value;
 
@@ -21,7 +23,7 @@ public sealed class PaintSurface : Component
     public PaintLayer AddLayer(string slot, Color blank)
     {
         var layer = new PaintLayer(Resolution, blank);
-        _material.Set(slot, layer.Texture);
+        Material.Set(slot, layer.Texture);
         _layers.Add(layer);
         return layer;
     }
@@ -46,7 +48,7 @@ public sealed class PaintSurface : Component
     protected internal override void OnWake()
     {
         var renderer = Node.Get<MeshRenderer>();
-        renderer.Material = _material = renderer.Material!.Copy();
+        renderer.Material = Material = renderer.Material!.Copy();
         _map = new TexelMap(renderer.ShownMesh!, Resolution);
     }
 

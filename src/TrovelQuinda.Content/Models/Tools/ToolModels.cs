@@ -24,7 +24,7 @@ public static class ToolModels
     private const float WheelSecondsPerTurn = 0.22f;
 
     private static readonly Stance Gun = new(Inward: 46, Roll: -57);
-    private static readonly Stance Can = new(Inward: 66, Roll: -20);
+    private static readonly Stance Can = new(Inward: 55, Roll: -16);
     private static readonly Stance Grinding = new(Inward: 35, Roll: -40);
 
     private static readonly Model FlameThrowerBody = new(ToolShapes.FlameThrower, ToolShapes.FlameThrowerMetal);

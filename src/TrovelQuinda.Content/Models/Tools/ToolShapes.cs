@@ -36,7 +36,8 @@ internal static class ToolShapes
         PistolGrip(1.45f, Green, Orange));
 
     /// <summary>The can's body, left white for the paint's colour.</summary>
-    public static Solid SprayCanBody => Rod(0.38f, -1.55f, -0.42f).At(0.1f, 0) + Collar(0, 0.11f, 0.22f).At(0.1f, 0);
+    /// <summary>Grey, because the can also glows with half of its colour, and would otherwise look paler than its paint.</summary>
+    public static Solid SprayCanBody => (Rod(0.38f, -1.55f, -0.42f) + Collar(0, 0.11f, 0.22f)).At(0.1f, 0).Colored(Color.White * 0.5f);
 
     public static Solid SprayCanTrim => Solid.Group(
         Solid.Sphere(0.35f).Scaled(1, 0.75f, 1).At(0, -0.42f).Colored(Chrome),

@@ -12,6 +12,9 @@ internal sealed class ToolRigs
 {
     private const float Reach = 40;
 
+    /// <summary>In the HUD's units; every pose shows the piece's solid middle about here.</summary>
+    private static readonly Vector3 MiddleOfPiece = new(0, 20, 0);
+
     private readonly GamePlaySceneController _game;
     private readonly UiRect _aimArea = AimMarks.Area();
     private readonly Node _tools = new("Tools");
@@ -72,7 +75,6 @@ internal sealed class ToolRigs
         can._sprayParticlesController = model.Rig.Add(new SprayParticlesController { _particleSystem = model.Spray, _brush = brush });
         (can._sprayColorBarUI, can._sprayMaterial) = (colorBar, model.Paint);
         can._initialScale = can._workScale = new Vector3(0.8f);
-        can._initialMoveIndicatorPosition = new Vector3(0, 50, 0);
         Mount(can, model.Rig.With(new ParticlePainter(model.Spray, brush)), Facing(0.2f, -0.5f, ToolModels.StandOff));
     }
 
@@ -99,6 +101,7 @@ internal sealed class ToolRigs
         (tool._moveTransform, tool._initialTransform) = (rig, rest);
         (tool._raycastDistance, tool._moveRadius) = (Reach, ToolModels.StandOff * tool._workScale.Y);
         (tool._indicatorClampReferenceTransform, tool._moveIndicatorImage) = (_aimArea, AimMarks.Crosshair());
+        tool._initialMoveIndicatorPosition = MiddleOfPiece;
         _aimArea.Holding(tool._moveIndicatorImage);
         _front.Holding(rest);
         _tools.Holding(rig.Hidden().With(tool));

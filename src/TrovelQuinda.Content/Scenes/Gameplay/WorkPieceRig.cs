@@ -37,7 +37,7 @@ internal static class WorkPieceRig
     /// <summary>The cooling gathers speed, and the green of the gauge comes when about three quarters of it are done.</summary>
     private static readonly Curve Quench = Curve.Linear((0, 0), (0.12f, 0.2f), (0.35f, 0.55f), (0.7f, 1));
 
-    private static readonly Curve RimUnderHammer = Curve.Linear((0, 1), (1, 0.45f));
+    private static readonly Curve RimUnderHammer = Curve.Linear((0, 0.5f), (1, 0.7f));
     private static readonly Curve RimInFlame = Curve.Linear((0, 0.03f), (0.6f, 0.14f), (1, 0.4f));
     private static readonly Curve DipAndFly = Curve.Smooth((0, 0), (0.3f, -0.04f), (1, 1));
 
@@ -68,7 +68,7 @@ internal static class WorkPieceRig
             _meshDeformationController = game.MeshDeformationController,
             _hammerController = game.HammerController,
             _animationCurve = RimUnderHammer,
-            _fresnelInitialPower = 4,
+            _fresnelInitialPower = 2.5f,
             _collisionInterval = Throttle.InPhysicsTime(BlowInterval),
             _deformMeshCalculateColliderInterval = Throttle.InPhysicsTime(BlowInterval),
         });

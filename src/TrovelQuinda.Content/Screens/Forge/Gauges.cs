@@ -94,7 +94,7 @@ internal static class Gauges
     {
         var badge = Kit.Icon(Shapes.Circle, 40).Tinted(Palette.Panel).At(-Width / 2 - 24, 0)
             .Holding(Kit.Icon(Shapes.Circle, 34).Tinted(Palette.Header), Kit.Icon(icon, 27));
-        gauge._indicatorImage = Kit.Picture(Pointer, 20, 17.5f);
+        gauge._indicatorImage = Kit.Picture(Pointer, 24, 21);
         var root = Kit.Box(0, 0, [Bed(), .. face, badge, gauge._indicatorImage, hint.Scaled(Kit.Zoom).At(-GaugeShift, -39)]);
         gauge._canvasGroup = root.At(GaugeShift, 17).Hidden().Add<FadeGroup>();
         return root.Add(gauge);

@@ -38,13 +38,17 @@ const float FullCoat = 0.6;
 
 in float vCold;
 in vec3 vTint;
+in vec3 vPlace;
 
 // Iron that shines by its own heat; its shaded side turns red instead of grey, so the form shows without dulling the glow.
 vec3 hotIron(vec3 heat, vec3 n, float facing)
 {
     float lit = dot(n, toKey.xyz) * 0.5 + 0.5;
     float sheen = pow(max(dot(2.0 * facing * n - vToEye, toKey.xyz), 0.001), 9.0);
-    return heat * mix(vec3(0.58, 0.26, 0.2), vec3(1.1, 1.14, 1.1), lit) + sheen * vec3(0.22, 0.2, 0.1);
+    // Embers under a crust of scale, which burns away as the iron brightens.
+    vec3 wave = abs(fract(vPlace * 0.83 + abs(fract(vPlace.yzx * 0.61 + vPlace.zxy * 0.37) - 0.5) * 1.5) - 0.5);
+    float ember = smoothstep(0.45, 1.15, wave.x + wave.y + wave.z) * max(1.0 - 2.2 * heat.g, 0.0);
+    return vec3(0.3, 0.13, 0.0) * ember + heat * mix(vec3(0.58, 0.26, 0.2), vec3(1.1, 1.14, 1.1), lit) + sheen * vec3(0.22, 0.2, 0.1);
 }
 
 // Bare metal is white in the paint texture; taking that white out again keeps a thin coat from leaving a pale fringe.

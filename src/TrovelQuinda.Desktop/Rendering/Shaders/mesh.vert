@@ -22,6 +22,7 @@ out vec3 vToEye;
 uniform vec4 surface;
 out float vCold;
 out vec3 vTint;
+out vec3 vPlace;
 #endif
 
 void main()
@@ -38,6 +39,7 @@ void main()
     // The quench raises the metal from 0. The vertex colours are the heat, and count for nothing once it is nearly done.
     vCold = smoothstep(0.16, 0.44, surface.x);
     vTint = mainColor.rgb;
+    vPlace = position;
 #endif
 #ifdef PER_PIXEL
     vNormal = normalize(mat3(normalToWorld) * normal);

@@ -58,5 +58,5 @@ public sealed partial class PaintController
         UpdateMaterialTexture(shown);
     }
 
-    private void UpdateMaterialTexture(Texture shown) => _paintMaterial?.Set(SurfaceProperty.MainTexture, shown).Set(EmissionMap, shown);
+    private void UpdateMaterialTexture(Texture shown) => _surface?.Material.Set(SurfaceProperty.MainTexture, shown).Set(EmissionMap, shown);
 }

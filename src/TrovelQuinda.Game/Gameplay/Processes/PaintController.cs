@@ -20,7 +20,6 @@ public sealed partial class PaintController : ProcessController
     internal Vector3 _targetPosition2 = new(0, 15, -4.5f);
     internal Vector3 _targetScale2 = new(0.5f);
 
-    private Material? _paintMaterial;
     private PaintSurface? _surface;
     private PaintLayer? _mainLayer;
 
@@ -37,7 +36,7 @@ public sealed partial class PaintController : ProcessController
 
         // The spray has to reach into hollows that a hull would close.
         _deformMeshCollider.IsConvex = false;
-        _paintMeshRenderer.Material = _paintMaterial = _paintMaterialReference.Copy();
+        _paintMeshRenderer.Material = _paintMaterialReference;
         _surface = _paintMeshRenderer.Node.Add<PaintSurface>();
         _mainLayer = _surface.AddLayer(PieceProperty.MainTexture, Color.White);
         _surface.AddLayer(PieceProperty.EmissionTexture, BlankEmission);
@@ -68,7 +67,7 @@ public sealed partial class PaintController : ProcessController
     public void DestroyPaint()
     {
         _surface?.Destroy();
-        (_surface, _mainLayer, _paintMaterial) = (null, null, null);
+        (_surface, _mainLayer) = (null, null);
     }
 
     /// <summary>A copy of the paint that the caller owns, or null outside the stage's life; as with a decoded file, its own size wins.</summary>

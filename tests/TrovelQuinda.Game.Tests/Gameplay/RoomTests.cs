@@ -1,0 +1,77 @@
+using TrovelQuinda.Harness;
+
+namespace TrovelQuinda.Game.Tests.Gameplay;
+
+public sealed class RoomTests
+{
+    [Theory]
+    [InlineData(0, 0), InlineData(3, -12)]
+    public void The_showroom_slides_as_far_as_its_capacity_and_the_workshop_opens_from_there(int capacity, float end)
+    {
+        using var game = InShowroom(capacity);
+        var (forge, eye) = (game.Forge, game.Forge.GameCamera.Node);
+        game.Drag(new Vector2(535, 420), new Vector2(5, 420));
+        game.Wait(2);
+        Assert.Equal(end, eye.Position.Z, 0.01);
+
+        game.Click("PLAY");
+        forge.PrepareTransitionToBlacksmith();
+        game.Wait(0.5f);
+
+        Assert.InRange(Vector3.Distance(new Vector3(-76.67f, 22.24f, end - 10), eye.Position), 0, 0.01f);
+        Assert.InRange(Vector3.Distance(forge.BlacksmithSceneParent.Position, eye.Position), 0, 0.01f);
+        Assert.Equal(1, eye.Forward.Z, 1e-4);
+        Assert.Equal((false, false, true), (forge.ShowroomSceneParent.IsActive, forge.ShowroomLight.IsActive, forge.BlacksmithLight.IsActive));
+    }
+
+    [Theory]
+    [InlineData(-20, -12), InlineData(-8, -8), InlineData(5, 0)]
+    public void The_camera_comes_back_to_its_place_in_the_row(float asked, float z)
+    {
+        using var game = InShowroom(capacity: 3);
+        game.PressPlay();
+        game.Forge.CurrentShowroomCameraPositionZ = asked;
+
+        game.Forge.RestartGame();
+        game.Wait(1);
+
+        Assert.InRange(Vector3.Distance(new Vector3(-49.67f, 22.24f, z), game.Forge.GameCamera.Node.Position), 0, 0.01f);
+        Assert.False(game.Forge.BlacksmithSceneParent.IsActive);
+    }
+
+    [Fact]
+    public void A_drag_that_begins_on_a_button_does_not_slide_the_camera()
+    {
+        using var game = InShowroom(capacity: 3);
+        game.Drag(game.CenterOf(game.FindControl("Settings")!), new Vector2(5, 420));
+        game.Wait(1);
+        Assert.Equal(0, game.Forge.GameCamera.Node.Position.Z, 1e-3);
+    }
+
+    [Fact]
+    public void The_camera_can_trail_a_target_on_some_axes()
+    {
+        using var game = TestGame.Start();
+        var (follow, eye, target) = (game.Forge.CameraFollowController, game.Forge.GameCamera.Node, game.Add(new Node()));
+        (follow._offset, follow._followY) = (new Vector3(0, 2, -5), false);
+        follow.SetTargetTransform(target);
+        follow.SetFollowTargetStatus(true);
+        Assert.Equal(follow._offset, eye.Position);
+
+        target.Position = new Vector3(4);
+        game.Step(5);
+        Assert.InRange(eye.Position.X, 0.1f, 3);
+        game.Wait(2);
+        Assert.InRange(Vector3.Distance(new Vector3(4, 2, -1), eye.Position), 0, 0.01f);
+    }
+
+    [Fact]
+    public void The_level_can_be_stepped_back_but_not_below_the_first()
+    {
+        using var game = InShowroom(capacity: 0);
+        game.Forge.InputController.RestartLevel(-5);
+        game.ShouldShow("LEVEL 1");
+    }
+
+    private static TestGame InShowroom(int capacity) => TestGame.Start(user => (user.Level, user.UpgradeCapacityLevel) = (2, capacity));
+}

@@ -1,0 +1,104 @@
+using TrovelQuinda.Harness;
+
+namespace TrovelQuinda.Game.Tests.Gameplay;
+
+public sealed class StageChainTests
+{
+    [Theory]
+    [InlineData(0.85f, "GOOD!"), InlineData(0.91f, "GREAT!")]
+    public void Continue_ends_the_hammering_early_with_the_gauge_as_its_grade(float gauge, string grade)
+    {
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart2);
+        var gradesBefore = game.Forge.TotalProcessAccuracy;
+        game.Bot.WorkUntil(() => game.DeformGauge > 0.7f);
+        Assert.False(game.Shows("CONTINUE"));
+        game.Bot.WorkUntil(() => game.DeformGauge >= gauge);
+        game.Release();
+
+        game.Click("CONTINUE");
+
+        game.ShouldShow(grade);
+        game.ShouldShow($"{MathF.Ceiling(game.DeformGauge * 100)}%");
+        Assert.Equal(gradesBefore + game.DeformGauge, game.Forge.TotalProcessAccuracy, 1e-5);
+        Assert.Equal(game.Forge.LevelController.CurrentLevel!.Part2ReferenceFinalMesh.Positions, game.Piece.Mesh!.Positions);
+        Assert.False(game.Shows("CONTINUE"));
+    }
+
+    [Fact]
+    public void A_finger_held_through_the_end_of_a_stage_does_not_work_the_next_and_the_piece_comes_round_square()
+    {
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1);
+        game.Bot.WorkUntil(() => game.Forge.CurrentProcessType == ProcessTypes.Fire);
+        game.WaitUntil(() => game.Forge.HeatController.IsHeatingActive);
+        Assert.Equal(0, float.SinPi(game.Piece.Node.Parent!.LocalEuler.Y / 180), 1e-3);
+
+        game.Wait(2);
+
+        Assert.Equal(0, game.HeatGauge);
+    }
+
+    [Fact]
+    public void Ads_may_interrupt_after_every_stage_but_the_second_hammering_and_the_painting()
+    {
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1, setup: new TestSetup { Settings = new() { Ads = new() { Banner = false } } });
+        game.Wait(1);
+        List<bool> interrupted = [];
+        while (game.Forge.CurrentState == GameStates.InGame)
+        {
+            game.Clock.Jump(TimeSpan.FromMinutes(2));
+            game.Bot.PlayStage();
+            game.Wait(0.9f);
+            interrupted.Add(game.IsAdShowing);
+        }
+
+        Assert.Equal([true, true, false, true, false], interrupted);
+    }
+
+    [Theory]
+    [InlineData(16, 0, 17, 0, 0), InlineData(17, 0, 18, 1, 0), InlineData(3, 0, 4, 0, 1), InlineData(3, 3, 4, 0, 0)]
+    [InlineData(9_999_999, 0, 10_000_000, 1, 1), InlineData(10_000_000, 0, 10_000_000, 1, 0)]
+    public void A_win_raises_the_level_the_win_sequence_and_the_bonus_count_when_each_is_due(
+        int level, int lastBonusLevel, int levelAfter, int sequenceGain, int bonuses)
+    {
+        using var game = TestGame.Start(user => (user.Level, user.LastCollectedBonusLevel) = (level, lastBonusLevel));
+        var sequence = game.User.GetWinSequence();
+        game.Bot.PlayUpTo(ProcessTypes.Painting);
+        var pickups = game.User.GetCollectedBonusCount();
+
+        game.Bot.WinLevel();
+
+        Assert.Equal(
+            (levelAfter, sequence + sequenceGain, pickups + bonuses),
+            (game.User.GetUserLevel(), game.User.GetWinSequence(), game.User.GetCollectedBonusCount()));
+    }
+
+    [Fact]
+    public void A_missing_level_is_announced_and_changes_nothing()
+    {
+        var setup = new TestSetup { Profile = user => user.Level = 2, Arrange = game => game.World.Catalog.Add("Levels/Level2", "lost") };
+        using var game = TestGame.Start(setup);
+
+        game.WaitUntil(() => game.Texts.Any(text => text.StartsWith("Level 2 could not be loaded", StringComparison.Ordinal)));
+        game.Forge.PrepareTransitionToBlacksmith();
+        game.Wait(1);
+
+        Assert.Equal((GameStates.BeforeGame, 2, 0), (game.Forge.CurrentState, game.User.GetUserLevel(), game.Registry.SessionDataController.GamePlayAmount));
+    }
+
+    [Fact]
+    public void The_next_level_starts_clean_and_the_last_one_s_copies_are_released()
+    {
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1);
+        var ingot = game.Piece.Mesh!;
+        game.Bot.WinLevel();
+        var (sword, paint) = (game.Piece.Mesh!, game.Piece.Material!.GetTexture(PieceProperty.MainTexture)!);
+        game.PassResults();
+        game.Bot.PlayUpTo(ProcessTypes.DeformingPart1);
+
+        Assert.All<Asset>([ingot, sword, paint], asset => Assert.True(asset.IsReleased));
+        Assert.Null(game.Forge.PaintController.GetPaintTexture(512, 512, false));
+        Assert.Equal((0, 0), (game.DeformGauge, game.Forge.TotalProcessAccuracy));
+        game.Bot.WinLevel();
+        Assert.Equal(3, game.User.GetUserLevel());
+    }
+}
