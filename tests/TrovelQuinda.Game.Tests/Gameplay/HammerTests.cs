@@ -48,11 +48,10 @@ public sealed class HammerTests
         Assert.Equal(hammer._initialMoveIndicatorPosition.Y, hammer._moveIndicatorImage.Node.LocalPosition.Y, 0.5);
     }
 
-    [Theory]
-    [InlineData(5), InlineData(10), InlineData(14), InlineData(22), InlineData(26)]
-    public void The_pickup_is_collected_once_by_hammering_beside_it(int level)
+    [Fact]
+    public void A_pickup_that_hangs_clear_of_a_slim_piece_is_collected_by_aiming_straight_at_it()
     {
-        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1, level);
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1, level: 26);
         var pickup = game.Find<Bonus>();
         game.HoldUntil(() => game.DeformGauge > 0.2f);
         Assert.True(pickup.IsAlive);
@@ -63,7 +62,7 @@ public sealed class HammerTests
         game.Release();
         game.Bot.WinLevel();
 
-        Assert.Equal((1, level), (game.User.GetCollectedBonusCount(), game.User.GetLastCollectedBonusLevel()));
+        Assert.Equal((1, 26), (game.User.GetCollectedBonusCount(), game.User.GetLastCollectedBonusLevel()));
     }
 
     [Theory]

@@ -45,6 +45,7 @@ public sealed class StageChainTests
         List<bool> interrupted = [];
         while (game.Forge.CurrentState == GameStates.InGame)
         {
+            game.Bot.WaitUntilReady();
             game.Clock.Jump(TimeSpan.FromMinutes(2));
             game.Bot.PlayStage();
             game.Wait(0.9f);

@@ -23,8 +23,9 @@ public static class LevelTemplates
         (0.93f, Color.Lerp(Palette.DullHeat, Palette.RedHeat, 0.8f)),
         (1, Color.Lerp(Palette.RedHeat, Palette.YellowHeat, 0.35f)));
 
-    private static readonly Template<Bonus> BonusPickup = new(() =>
-        new Node("Bonus", Pickup.Model()).Tagged(ForgeTags.Bonus).With(new SphereCollider(PickupRadius) { IsTrigger = true }).Add<Bonus>());
+    /// <summary>On the piece's layer, so that the hammer goes to it when it is aimed at.</summary>
+    private static readonly Template<Bonus> BonusPickup = new(() => new Node("Bonus", Pickup.Model())
+        .Tagged(ForgeTags.Bonus).OnLayer(ForgeLayers.Piece).With(new SphereCollider(PickupRadius) { IsTrigger = true }).Add<Bonus>());
 
     public static void AddTo(Catalog catalog)
     {

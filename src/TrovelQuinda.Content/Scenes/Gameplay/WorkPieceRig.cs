@@ -71,6 +71,9 @@ internal static class WorkPieceRig
             _fresnelInitialPower = 2.5f,
             _collisionInterval = Throttle.InPhysicsTime(BlowInterval),
             _deformMeshCalculateColliderInterval = Throttle.InPhysicsTime(BlowInterval),
+
+            // An ingot shrinks so fast that the hammer would ring on the air where it was a few blows ago.
+            _ticksPerColliderRebuild = 1,
         });
         game.MeshGrinder = piece.Add(new MeshGrinder
         {

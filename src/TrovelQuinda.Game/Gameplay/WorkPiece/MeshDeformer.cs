@@ -8,13 +8,13 @@ public sealed class MeshDeformer : MeshShaper, IContactListener
 {
     private const float Spread = 1.5f;
 
-    // Rebuilding the collider is the costly part of a blow, so it lags behind what is seen.
-    private const int TicksPerColliderRebuild = 10;
-
     internal MeshDeformationController _meshDeformationController = null!;
     internal HammerController _hammerController = null!;
     internal Throttle _deformMeshCalculateColliderInterval = null!;
     internal float _deformForceMultiplier = 1.5f;
+
+    /// <summary>How far the collider may lag behind what is seen, to spare rebuilding it.</summary>
+    internal int _ticksPerColliderRebuild = 10;
 
     private bool _firstDeformingPart;
     private int _deformCount;
@@ -54,7 +54,7 @@ public sealed class MeshDeformer : MeshShaper, IContactListener
     public void RecalculateDeformMesh()
     {
         Morph.ShowPresentShape();
-        if (_deformMeshCalculateColliderInterval.TryPass() && ++_deformCount % TicksPerColliderRebuild == 0)
+        if (_deformMeshCalculateColliderInterval.TryPass() && ++_deformCount % _ticksPerColliderRebuild == 0)
         {
             Collider.Mesh = Morph.Mesh;
         }
