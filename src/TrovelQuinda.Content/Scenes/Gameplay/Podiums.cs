@@ -16,7 +16,7 @@ internal static class Podiums
     private const float TagWidth = 150;
 
     private static readonly Material Paintwork = new Material(Shading.WorkPiece)
-        .Set(PieceProperty.Metallic, 0.35f).Set(PieceProperty.Smoothness, 0.6f);
+        .Set(PieceProperty.Metallic, 0.28f).Set(PieceProperty.Smoothness, 0.6f);
 
     public static Template<MeshItemUI> Piece { get; } = new(() =>
     {
@@ -28,8 +28,8 @@ internal static class Podiums
             _previewMaterialReference = Paintwork,
 
             // The showroom is bright enough: with more of a glow, paint loses its shading and a piece looks cut out of paper.
-            _baseColor = Color.White * 0.9f,
-            _emissionColor = Color.White * 0.1f,
+            _baseColor = Color.White * 0.94f,
+            _emissionColor = Color.White * 0.15f,
             _baseColorEmpty = Palette.Steel,
             _emissionColorEmpty = Color.White * 0.06f,
         });
@@ -72,7 +72,7 @@ internal static class Podiums
     /// <summary>The "+n" that rises over the piece with every second's income.</summary>
     private static Label Income(StoreItemUI ui)
     {
-        var income = ui._goldEarningPerSecondAnimText = Kit.Title("", 26, TagWidth).Tinted(Palette.Gold).At(0, 210);
+        var income = ui._goldEarningPerSecondAnimText = Kit.Title("", 26, TagWidth).Tinted(Palette.Gold).At(0, 230);
         return income.With(new Animator(new Clip("Rise", 1, loops: true)
             .Moves(Channel.Slide(income, Vector3.UnitY * 44), Ease.OutQuad.Evaluate)
             .Moves(Channel.Alpha(income), (0, 0), (0.12f, 1), (0.7f, 1), (1, 0)))

@@ -43,9 +43,13 @@ internal static class Counters
             _flyIn = Kit.FlightLayer(Hammer, scatter: 0),
         };
         (ui._flyIn._popScale, ui._flyIn._shakeSeconds, ui._flyIn._shakeStrength, ui._flyIn._fliesInRealTime) = (3.2f, 0.06f, 0.18f, false);
-        ui._hammerBorderImageList = [.. ui._hammerImageList.Select(hammer => Kit.Icon(Shapes.Circle, 38).Holding(hammer))];
+        ui._hammerBorderImageList = [.. ui._hammerImageList.Select(HammerSlot)];
         return Kit.Pill(134, Height + 2).Holding(Kit.Row(4, [.. ui._hammerBorderImageList.Select(slot => slot.Node)])).Node.Add(ui);
     }
+
+    /// <summary>An empty slot shows the ghost of what belongs in it.</summary>
+    private static Image HammerSlot(Image hammer) =>
+        Kit.Icon(Shapes.Circle, 38).Holding(Kit.Icon(Icons.Hammer, 32).Tinted(Palette.Ink.WithAlpha(0.55f)), hammer);
 
     private static Image Counter(CurrencyBarUI ui, Sprite icon, Template<UiRect> flying, float width, float rightMargin)
     {
