@@ -30,8 +30,7 @@ public sealed class StorageTests : IDisposable
         {
             Assert.Equal((500, "Zoë \"Z\""), (store.GetNumber("count"), store.GetText("name")));
             Assert.Equal((7, "none"), (store.GetNumber("name", 7), store.GetText("count", "none")));
-            store.Clear();
-            store.Flush();
+            store.EraseForGood();
         });
         Run(store => Assert.False(store.Contains("name")));
         Assert.Empty(_log.Lines);

@@ -3,6 +3,10 @@ namespace TrovelQuinda.Content.Art;
 /// <summary>The one family of icons: 64 units square, round-cornered, in an ink outline.</summary>
 public static class Icons
 {
+    internal const string GoldStarShapes = $"""
+        <path d="{StarPath}" fill="#FFC21A"/><path d="M32 17 27.5 27 17.5 28.5" fill="none" stroke="#FFF3C4" stroke-width="3"/>
+        """;
+
     private const string Ink = "#2A1E3A";
     private const string StarPath = "M32 7 39.8 22.5 57 25 44.5 37.2 47.5 54.5 32 46.3 16.5 54.5 19.5 37.2 7 25 24.2 22.5Z";
     private const string SpeakerPath = "M9 25H18L30 14V50L18 39H9Z";
@@ -38,9 +42,7 @@ public static class Icons
         <path d="M32 31C26 22 17 24 17 31S26 40 32 31 47 24 47 31 38 40 32 31Z" fill="none" stroke="#fff"/>
         """);
 
-    public static Sprite GoldStar { get; } = Picture($"""
-        <path d="{StarPath}" fill="#FFC21A"/><path d="M32 17 27.5 27 17.5 28.5" fill="none" stroke="#FFF3C4" stroke-width="3"/>
-        """);
+    public static Sprite GoldStar { get; } = Picture(GoldStarShapes);
 
     public static Sprite Gift { get; } = Picture("""
         <path d="M32 21C20 2 8 18 24 21ZM32 21C44 2 56 18 40 21Z" fill="#FFC21A"/>

@@ -22,6 +22,7 @@ public static class GameContent
     public static IReadOnlyDictionary<string, Func<Node[]>> Playable { get; } = new Dictionary<string, Func<Node[]>>
     {
         [SceneNames.Gameplay] = GameplayScene.Build,
+        [SceneNames.Menu] = MenuScene.Build,
         [SceneNames.Empty] = () => [],
     };
 

@@ -1,6 +1,7 @@
 using TrovelQuinda.Content.Art.Flags;
 using TrovelQuinda.Content.Models.Tools;
 using TrovelQuinda.Content.Modes.Bricks;
+using TrovelQuinda.Content.Screens.Developer;
 using TrovelQuinda.Content.Screens.Online;
 using TrovelQuinda.Content.Screens.Popups;
 using TrovelQuinda.Content.Screens.Startup;
@@ -49,6 +50,11 @@ internal static class Registry
         registry.RewardController = Own(new RewardController());
         registry.LifeController = Own(new LifeController());
         registry.FreeGoldController = Own(new FreeGoldController());
+        if (Host.Settings.Dev)
+        {
+            Child(DeveloperPanel.Build());
+        }
+
         return registry;
 
         T Own<T>(T controller) where T : Component => Child(new Node(typeof(T).Name).Add(controller));

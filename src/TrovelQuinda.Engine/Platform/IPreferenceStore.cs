@@ -17,7 +17,8 @@ public interface IPreferenceStore
 
     void Remove(string key);
 
-    void Clear();
+    /// <summary>Erases every key and keeps nothing that is set afterwards, so that a game on its way out cannot write itself back.</summary>
+    void EraseForGood();
 
     /// <summary>Sends everything set so far on its way to the disk, without waiting for it.</summary>
     void Flush();

@@ -33,6 +33,9 @@ public sealed class TextField(Label label, Graphic caret, Graphic placeholder) :
     private int Previous => _caretIndex == 0 ? 0 : StringInfo.ParseCombiningCharacters(_text[.._caretIndex])[^1];
     private int Next => _caretIndex + StringInfo.GetNextTextElementLength(_text, _caretIndex);
 
+    /// <summary>Takes the keyboard, as a tap on the field would.</summary>
+    public void Focus() => World.Current.Ui.Focused = this;
+
     internal void Receive(Keystroke keystroke)
     {
         if (!IsUsable)

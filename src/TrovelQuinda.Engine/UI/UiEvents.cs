@@ -16,7 +16,7 @@ public sealed class UiEvents
 
     internal Control? Hovered { get; private set; }
     internal Control? Pressed { get; private set; }
-    internal TextField? Focused { get; private set; }
+    internal TextField? Focused { get; set; }
 
     /// <summary>The frontmost control or blocking graphic at a screen point.</summary>
     public Component? HitAt(Vector2 screenPoint)

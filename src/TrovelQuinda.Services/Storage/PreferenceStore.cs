@@ -5,6 +5,7 @@ public sealed class PreferenceStore(IReadOnlyDictionary<string, object> stored, 
     : IPreferenceStore
 {
     private readonly Dictionary<string, object> _values = new(stored);
+    private bool _isErased;
 
     public bool Contains(string key) => _values.ContainsKey(key);
 
@@ -18,7 +19,12 @@ public sealed class PreferenceStore(IReadOnlyDictionary<string, object> stored, 
 
     public void Remove(string key) => _values.Remove(key);
 
-    public void Clear() => _values.Clear();
+    public void EraseForGood()
+    {
+        _values.Clear();
+        _isErased = true;
+        Flush();
+    }
 
-    public void Flush() => keep(new Dictionary<string, object>(_values));
+    public void Flush() => keep(_isErased ? [] : new Dictionary<string, object>(_values));
 }

@@ -1,3 +1,4 @@
+using TrovelQuinda.Content.Screens.Menu;
 using TrovelQuinda.Content.Screens.Modes;
 using TrovelQuinda.Content.Screens.Online;
 using TrovelQuinda.Content.Screens.Store;
@@ -19,6 +20,13 @@ internal static class PopupLayer
             _storePopup = new(() => StorePopups.Store(kit)),
             _noGoldWarningPopup = new(() => StorePopups.NoGoldWarning(kit)),
             _lifePopup = new(() => LifeScreens.Popup(kit)),
+            _settingsPopup = new(() => SettingsPopups.Settings(kit)),
+            _nicknamePopup = new(() => SettingsPopups.Nickname(kit)),
+            _rateUsPopup = new(() => SettingsPopups.RateUs(kit)),
+            _levelFailedPopup = new(() => LevelEndPopups.Failed(kit)),
+            _levelSuccessPopup = new(() => LevelEndPopups.Cleared(kit)),
+            _newLevelsComingSoonPopup = new(() => LevelEndPopups.ComingSoon(kit)),
+            _pauseGamePopup = new(() => LevelEndPopups.Pause(kit)),
             _rewardedPopup = new(() => BrickPopups.NoMoves(kit)),
             _infinityLevelEndPopup = new(() => BrickPopups.InfinityLevelEnd(kit)),
             _buyPowerUpPopup = new(() => BrickPopups.BuyPowerUp(kit)),

@@ -1,5 +1,8 @@
 using TrovelQuinda.Game.Meta.GoldStore;
+using TrovelQuinda.Game.Meta.LevelEnd;
 using TrovelQuinda.Game.Meta.Lives;
+using TrovelQuinda.Game.Meta.Rating;
+using TrovelQuinda.Game.Meta.Settings;
 using TrovelQuinda.Game.Modes.Bricks.PowerUps;
 using TrovelQuinda.Game.Modes.Bricks.Results;
 using TrovelQuinda.Game.Online.Social;
@@ -31,6 +34,27 @@ public sealed partial class PopupController
 
     internal Template<LifePopup> _lifePopup = null!;
     public void ShowLifePopup(LifePopupArgs args) => Open(_lifePopup, args);
+
+    internal Template<SettingsPopup> _settingsPopup = null!;
+    public void ShowSettingsPopup(PopupArgs? args = null) => Open(_settingsPopup, args);
+
+    internal Template<NicknamePopup> _nicknamePopup = null!;
+    public void ShowNicknamePopup(PopupArgs? args = null) => Open(_nicknamePopup, args);
+
+    internal Template<RateUsPopup> _rateUsPopup = null!;
+    public void ShowRateUsPopup(RateUsPopupArgs args) => Open(_rateUsPopup, args);
+
+    internal Template<LevelEndPopup> _levelFailedPopup = null!;
+    public void ShowLevelFailedPopup(LevelResultPopupArgs args) => Open(_levelFailedPopup, args);
+
+    internal Template<LevelEndPopup> _levelSuccessPopup = null!;
+    public void ShowLevelSuccessPopup(LevelResultPopupArgs args) => Open(_levelSuccessPopup, args);
+
+    internal Template<LevelEndPopup> _newLevelsComingSoonPopup = null!;
+    public void ShowNewLevelsComingSoonPopup(LevelResultPopupArgs args) => Open(_newLevelsComingSoonPopup, args);
+
+    internal Template<PauseGamePopup> _pauseGamePopup = null!;
+    public void ShowPauseGamePopup(PopupArgs args) => Open(_pauseGamePopup, args);
 
     internal Template<RewardedPopup> _rewardedPopup = null!;
     public void ShowNoMovesPopup(NoMovesPopupArgs args) => Open(_rewardedPopup, args);

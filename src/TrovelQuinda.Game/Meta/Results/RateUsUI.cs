@@ -1,4 +1,5 @@
 using System.Net;
+using TrovelQuinda.Game.Meta.Rating;
 
 namespace TrovelQuinda.Game.Meta.Results;
 
@@ -38,12 +39,9 @@ public sealed class RateUsUI : ResultPanel
     public void OnRateButtonClicked()
     {
         PlayButtonSound();
-        Profile.SetIsGameRated(true);
-        if (_currentStarAmount >= FewestStarsForStorePage)
-        {
-            Host.OpenLink(Host.Settings.Links.StorePage);
-        }
-        else
+        var isLiked = _currentStarAmount >= FewestStarsForStorePage;
+        GameRating.Give(isLiked);
+        if (!isLiked)
         {
             SendMail();
         }
