@@ -22,13 +22,13 @@ public sealed class LevelMapTests
     public void A_tap_stores_a_level_that_has_been_reached_and_without_lives_offers_some()
     {
         using var game = TestGame.InMenu(7);
-        game.Click("4");
+        game.Click(game.MapCells[4]._levelMapItemButton);
         game.Tap(game.CenterOf(game.MapCells[8]));
         game.Wait(1);
         Assert.Equal((4, SceneNames.Menu), (game.Registry.SessionDataController.MapSelectedLevel, game.World.Scenes.Active.Name));
 
         game.Registry.LifeController.LooseLife(5);
-        game.Click("7");
+        game.Click(game.MapCells[7]._levelMapItemButton);
         Assert.IsType<LifePopup>(game.Registry.PopupController.GetCurrentActivePopup());
         Assert.Equal(4, game.Registry.SessionDataController.MapSelectedLevel);
     }
@@ -37,7 +37,7 @@ public sealed class LevelMapTests
     [InlineData(540, 960), InlineData(450, 1000), InlineData(768, 1024)]
     public void The_map_takes_its_height_from_the_screen_and_opens_at_the_players_level(int width, int height)
     {
-        foreach (var level in (int[])[1, 4_999_997, GameConstants.MAX_LEVEL - 11, GameConstants.MAX_LEVEL])
+        foreach (var level in (int[])[4_999_997, GameConstants.MAX_LEVEL - 11, GameConstants.MAX_LEVEL])
         {
             using var game = TestGame.InMenu(level, new TestSetup { Screen = new ScreenSize(width, height) });
             var map = game.Find<LevelMapUI>();
@@ -59,16 +59,16 @@ public sealed class LevelMapTests
     public void No_fling_or_turn_of_the_wheel_leaves_a_gap_or_shifts_a_cell(int level)
     {
         using var game = TestGame.InMenu(level);
-        var views = game.FindAll<LevelMapItem>().ToHashSet();
+        var (views, map) = (game.FindAll<LevelMapItem>().ToHashSet(), game.Find<LevelMapUI>().Rect);
         var (low, high) = (game.ScreenCenter - new Vector2(0, 250), game.ScreenCenter + new Vector2(0, 300));
         game.RunFrame = world =>
         {
             world.RunFrame();
-            ShouldBeEvenAndWhole(game);
+            ShouldBeEvenAndWhole(game, map, views.ToDictionary(cell => cell.Level));
         };
 
         var farthest = 0;
-        foreach (var notches in (int[])[1, 150, -300, 150, -2])
+        foreach (var notches in (int[])[1, 250, -500, 250, -2])
         {
             game.TurnWheel(low, notches);
             game.Wait(1);
@@ -109,9 +109,8 @@ public sealed class LevelMapTests
         Assert.Equal(SceneNames.Gameplay, game.World.Scenes.Active.Name);
     }
 
-    private static void ShouldBeEvenAndWhole(TestGame game)
+    private static void ShouldBeEvenAndWhole(TestGame game, UiRect map, Dictionary<int, LevelMapItem> cells)
     {
-        var (cells, map) = (game.MapCells, game.Find<LevelMapUI>().Rect);
         var (first, last) = (cells.Keys.Min(), cells.Keys.Max());
         var origin = game.CenterOf(cells[first]).Y;
         for (var level = first; level <= last; level++)

@@ -12,7 +12,7 @@ internal static class DeveloperPanel
     private const float EntryWidth = 152;
     private const float EntryHeight = 46;
     private const float Width = Columns * (EntryWidth + Gap) - Gap;
-    private const float ListHeight = 730;
+    private const float ListHeight = 700;
 
     private static Kit Kit => Kit.Screens;
 
@@ -41,14 +41,15 @@ internal static class DeveloperPanel
     private static Node Group(string title, IEnumerable<Node> entries)
     {
         var heading = Kit.Text(title.ToUpperInvariant(), 16, Width).Tinted(Palette.Header).Aligned(Anchor.Left);
-        var lines = entries.Chunk(Columns).Select(line => Kit.Row(Gap, line))
-            .Select(line => Kit.Box(Width, line.Height, line.Docked(Anchor.Left)));
-        return Kit.Column(Gap, [heading, .. lines]);
+        return Kit.Column(Gap, [heading, .. entries.Chunk(Columns).Select(Line)]);
     }
+
+    private static Node Line(Node[] entries) => Kit.Box(Width, entries.Max(entry => ((UiRect)entry).Height))
+        .Holding(entries.Select((entry, column) => entry.Docked(Anchor.BottomLeft, column * (EntryWidth + Gap))));
 
     private static Node Button(DeveloperPanelUI ui, Action operation, DeveloperEntryAttribute about)
     {
-        var caption = Kit.Title(about.Caption, 16, EntryWidth - 14).Outlined(Palette.Video.Darker(0.62f));
+        var caption = Kit.Title(about.Caption, 15, EntryWidth - 20).Outlined(Palette.Video.Darker(0.62f));
         return Kit.Slab(Palette.Video, EntryWidth, EntryHeight, about.ClosesPanel ? ui.Toggle + operation : operation, caption);
     }
 
@@ -58,7 +59,6 @@ internal static class DeveloperPanel
         var write = property.SetMethod!.CreateDelegate<Action<int>>(options);
         var field = Kit.Field("", EntryWidth, EntryHeight).Named(property.Name);
         field.With(new NumberEntry(field, read, number => write(Math.Clamp(number, about.Least, about.Most))));
-        var caption = Kit.Paragraph(about.Caption, 1, Kit.SmallestType, EntryWidth).Pinned(Anchor.Bottom, 0, -10);
-        return field.Holding(caption);
+        return Kit.Column(2, Kit.Paragraph(about.Caption, 1, 15, EntryWidth).Aligned(Anchor.Left), field);
     }
 }

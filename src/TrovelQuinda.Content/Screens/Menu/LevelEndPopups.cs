@@ -18,14 +18,14 @@ internal static class LevelEndPopups
 
     public static LevelEndPopup Cleared(Kit kit) => kit.Result("WELL DONE", ui =>
     [
-        ResultParts.Showcase(MapArt.ThreeStars),
+        ResultParts.Showcase(MapArt.ThreeStars, size: 290),
         ui.LevelClearText = kit.Text("", 38).Sized(Kit.InnerWidth, 104),
         kit.Ways(ui, "NEXT", Icons.Play, ui.OnNextButtonClicked),
     ]);
 
     public static LevelEndPopup ComingSoon(Kit kit) => kit.Result("COMING SOON", ui =>
     [
-        ResultParts.Showcase(KeyArt.Emblem),
+        ResultParts.Showcase(KeyArt.Emblem, size: 210),
         kit.Column(2, kit.Text("You have forged them all!", 28), kit.Paragraph("New levels are on the anvil.", 1, 19)),
         kit.Ways(ui, "ENDLESS", Icons.Play, ui.OnInfinityPlayButtonClicked),
     ]);

@@ -9,7 +9,7 @@ namespace TrovelQuinda.Content.Screens.Menu;
 internal static class LevelMap
 {
     public const float ColumnPitch = 92;
-    public const float RowPitch = 152;
+    public const float RowPitch = 164;
 
     /// <summary>How far the road swings out past the last level of a row.</summary>
     public const float Bend = 50;
@@ -74,7 +74,7 @@ internal static class LevelMap
     }
 
     private static UiRect CurrentMark() => Kit.Box(0, 0,
-        Kit.Rays(190, Palette.WhiteHeat),
+        Kit.Icon(Shapes.Glow, 150).Tinted(Palette.WhiteHeat),
         Kit.Plate(Palette.Gold, Tile + 12, Tile + 14, 30),
         Kit.Icon(MapArt.Pin, 62).Holding(Kit.Icon(Icons.Hammer, 27).At(0, 6)).At(0, Tile).Bobbing(4));
 

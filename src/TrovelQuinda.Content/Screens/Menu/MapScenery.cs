@@ -10,11 +10,14 @@ internal sealed class MapScenery(NorvVerticalScrollRectPoolController list) : Co
     private const int LastRow = (GameConstants.MAX_LEVEL - 1) / LevelMapItem.LevelsPerRow;
     private const float RoadLength = (LevelMapItem.LevelsPerRow - 1) * LevelMap.ColumnPitch;
     private const float PropSize = 76;
-    private const float Stray = 12;
+    private const float Clearing = 60;
+
+    private static readonly float[] Strays = [-8, 4, -4, 8, 0];
 
     /// <summary>Where things stand beside a row that runs to the right: clear of its bend, and out to the edges of a wide screen.</summary>
-    private static readonly Vector2[] Spots =
-        [new(-218, 74), new(-122, 76), new(-18, 76), new(96, 76), new(-322, 50), new(322, 96)];
+    private static readonly Vector2[] Spots = [new(-214, 80), new(-116, 82), new(-14, 80), new(104, 82), new(-314, 40), new(314, 110)];
+
+    private static readonly Vector2[] FlowerBeds = [new(46, 70), new(166, 92), new(-316, 112), new(312, 20)];
 
     private static readonly Sprite[] Props =
     [
@@ -49,7 +52,7 @@ internal sealed class MapScenery(NorvVerticalScrollRectPoolController list) : Co
     {
         var road = Kit.Picture(Road, Road.Size.X, Road.Size.Y).At(0, LevelMap.RowPitch / 2);
         Image[] props = [.. Spots.Select(_ => Kit.Icon(null, PropSize))];
-        var flowers = Spots.Select(spot => Kit.Picture(MapArt.Flowers, 56, 28).At(spot.X + 52, spot.Y + (spot.X % 3 == 0 ? 14 : -16)).Node);
+        var flowers = FlowerBeds.Select(bed => Kit.Picture(MapArt.Flowers, 56, 28).At(bed.X, bed.Y).Node);
         var root = Kit.Box(0, 0, [.. flowers, road, .. props]);
         root.SetParent(Node);
         return new Strip(root, road, props);
@@ -61,11 +64,16 @@ internal sealed class MapScenery(NorvVerticalScrollRectPoolController list) : Co
         strip.Root.LocalScale = new Vector3(int.IsEvenInteger(row) ? 1 : -1, 1, 1);
         strip.Road.Sprite = row == LastRow ? LastRoad : Road;
         strip.Road.SetActive(row is >= 0 and <= LastRow);
+
+        var (playerRow, playerColumn) = Math.DivRem(ControllerManager.Instance.UserController.GetUserLevel() - 1, LevelMapItem.LevelsPerRow);
+        var pinX = playerColumn * LevelMap.ColumnPitch - RoadLength / 2;
         for (var i = 0; i < Spots.Length; i++)
         {
-            var place = (row + 1) * Spots.Length + i;
-            strip.Props[i].Sprite = Props[(place + place / Props.Length / Spots.Length) % Props.Length];
-            strip.Props[i].Rect.AnchoredPosition = Spots[i] + new Vector2(Stray * (place * 3 % 5 - 2) / 2, 0);
+            // The props come in turn, so that no two neighbours are alike; the player's pin gets a clearing.
+            var (prop, place) = (strip.Props[i], (row + 1) * Spots.Length + i);
+            prop.Sprite = Props[place % Props.Length];
+            prop.Rect.AnchoredPosition = Spots[i] + new Vector2(Strays[place % Strays.Length], 0);
+            prop.SetActive(row != playerRow || MathF.Abs(prop.Rect.AnchoredPosition.X - pinX) > Clearing);
         }
     }
 

@@ -36,9 +36,9 @@ internal static class ResultParts
         Kit.Rays(size, Palette.Gold.WithAlpha(0.6f)).Also(rays => rays.Node.Get<Image>().Glows = true);
 
     /// <summary>A picture in its halo, in a dark window of a panel.</summary>
-    public static Image Showcase(Sprite picture) => Kit.Plate(Palette.Header, Kit.InnerWidth, 212, 22)
+    public static Image Showcase(Sprite picture, float size = 184) => Kit.Plate(Palette.Header, Kit.InnerWidth, 212, 22)
         .Also(image => image.BottomTint = new Color(0.6f, 0.6f, 0.62f))
-        .Holding(Halo(400), Kit.Icon(picture, 184).Bobbing(3)).With(new Mask());
+        .Holding(Halo(400), Kit.Icon(picture, size).Bobbing(3)).With(new Mask());
 
     public static UiRect Ribbon(string title, Color color)
     {
