@@ -78,7 +78,7 @@ public sealed class DeveloperPanelTests
     {
         using var game = WithPanelOpen();
         Press(game, "IosVibrateLight", "IosVibrateMedium", "IosVibrateHeavy", "ControlGroup", "Group1", "GetAllLeaderboards", "ShowRateUs");
-        Assert.Equal(3, game.Device.Vibrations.Distinct().Count());
+        Assert.Equal(Enum.GetValues<HapticType>(), game.Device.Taps);
         game.WaitUntil(() => game.Log.Lines.Any(line => line.Message == "Get All Leaderboards Completed"));
         game.Click("LATER");
         game.WaitUntil(() => !game.FindAll<RateUsPopup>().Any());
