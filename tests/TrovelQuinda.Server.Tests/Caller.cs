@@ -102,7 +102,6 @@ internal static class Codes
     public const int InvalidGuildStatus = 66;
     public const int InvalidGuildLevelRequirement = 68;
     public const int InvalidGuildMember = 71;
-    public const int AlreadyJoinedGuild = 72;
     public const int NotJoinedGuild = 73;
     public const int AlreadyFullGuild = 74;
     public const int InvalidFields = 76;

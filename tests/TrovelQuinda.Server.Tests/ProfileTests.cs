@@ -14,6 +14,7 @@ public sealed class ProfileTests : Backend
         Assert.Equal(Codes.Unauthorized, (await CallerWith(null).Sync("Nobody")).Code());
         Assert.Equal(Codes.Unauthorized, (await CallerWith("guessed").Sync("Nobody")).Code());
         Assert.Equal(Codes.InvalidFields, (await ada.Sync(new string('x', 65))).Code());
+        Assert.Equal(Codes.InvalidFields, (await ada.Sync("Two\nlines")).Code());
         Assert.Equal(Codes.InvalidFields, (await ada.Call("syncUserData", new { nickname = "Half" })).Code());
         foreach (var body in new[] { "", "{", "null", "[]", """{"salt":null}""", """{"salt":"\ud800"}""" })
         {

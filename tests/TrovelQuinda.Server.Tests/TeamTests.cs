@@ -10,7 +10,6 @@ public sealed class TeamTests : Backend
         Assert.Equal(Codes.Ok, await bo.Join(team));
         Assert.Equal(Codes.Ok, await bo.Join(team));
 
-        Assert.Equal(Codes.AlreadyJoinedGuild, (await bo.TryFound("Second")).Code());
         Assert.Equal(Codes.InvalidGuildMember, await bo.Edit(team, "Mutiny"));
         Assert.Equal(Codes.InvalidGuildMember, await cy.Edit(team, "Raid"));
         Assert.Equal(Codes.InvalidGuildName, await ada.Edit(team, ""));
@@ -40,6 +39,22 @@ public sealed class TeamTests : Backend
         Assert.Equal(Codes.Ok, await bo.Leave(first));
         Assert.Equal(Codes.Ok, await bo.Leave(first));
         Assert.Equal(Codes.MissingGuild, await bo.Join(first));
+    }
+
+    [Fact]
+    public async Task A_player_whose_game_has_forgotten_its_team_moves_to_the_one_they_found()
+    {
+        var (ada, bo) = (await Player("Ada"), await Player("Bo"));
+        var forgotten = await ada.Found("Anvils");
+        await bo.Join(forgotten);
+
+        Assert.Equal(Codes.InvalidGuildName, (await ada.TryFound("?")).Code());
+        Assert.Equal(["Ada", "Bo"], (await bo.Team(forgotten))!["members"].Texts("nickname"));
+
+        var founded = await ada.Found("Tongs");
+        Assert.Equal(["Ada"], (await bo.Team(founded))!["members"].Texts("nickname"));
+        Assert.Equal(["Bo"], (await bo.Team(forgotten))!["members"].Texts("nickname"));
+        Assert.Equal("", (await bo.Team(forgotten)).Text("leaderMemberId"));
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public sealed class GameWindow : IDisposable, IClipboard
     private static readonly TimeSpan PausedPollTime = TimeSpan.FromMilliseconds(100);
 
     private readonly DesktopInput _input = new();
+    private readonly ScreenSaver _screenSaver = new();
     private readonly PosixSignalRegistration[] _signals;
     private volatile bool _closeRequested;
     private bool _hadFocus;
@@ -74,6 +75,11 @@ public sealed class GameWindow : IDisposable, IClipboard
                 continue;
             }
 
+            if (world.Requests.KeepScreenAwake)
+            {
+                _screenSaver.Postpone(loopStart);
+            }
+
             (world.Clock.PictureInterval, lastPicture) = ((float)(loopStart - lastPicture).TotalSeconds, loopStart);
             _input.Report(world, Letterbox(world, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())));
             for (var frames = 0; nextFrame <= loopStart + FrameTime / 4 && !world.Requests.Quit; frames++)
@@ -85,7 +91,6 @@ public sealed class GameWindow : IDisposable, IClipboard
             Show(world);
             var nextPicture = loopStart + TimeSpan.FromSeconds(1.0 / world.Requests.TargetFrameRate) - FrameTime / 2;
             SleepFor((nextFrame > nextPicture ? nextFrame : nextPicture) - clock.Elapsed);
-            world.Clock.PictureInterval = (float)(clock.Elapsed - loopStart).TotalSeconds;
         }
     }
 

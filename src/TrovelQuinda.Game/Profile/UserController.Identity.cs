@@ -43,12 +43,12 @@ public sealed partial class UserController
     public void SetCountryCode(string countryCode) => Save(out _currentUser.CountryCode, countryCode, SyncFlagEnum.Country);
 
     /// <summary>Looks the country up from the player's address, and keeps trying until it is found.</summary>
-    public void FindCountryCode() => ControllerManager.Instance.NetworkController.FindCountryCode(answer =>
+    public void FindCountryCode() => _networkController.FindCountryCode(answer =>
     {
         if (answer.status == "success")
         {
             var code = answer.countryCode.ToLowerInvariant();
-            SetCountryCode(ControllerManager.Instance.CountryFlagController.HasCountry(code) ? code : UnknownCountry);
+            SetCountryCode(_countryFlagController.HasCountry(code) ? code : UnknownCountry);
         }
         else
         {

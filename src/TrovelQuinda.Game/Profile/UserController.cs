@@ -11,6 +11,8 @@ public sealed partial class UserController : Component
     private readonly TamperCheck _goldCheck;
     private readonly TamperCheck _diamondCheck;
     private SyncController _syncController = null!;
+    private NetworkController _networkController = null!;
+    private CountryFlagController _countryFlagController = null!;
     private TimeController _timeController = null!;
     private AnalyticsController _analyticsController = null!;
     private ConfigController _configController = null!;
@@ -45,6 +47,8 @@ public sealed partial class UserController : Component
     {
         var registry = ControllerManager.Instance;
         _syncController = registry.SyncController;
+        _networkController = registry.NetworkController;
+        _countryFlagController = registry.CountryFlagController;
         _timeController = registry.TimeController;
         _analyticsController = registry.AnalyticsController;
         _configController = registry.ConfigController;

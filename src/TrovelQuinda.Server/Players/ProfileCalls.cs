@@ -16,12 +16,9 @@ internal static class ProfileCalls
 
     private static Answer Sync(Call call, Profile profile)
     {
-        if (profile is not
-            {
-                Nickname.Length: <= Player.MaxNicknameLength,
-                CountryCode.Length: <= Player.MaxCountryLength,
-                TrackerType.Length: <= MaxTrackerLength,
-            })
+        if (!IsLabel(profile.Nickname, Player.MaxNicknameLength)
+            || !IsLabel(profile.CountryCode, Player.MaxCountryLength)
+            || !IsLabel(profile.TrackerType, MaxTrackerLength))
         {
             return ReturnCode.InvalidFields;
         }
@@ -29,6 +26,9 @@ internal static class ProfileCalls
         call.Db.SaveProfile(call.Caller, profile);
         return new SyncAnswer(profile.CountryCode);
     }
+
+    // Other players see these in rows of one line.
+    private static bool IsLabel(string text, int maxLength) => text.Length <= maxLength && !text.Any(char.IsControl);
 
     private static ClaimAnswer ClaimFreeGold(Call call)
     {

@@ -30,24 +30,22 @@ internal static class TeamCalls
 
     private static Answer Found(Call call, FoundRequest form)
     {
-        var refusal = call.Db.TeamIdOf(call.Caller) is not null ? ReturnCode.AlreadyJoinedGuild
-            : form.CountryCode.Length > Player.MaxCountryLength ? ReturnCode.InvalidFields
+        var refusal = form.CountryCode.Length > Player.MaxCountryLength
+            ? ReturnCode.InvalidFields
             : Fault(form, highestRequirement: call.Caller.Level);
         if (refusal is { } code)
         {
             return code;
         }
 
-        var teamId = call.Db.AddTeam(form, call.Caller);
-        call.Db.AddMember(teamId, call.Caller, call.Now);
-        return Show(call, teamId);
+        // A game that was reset, or lost an answer, knows of no team to leave first.
+        return MoveTo(call, call.Db.AddTeam(form, call.Caller));
     }
 
     private static Answer Join(Call call, string teamId)
     {
         // Joining again is a success, so that a player whose first answer was lost can still get in.
-        var currentTeamId = call.Db.TeamIdOf(call.Caller);
-        if (currentTeamId == teamId)
+        if (call.Db.TeamIdOf(call.Caller) == teamId)
         {
             return Show(call, teamId);
         }
@@ -60,12 +58,12 @@ internal static class TeamCalls
             var team when call.Caller.Level < team.MinLevelRequirement => ReturnCode.InvalidGuildLevelRequirement,
             _ => null,
         };
-        if (refusal is { } code)
-        {
-            return code;
-        }
+        return refusal ?? MoveTo(call, teamId);
+    }
 
-        if (currentTeamId is not null)
+    private static Answer MoveTo(Call call, string teamId)
+    {
+        if (call.Db.TeamIdOf(call.Caller) is { } currentTeamId)
         {
             call.Db.RemoveMember(currentTeamId, call.Caller);
         }

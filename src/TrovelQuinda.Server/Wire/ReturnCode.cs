@@ -14,7 +14,6 @@ internal enum ReturnCode
     InvalidGuildStatus = 66,
     InvalidGuildLevelRequirement = 68,
     InvalidGuildMember = 71,
-    AlreadyJoinedGuild = 72,
     NotJoinedGuild = 73,
     AlreadyFullGuild = 74,
     InvalidFields = 76,

@@ -10,13 +10,17 @@ public sealed class VersionProvider(string commit = "none-auto", int buildNumber
     private static readonly WorldLocal<VersionProvider> Kept =
         new(() => Catalog.Load<VersionProvider>(_versionSettingsAssetName) ?? new VersionProvider());
 
+    private readonly string _commit = commit;
+    private readonly int _buildNumber = buildNumber;
+    private readonly int _versionNumber = versionNumber;
+
     public static VersionProvider Instance => Kept.Value;
 
-    public string Commit => commit;
+    public string Commit => _commit;
 
-    public int BuildNumber => buildNumber;
+    public int BuildNumber => _buildNumber;
 
-    public int VersionNumber => versionNumber;
+    public int VersionNumber => _versionNumber;
 
     /// <summary>A running game has no editor to tell of a change.</summary>
     public void DirtyEditor()

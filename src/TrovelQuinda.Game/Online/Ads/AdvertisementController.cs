@@ -58,7 +58,7 @@ public sealed partial class AdvertisementController : Component
     /// <summary>Does nothing when none is loaded or the last ad was too recent.</summary>
     public void ShowInterstitial()
     {
-        if (IsInterstitialLoaded() && IsInterstitialShowAvailable())
+        if (IsInterstitialShowAvailable() && IsInterstitialLoaded())
         {
             ShowMediationInterstitial();
         }

@@ -20,17 +20,26 @@ public sealed class RewardedAdCard : AdCard
     // The clock stands still under the card, so it counts its own frames.
     protected override void OnFrame()
     {
-        _progress.Fill = (float)++_framesPlayed / LengthInFrames;
-        if (_framesPlayed == LengthInFrames)
+        _framesPlayed++;
+        _progress.Fill = (float)_framesPlayed / LengthInFrames;
+        if (_framesPlayed < LengthInFrames)
         {
-            Enabled = false;
-            _whilePlaying.SetActive(false);
-            _whenEarned.SetActive(true);
-            Earned.SafeInvoke();
+            ShowSecondsLeft(Seconds - _framesPlayed * Seconds / LengthInFrames);
+            return;
         }
-        else if (Seconds - _framesPlayed * Seconds / LengthInFrames is var left && left != _secondsShown)
+
+        Enabled = false;
+        _whilePlaying.SetActive(false);
+        _whenEarned.SetActive(true);
+        Earned.SafeInvoke();
+    }
+
+    private void ShowSecondsLeft(int seconds)
+    {
+        if (seconds != _secondsShown)
         {
-            (_secondsShown, _secondsLeft.Text) = (left, $"{left}");
+            _secondsShown = seconds;
+            _secondsLeft.Text = $"{seconds}";
         }
     }
 }

@@ -12,6 +12,7 @@ public sealed class AnalyticsController : Component
 
     private FacebookController _facebookController = null!;
     private UserController _userController = null!;
+    private NetworkController _networkController = null!;
     private float _lastProcessStartTime;
 
     /// <param name="level">The step's id: the level times ten, plus how far into it the player is.</param>
@@ -55,12 +56,13 @@ public sealed class AnalyticsController : Component
         _facebookController.CustomEvent("attribution", [new("channelName", channelName), new("trackerId", trackerId)]);
 
     public void SendInternetConnectionEvent() => _facebookController.CustomEvent(
-        "internet_connection", [new("isConnectedToInternet", ControllerManager.Instance.NetworkController.IsNetworkConnected() ? 1 : 0)]);
+        "internet_connection", [new("isConnectedToInternet", _networkController.IsNetworkConnected() ? 1 : 0)]);
 
     protected override void OnStart()
     {
         _facebookController = ControllerManager.Instance.FacebookController;
         _userController = ControllerManager.Instance.UserController;
+        _networkController = ControllerManager.Instance.NetworkController;
         Host.Get<IUsageStatistics>().Initialize();
         StartRoutine(ReportEngagement());
     }

@@ -12,7 +12,7 @@ public sealed partial class NetworkController
     public void LevelAnalyticsRequest(int levelId, int levelVersion, bool isLevelSuccess)
     {
         var record = new LevelAnalyticsDTO { levelId = levelId, levelVersion = levelVersion, isLevelSuccess = isLevelSuccess };
-        Send(PrepareSessionRequest(HttpMethod.Post, UrlOf("/app/levelAnalytics"), Salted(record), static (_, _) => { }));
+        Send(PrepareSessionRequest(HttpMethod.Post, UrlOf("/app/levelAnalytics"), Salted(record), LevelAnalyticsResponse));
     }
 
     public void FbConnectRequest(string fbId, string accessToken, Action<FbConnectResponseDTO>? onComplete)
@@ -51,6 +51,11 @@ public sealed partial class NetworkController
         Send(PrepareBareRequest(HttpMethod.Post, new Uri(Host.Settings.Backend.CountryUrl, "/json"), FindCountryResponse));
     }
 
+    /// <summary>Nobody waits for this answer.</summary>
+    private static void LevelAnalyticsResponse(HttpCall request, HttpReply? response)
+    {
+    }
+
     private void FbConnectResponse(HttpCall request, HttpReply? response) =>
         _onFbConnectComplete.SafeInvoke(ReadSigned<FbConnectResponseDTO>(response, markForged: static answer => answer.success = false));
 
@@ -61,7 +66,7 @@ public sealed partial class NetworkController
     {
         // Any readable answer is a success, unless it says otherwise itself.
         var answer = ReadUnsigned<GetEditorLevelResponseDTO>(response);
-        answer?.success = ReadUnsigned<AnswerHead>(response)?.success ?? true;
+        answer?.success = ReadUnsigned<Verdict>(response)?.success ?? true;
         _onGetEditorLevelRequestComplete.SafeInvoke(answer ?? new());
     }
 
@@ -71,4 +76,7 @@ public sealed partial class NetworkController
         _findCountryResponseDTO = answer ?? _findCountryResponseDTO;
         _onFindCountryComplete.SafeInvoke(answer ?? new());
     }
+
+    /// <summary>Tells an answer that says false from one that says nothing.</summary>
+    private sealed record Verdict(bool? success);
 }

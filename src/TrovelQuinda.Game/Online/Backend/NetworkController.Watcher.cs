@@ -48,8 +48,7 @@ public sealed partial class NetworkController
 
     public void ArrangeAppropriateNetworkConnectionUI(bool isConnected)
     {
-        var controllers = ControllerManager.Instance;
-        controllers.AudioController.SetAudioMuteStatus(!isConnected || controllers.SettingsController.IsAudioMuted());
+        _audioController.SetAudioMuteStatus(!isConnected || ControllerManager.Instance.SettingsController.IsAudioMuted());
         _noInternetCanvasRectTransform.SetActive(!isConnected);
     }
 

@@ -14,6 +14,7 @@ public sealed partial class NetworkController : Component
 
     private UserController _userController = null!;
     private ConfigController _configController = null!;
+    private AudioController _audioController = null!;
     private IConnectivity _connectivity = null!;
 
     /// <summary>The root of the backend, ending in a slash.</summary>
@@ -27,6 +28,7 @@ public sealed partial class NetworkController : Component
     {
         _userController = ControllerManager.Instance.UserController;
         _configController = ControllerManager.Instance.ConfigController;
+        _audioController = ControllerManager.Instance.AudioController;
         _connectivity = Host.Get<IConnectivity>();
         _connectivity.Initialize();
     }
@@ -129,5 +131,5 @@ public sealed partial class NetworkController : Component
     };
 
     /// <summary>Shows which fields an answer really has, where its own record would fill the gaps with defaults.</summary>
-    private sealed record AnswerHead(string? salt, int? serverReturnCode, int? serverTimestamp, bool? success);
+    private sealed record AnswerHead(string? salt, int? serverReturnCode, int? serverTimestamp);
 }

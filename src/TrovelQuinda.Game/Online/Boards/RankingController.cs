@@ -86,6 +86,16 @@ public sealed class RankingController : Component
         }
     }
 
+    /// <summary>Boards change only when they are asked for, so there is nothing to listen to.</summary>
+    public void RegisterEvents()
+    {
+    }
+
+    /// <inheritdoc cref="RegisterEvents"/>
+    public void UnregisterEvents()
+    {
+    }
+
     protected override void OnStart()
     {
         _userController = ControllerManager.Instance.UserController;
