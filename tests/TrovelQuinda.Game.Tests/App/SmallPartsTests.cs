@@ -36,6 +36,7 @@ public sealed class SmallPartsTests : IDisposable
     {
         var orders = Enumerable.Range(0, 200).Select(_ => string.Concat(CommonUtil.GetRandomElementsFromList("abc", 5)));
         Assert.Equal(["abc", "acb", "bac", "bca", "cab", "cba"], orders.Distinct().Order());
+        Assert.Equal([1, 2, 3], Enumerable.Range(0, 50).Select(_ => CommonUtil.GetRandomElementFromList([1, 2, 3])).Distinct().Order());
     }
 
     [Fact]
@@ -63,9 +64,12 @@ public sealed class SmallPartsTests : IDisposable
         Assert.Equal(2 + 15, _game.Device.Vibrations.Count);
         Assert.All(_game.Device.Vibrations, pulse => Assert.True(pulse is ( >= 14 and <= 19, >= 40 and <= 59)));
 
+        vibration.VibrateDefault();
         vibration.VibrateMedium();
         vibration.HapticDefault();
-        Assert.Equal(((80, 200), HapticType.LightImpact), (_game.Device.Vibrations[^1], _game.Device.Taps.Single()));
+        vibration.VibrateIos(HapticType.HeavyImpact);
+        Assert.Equal([(20, 80), (80, 200)], _game.Device.Vibrations[^2..]);
+        Assert.Equal([HapticType.LightImpact, HapticType.HeavyImpact], _game.Device.Taps);
     }
 
     [Fact]
@@ -94,6 +98,32 @@ public sealed class SmallPartsTests : IDisposable
         Assert.Equal((true, new Vector3(2, 1.5f, 0)), (_game.Shows("+3"), count.Node.Position));
         _game.Wait(0.2f);
         Assert.Empty(_game.Texts);
+    }
+
+    [Fact]
+    public void Each_trigger_sets_off_its_own_effect()
+    {
+        var effects = Enumerable.Range(0, 5).Select(_ => _game.Add(new Node().Add(new ParticleEmitter(Shapes.Glow)))).ToList();
+        var trigger = new TriggerParticle
+        {
+            ParticleSystem1 = effects[0],
+            ParticleSystem2 = effects[1],
+            ParticleSystem3 = effects[2],
+            ParticleSystem4 = effects[3],
+            ParticleSystem5 = effects[4],
+        };
+        Action[] triggers =
+        [
+            trigger.TriggerParticleSystem1, trigger.TriggerParticleSystem2, trigger.TriggerParticleSystem3,
+            trigger.TriggerParticleSystem4, trigger.TriggerParticleSystem5,
+        ];
+
+        foreach (var (setOff, effect) in triggers.Zip(effects))
+        {
+            effects.ForEach(other => other.Stop(ParticleStop.Clear));
+            setOff();
+            Assert.Same(effect, effects.Single(other => other.IsEmitting));
+        }
     }
 
     [Fact]

@@ -113,12 +113,35 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void The_hooks_that_no_service_stands_behind_agree_and_leave_no_trace()
+    {
+        using var game = TestGame.InEmptyScene();
+        var registry = game.Registry;
+        var before = Traces();
+
+        registry.RemoteNotificationController.RegisterRemoteNotification();
+        registry.RemoteNotificationController.SubscribeToTopic("news");
+        registry.RemoteNotificationController.UnsubscribeToTopic("news");
+        registry.RankingController.RegisterEvents();
+        registry.RankingController.UnregisterEvents();
+        VersionProvider.Instance.DirtyEditor();
+
+        Assert.Equal(before, Traces());
+        Assert.True(registry.AppsFlyerController.CheckUserConsentGDPR());
+        Assert.True(registry.AdvertisementController.IsBannerLoadAvailable());
+        Assert.True(registry.AdvertisementController.IsInterstitialLoadAvailable());
+
+        (int, int, string) Traces() => (game.Events.Count, game.Backend.Calls.Count, registry.RemoteNotificationController.PushToken);
+    }
+
+    [Fact]
     public void Session_counters_and_the_version_stamp_start_from_their_defaults()
     {
         using var game = TestGame.InEmptyScene();
         var session = game.Registry.SessionDataController;
         session.LastCollectedDiamondAmount = 7;
         Assert.Equal((7, 0, 1), (session.LastCollectedDiamondAmount, session.LastCollectedDiamondAmount, session.MapSelectedLevel));
-        Assert.Equal(("none-auto", 1), (VersionProvider.Instance.Commit, VersionProvider.Instance.BuildNumber));
+        var version = VersionProvider.Instance;
+        Assert.Equal(("none-auto", 1, 1), (version.Commit, version.BuildNumber, version.VersionNumber));
     }
 }

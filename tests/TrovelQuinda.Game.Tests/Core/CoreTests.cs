@@ -58,6 +58,17 @@ public sealed class CoreTests : IDisposable
     }
 
     [Fact]
+    public void A_callback_gets_its_values_in_order_and_a_missing_one_is_skipped()
+    {
+        Action<int, int, int, int>? callback = null;
+        callback.SafeInvoke(0, 0, 0, 0);
+        callback += (a, b, c, d) => _seen.Add($"{a}{b}{c}{d}");
+        callback.SafeInvoke(1, 2, 3, 4);
+
+        Assert.Equal(["1234"], _seen);
+    }
+
+    [Fact]
     public void A_logger_prints_from_its_level_up_and_only_while_logging_is_on()
     {
         var logger = new NorvLogController(NorvLogLevels.Warning, "Tag");

@@ -69,18 +69,21 @@ public sealed class AdTests
         Assert.Equal(then + 1, Time.Now, 0.05f);
     }
 
-    [Fact]
-    public void A_second_ad_asked_for_under_a_card_is_refused_and_loaded_again()
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_second_ad_asked_for_under_a_card_is_refused_and_loaded_again(bool videoFirst)
     {
         using var game = Start(new());
         var ads = game.Registry.AdvertisementController;
         game.Clock.Jump(TimeSpan.FromMinutes(1));
+        Action[] shows = [() => ads.ShowRewardedVideo("WinMore"), ads.ShowInterstitial];
 
-        ads.ShowRewardedVideo("WinMore");
-        ads.ShowInterstitial();
-        game.WatchAd();
+        Array.ForEach(videoFirst ? shows : [.. shows.Reverse()], show => show());
+        game.Step();
+        game.Find<AdCard>().Close();
+        game.Step(2);
 
-        Assert.Equal((false, true), (game.IsAdShowing, ads.IsInterstitialLoaded()));
+        Assert.Equal((false, true, true), (game.IsAdShowing, ads.IsInterstitialLoaded(), ads.IsRewardedVideoLoaded()));
     }
 
     [Fact]

@@ -94,6 +94,8 @@ public sealed class AnalyticsTests
 
         game.Registry.AppsFlyerController.onConversionDataSuccess(answer);
         game.Registry.AppsFlyerController.onConversionDataFail("timed out");
+        game.Registry.AppsFlyerController.onAppOpenAttribution("""{"af_status":"Non-organic","campaign":"facebook"}""");
+        game.Registry.AppsFlyerController.onAppOpenAttributionFailure("timed out");
         Assert.Equal(tracker, game.User.GetTrackerType());
     }
 

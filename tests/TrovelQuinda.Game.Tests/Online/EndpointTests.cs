@@ -89,7 +89,7 @@ public sealed class EndpointTests : IDisposable
     }
 
     [Theory]
-    [InlineData(200, $$"""{{{Head}},"freeGoldRemainingClaimTimestamp":120,"unheardOf":1}""", "upper", ReturnCodes.OK, 120)]
+    [InlineData(200, $$"""{{{Head}},"freeGoldRemainingClaimTimestamp":120,"success":"yes"}""", "upper", ReturnCodes.OK, 120)]
     [InlineData(200, $$"""{{{Head}},"freeGoldRemainingClaimTimestamp":120}""", "forged", ReturnCodes.InvalidHash, 120)]
     [InlineData(200, $$"""{{{Head}},"freeGoldRemainingClaimTimestamp":120}""", "none", ReturnCodes.InvalidHash, 120)]
     [InlineData(500, $$"""{{{Head}},"freeGoldRemainingClaimTimestamp":120}""", "true", ReturnCodes.InternalServerError, 0)]

@@ -55,7 +55,8 @@ public sealed class NetworkTests : IDisposable
     [Fact]
     public void Waiting_for_a_request_reports_its_data_or_its_error()
     {
-        HttpCall[] calls = [new(HttpMethod.Post, NetworkController.GetFriendsUrl), new(HttpMethod.Post, NetworkController.GetFriendsUrl)];
+        HttpCall[] calls =
+            [new(HttpMethod.Post, NetworkController.GetFriendsUrl), new(HttpMethod.Post, NetworkController.UpdateGuildMemberScoreUrl)];
         List<(bool, string)> outcomes = [];
         Array.ForEach(calls, call => Network.StartRoutine(NetworkController.PostRequest(call, (ok, text) => outcomes.Add((ok, text)))));
         _game.Step();
@@ -65,6 +66,7 @@ public sealed class NetworkTests : IDisposable
         _game.Step();
 
         Assert.Equal([(true, "friends"), (false, "Timed out")], outcomes);
+        Assert.Equal(["/getFriends", "/app/updateGuildMemberScore"], calls.Select(call => call.Url.AbsolutePath));
     }
 
     [Theory]

@@ -75,6 +75,10 @@ public sealed class RankingTests : IDisposable
         _game.Backend.Answer("/app/getLocalLeaderboard", Board("local", ("B", 2), ("A", 1)));
         Assert.Equal("A B", FetchOne(done => Rankings.GetLocalRanking(RankingTypes.Local, done)));
         Assert.True(_game.Preferences.Contains("LocalRanking_Local"));
+
+        _game.Clock.Jump(TimeSpan.FromHours(-1));
+        Assert.False(RankingController.CheckLocalRankingShouldRequest(RankingTypes.Local));
+        Assert.True(RankingController.CheckGlobalRankingShouldRequest(RankingTypes.Global));
     }
 
     public void Dispose() => _game.Dispose();

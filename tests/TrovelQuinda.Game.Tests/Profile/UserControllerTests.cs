@@ -38,6 +38,7 @@ public sealed class UserControllerTests
         (user => user.SetWinSequence(2), "WinSequence:2", true),
         (user => user.SetWinSequence(-3), "WinSequence:0", true),
         (user => user.AddRewardProgress(20), "RewardProgress:20", true),
+        (user => user.ResetRewardProgress(), "RewardProgress:0", true),
         (user => user.AddBonusProgress(14), "BonusProgress:14", true),
         (user => user.ResetBonusProgress(), "BonusProgress:0", true),
         (user => user.AddCollectedBonusCount(2), "CollectedBonusCount:2", true),
@@ -102,6 +103,48 @@ public sealed class UserControllerTests
 
         Assert.Equal(("de", 40_005), (game.User.GetCountryCode(), game.User.GetUserTotalScore()));
         Assert.Empty(game.Reported("cheat_event"));
+    }
+
+    [Fact]
+    public void Each_question_is_answered_from_its_own_field()
+    {
+        (Func<UserController, object?> Ask, Action<User> Store, object? Before, object After)[] questions =
+        [
+            (user => (user.IsUserRegistered(), user.GetUserId()), user => user.UserId = "u1", (false, ""), (true, "")),
+            (user => user.GetFacebookId(), user => user.FacebookId = "f1", "", "f1"),
+            (user => user.GetRegisterTimestamp(), user => user.RegisterTimestamp = 1, 0, 1),
+            (user => user.GetFreeGoldNextClaimTimestamp(), user => user.FreeGoldNextClaimTimestamp = 2, 0, 2),
+            (user => user.GetRewardedVideoRemainingLimitCheckDay(), user => user.RewardedVideoRemainingLimitCheckDay = 3, 0, 3),
+            (user => user.GetWinSequence(), user => user.WinSequence = 5, 0, 5),
+            (user => user.GetIsGDPRAccepted(), user => user.IsGDPRAccepted = true, false, true),
+            (user => user.GetGuildData()?.guildId, user => user.GuildData = new("g1"), "", "g1"),
+            (user => user.IsCountryCodeSet(), user => user.CountryCode = "DE", false, true),
+            (user => user.IsSetCrowdAmount(), user => user.CrowdAmount++, false, true),
+            (user => user.IsUserCompleteAllLevels(), user => user.Level++, false, true),
+        ];
+        using var game = TestGame.InEmptyScene(user => (user.CountryCode, user.CrowdAmount, user.Level) = ("unknown", 3, 10_000_000));
+        var stored = game.SavedProfile;
+
+        foreach (var (ask, store, before, after) in questions)
+        {
+            Assert.Equal(before, ask(game.User));
+            UserStorage.Write(stored.Chain(store));
+            game.User.LoadUserDataFromLocal();
+            Assert.Equal(after, ask(game.User));
+        }
+    }
+
+    [Fact]
+    public void A_changed_podium_is_saved_only_when_it_is_one_of_the_players_own()
+    {
+        using var game = TestGame.InEmptyScene();
+        var podium = game.User.GetStoreInventory()[1];
+        podium.MeshItem = new MeshItem(MeshTypes.Duck, 12);
+
+        game.User.UpdateStoreItemMeshInStoreInventory(new StoreItem(podium.StoreInventoryId, podium.MeshItem));
+        Assert.True(UserStorage.Read()!.StoreInventory[1].IsFree);
+        game.User.UpdateStoreItemMeshInStoreInventory(podium);
+        Assert.Equal(MeshTypes.Duck, UserStorage.Read()!.StoreInventory[1].MeshItem!.MeshType);
     }
 
     [Fact]
