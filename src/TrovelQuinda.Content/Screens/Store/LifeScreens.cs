@@ -24,12 +24,12 @@ public static class LifeScreens
         ui._lifeImageRectTransform = kit.Icon(Icons.Heart, 62).Pinned(Anchor.Left, 20, -1).Holding(
             ui._lifeAmountText = kit.Title("", 24, 40).At(0, 1),
             ui._lifeInfiniteImage = kit.Icon(Icons.Endless, 40).At(0, 1).Hidden()).Rect;
-        ui._lifeAddButton = kit.IconButton(Icons.Plus, Palette.Go, () => ui.OnLifeButtonClicked((int)location), 40).Named("More lives");
+        ui._lifeAddButton = kit.IconButton(Icons.Plus, Palette.Go, () => ui.OnLifeButtonClicked((int)location), BarHeight + 2).Named("More lives");
 
         return kit.Pill(BarWidth, BarHeight).Holding(
-            ui._lifeDescText = kit.Title("", 22).Stretched(52, 0, 42, 0),
+            ui._lifeDescText = kit.Title("", 22).Stretched(52, 0, 48, 0),
             ui._lifeImageRectTransform,
-            ui._lifeAddButton.Pinned(Anchor.Right, -18),
+            ui._lifeAddButton.Docked(Anchor.Right, 2),
             ui._flyIn.At(0, -170),
             kit.Box(0, 0, ui._flyIn._amountText).At(0, -100)).Node.Add(ui);
     }

@@ -15,6 +15,8 @@ internal static class StorePopups
     public static StorePopup Store(Kit kit) => kit.Screen<StorePopup>(ui =>
     {
         ui._freeGoldHeight = OfferRows.Pitch;
+        ui._flyIn = kit.FlightLayer(FlyingBar, scatter: 25);
+        (ui._flyIn._popScale, ui._flyIn._arrivalScale, ui._flyIn._labelRise, ui._flyIn._spawnsInRealTime) = (1.5f, 1, 75, true);
         ui._videoOffer = kit.WatchOffer(ui.OnWatchRewardedClicked);
         ui._videoGoldParent = GoldRow(kit, GameConstants.TOKEN_COMMON_UNIT_GOLD_AMOUNT, "For a short video", ui._videoOffer);
         ui._preloader = kit.Plate(Palette.Dim, 0, 0, Kit.PanelRadius).Stretched().Blocking().Holding(kit.Spinner(84)).Hidden();
@@ -24,36 +26,34 @@ internal static class StorePopups
                 Display(kit, ui).Docked(Anchor.Top, 0, -Kit.HeaderHeight - 20),
                 ui._freeGoldParent = FreeGoldRow(kit, ui).Docked(Anchor.Top, 0, OfferRows.Pitch - LastRowTop),
                 ui._videoGoldParent.Docked(Anchor.Top, 0, -LastRowTop),
+                kit.Box(0, 0, ui._flyIn).Pinned(Anchor.Bottom, 0, OfferRows.BottomMargin + OfferRows.Height / 2),
                 ui._preloader),
         ];
     });
 
-    public static NoGoldWarningPopup NoGoldWarning(Kit kit) => kit.Panel<NoGoldWarningPopup>("NOT ENOUGH GOLD", ui =>
+    public static NoGoldWarningPopup NoGoldWarning(Kit kit) => kit.Panel<NoGoldWarningPopup>("NEED GOLD?", ui =>
     [
         kit.Icon(RewardArt.EmptyPurse, 180),
         kit.Paragraph("Your purse is too light for that.\nThe store has more gold for you.", size: 22),
         kit.GoButton("STORE", ui.OnStoreButtonClicked, Icons.GoldBar),
     ], ui => ui.OnCloseButtonClicked);
 
-    /// <summary>The shop window: a stack of bars in the light, from which gold flies into the counter below.</summary>
+    /// <summary>The shop window: a stack of bars in the light, over the counter into which gold flies from the offers.</summary>
     private static Image Display(Kit kit, StorePopup ui)
     {
-        ui._flyIn = kit.FlightLayer(FlyingBar, scatter: 25);
-        (ui._flyIn._popScale, ui._flyIn._arrivalScale, ui._flyIn._labelRise, ui._flyIn._spawnsInRealTime) = (1.5f, 1, 75, true);
-        ui._flyIn._amountText = kit.Title("", 44).Tinted(Palette.Go.Lighter()).Hidden();
-
-        var counter = kit.Pill(250, 56).Holding(
-            ui._currentGoldImage = kit.Icon(Icons.GoldBar, 72).Pinned(Anchor.Left, 20),
+        ui._flyIn._amountText = kit.Title("", 38, 84).Tinted(Palette.Go.Lighter()).Hidden();
+        var counter = kit.Plate(Palette.Ink, 230, 56, 28).Holding(
+            kit.Picture(Shapes.Frame(28, 3), 0, 0).Tinted(Palette.Gold).Stretched(),
+            ui._currentGoldImage = kit.Icon(Icons.GoldBar, 84).Pinned(Anchor.Left, 14, 2),
             ui._currentGoldText = kit.Title("", 34).Stretched(58, 0, 20, 0),
-            kit.Box(0, 0, ui._flyIn._amountText).Pinned(Anchor.TopRight, 20, 20));
+            kit.Box(0, 0, ui._flyIn._amountText).Pinned(Anchor.Right, 54));
 
         return kit.Plate(Palette.Header.Darker(0.15f), OfferRows.Width, DisplayHeight, 22)
             .Also(plate => plate.BottomTint = Color.White.Darker(0.5f))
             .Holding(
                 kit.Box(0, 0, kit.Rays(420, Palette.Gold.WithAlpha(0.6f)).At(0, 20)).Stretched().With(new Mask()),
                 kit.Icon(RewardArt.GoldBars, 260).At(0, 34),
-                counter.Docked(Anchor.Bottom, 0, 16),
-                ui._flyIn.At(0, 30));
+                counter.Docked(Anchor.Bottom, 0, 16));
     }
 
     private static UiRect FreeGoldRow(Kit kit, StorePopup ui)

@@ -26,6 +26,7 @@ public sealed partial class PopupController
 
     internal Template<GDPRPopup> _gdprPopup = null!;
     public void ShowGDPRPopup(PopupArgs? args = null) => Open(_gdprPopup, args);
+
     internal Template<StorePopup> _storePopup = null!;
     public void ShowStorePopup(StorePopupArgs args) => Open(_storePopup, args);
 
