@@ -100,7 +100,8 @@ public sealed class GoldStoreTests
     }
 
     [Theory]
-    [InlineData(7, 0, "1,007"), InlineData(3, 0, "1,003"), InlineData(-125, 0, "875"), InlineData(25, 25, "1,050"), InlineData(40, -7, "1,033")]
+    [InlineData(7, 0, "1,007"), InlineData(3, 0, "1,003"), InlineData(-125, 0, "875")]
+    [InlineData(25, 25, "1,050"), InlineData(40, -7, "1,033")]
     public void The_counter_ends_on_the_true_balance(int change, int nextChange, string expected)
     {
         using var game = InStore(user => user.Gold = 1000);
@@ -139,7 +140,8 @@ public sealed class GoldStoreTests
         var (popups, calls) = (game.Registry.PopupController, new List<string>());
         popups.ShowNoMovesPopup(new NoMovesPopupArgs(() => calls.Add("moves"), () => calls.Add("declined"), 2));
         var offer = game.Find<RewardedPopup>();
-        offer.ClosePopup(closeDark: false, () => popups.ShowStorePopup(new(ShowStoreLocations.MainMenu, offer, null, () => calls.Add("closed"))));
+        var store = new StorePopupArgs(ShowStoreLocations.MainMenu, offer, null, () => calls.Add("closed"));
+        offer.ClosePopup(closeDark: false, () => popups.ShowStorePopup(store));
         game.ShouldShow("GOLD STORE");
         game.Wait(0.5f);
         Assert.False(game.Shows("CLAIM"));

@@ -148,7 +148,7 @@ public sealed class LifeTests : IDisposable
     [InlineData(ShowLifePopupLocations.MainMenu, 5, 1), InlineData(ShowLifePopupLocations.MainMenu, 2, 0)]
     [InlineData(ShowLifePopupLocations.InGame, 2, 1), InlineData(ShowLifePopupLocations.EndGame, 1, 1)]
     [InlineData(ShowLifePopupLocations.EndGame, 0, 0), InlineData(ShowLifePopupLocations.EndPage, 2, 0)]
-    public void The_popup_leaves_by_itself_when_it_is_not_needed_even_in_a_paused_game(ShowLifePopupLocations location, int lives, int closings)
+    public void The_popup_leaves_when_it_is_not_needed_even_in_a_paused_game(ShowLifePopupLocations location, int lives, int closings)
     {
         Time.Scale = 0;
         OpenPopup(location, lives);

@@ -15,7 +15,7 @@ internal sealed class StoreExhibits : IExhibits
     [
         Shown("popup-store", game => game.Click("Gold")),
         Shown("popup-store-claiming", game => Claim(game, () => game.Backend.Hold(ClaimPath))),
-        Shown("popup-store-claimed", game => Claim(game, () => game.Backend.Answer(ClaimPath, new ClaimFreeGoldResponseDTO())), seconds: 0.8f),
+        Shown("popup-store-claimed", game => Claim(game, () => game.Backend.Answer(ClaimPath)), seconds: 0.8f),
         Shown("popup-store-video-only", game => game.Registry.PopupController.ShowStorePopup(new(ShowStoreLocations.EndGame))),
         Shown("popup-no-gold", game => game.Registry.PopupController.ShowNoGoldWarningPopup(new())),
         Shown("popup-life", game => OfferLives(game, lost: 2)),
@@ -30,14 +30,16 @@ internal sealed class StoreExhibits : IExhibits
         }, seconds: 0.8f),
     ];
 
-    private static Exhibit Shown(string name, Action<TestGame> show, float seconds = 1.1f, string scene = SceneNames.Gameplay) => new(name, size =>
-    {
-        var setup = new TestSetup { Screen = size, Scene = scene, Profile = user => (user.Level, user.Gold, user.SessionCount) = (3, 150, 2) };
-        var game = TestGame.Start(setup).SignIn();
-        show(game);
-        game.Wait(seconds);
-        return game;
-    });
+    private static Exhibit Shown(string name, Action<TestGame> show, float seconds = 1.1f, string scene = SceneNames.Gameplay) =>
+        new(name, size =>
+        {
+            var game = TestGame.Start(new TestSetup { Screen = size, Scene = scene, Profile = ReturningPlayer }).SignIn();
+            show(game);
+            game.Wait(seconds);
+            return game;
+        });
+
+    private static void ReturningPlayer(User user) => (user.Level, user.Gold, user.SessionCount) = (3, 150, 2);
 
     private static Exhibit LifeBar(string name, Action<LifeController, LifeBarUI> change, float seconds = 1.1f) => Shown(name, game =>
     {

@@ -24,7 +24,8 @@ public static class LifeScreens
         ui._lifeImageRectTransform = kit.Icon(Icons.Heart, 62).Pinned(Anchor.Left, 20, -1).Holding(
             ui._lifeAmountText = kit.Title("", 24, 40).At(0, 1),
             ui._lifeInfiniteImage = kit.Icon(Icons.Endless, 40).At(0, 1).Hidden()).Rect;
-        ui._lifeAddButton = kit.IconButton(Icons.Plus, Palette.Go, () => ui.OnLifeButtonClicked((int)location), BarHeight + 2).Named("More lives");
+        ui._lifeAddButton = kit.IconButton(Icons.Plus, Palette.Go, () => ui.OnLifeButtonClicked((int)location), BarHeight + 2)
+            .Named("More lives");
 
         return kit.Pill(BarWidth, BarHeight).Holding(
             ui._lifeDescText = kit.Title("", 22).Stretched(52, 0, 48, 0),
@@ -36,7 +37,8 @@ public static class LifeScreens
 
     internal static LifePopup Popup(Kit kit) => kit.Screen<LifePopup>(ui =>
     {
-        var refill = kit.Button("", Palette.Go, ui.OnGetWithGoldButtonClicked, Icons.GoldBar, OfferRows.ButtonWidth, OfferRows.ButtonHeight);
+        var refill = kit.Button(
+            "", Palette.Go, ui.OnGetWithGoldButtonClicked, Icons.GoldBar, OfferRows.ButtonWidth, OfferRows.ButtonHeight);
         (ui._lifeGetWithGoldAmountText, ui._lifeGetWithGoldEarnAmountText) = (refill.Caption(), kit.OfferAmount(""));
         (ui._headerText, ui._videoOffer) = (kit.HeaderText(""), kit.WatchOffer(ui.OnGetWithAdButtonClicked));
         ui._singleOfferSize = new Vector2(OfferRows.PanelWidth, SingleOfferHeight);
