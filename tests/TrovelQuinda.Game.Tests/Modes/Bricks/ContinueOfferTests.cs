@@ -1,3 +1,5 @@
+using TrovelQuinda.Game.Meta.GoldStore;
+using TrovelQuinda.Game.Meta.Offers;
 using TrovelQuinda.Game.Modes.Bricks.Results;
 using TrovelQuinda.Harness;
 
@@ -37,6 +39,24 @@ public sealed class ContinueOfferTests
         game.Tap(game.FindControl("25") is { } gold ? game.CenterOf(gold) : Vector2.Zero);
         Assert.Equal([outcome], _heard);
         Assert.Equal(25, game.User.GetGold());
+    }
+
+    [Fact]
+    public void Too_little_gold_leads_through_the_store_and_back_to_the_same_offer()
+    {
+        using var game = Offered(videos: true, gold: 24);
+        game.Click("25");
+        game.Wait(6);
+        game.Click(game.Find<StorePopup>().Node.FindBelow<RewardedOffer>()!.Button);
+        game.WatchAd();
+        game.Click("Close");
+        game.Wait(0.8f);
+
+        Assert.Equal(2, game.Find<RewardedPopup>().ConsecutiveFailAmountInLevel);
+        game.Click("25");
+        game.Wait(0.3f);
+        Assert.Equal(["more moves"], _heard);
+        Assert.Equal((24, false), (game.User.GetGold(), game.Registry.PopupController._darkImage.IsRunning));
     }
 
     [Fact]

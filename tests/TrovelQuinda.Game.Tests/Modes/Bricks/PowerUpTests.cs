@@ -1,4 +1,5 @@
 using TrovelQuinda.Content.Art;
+using TrovelQuinda.Game.Meta.GoldStore;
 using TrovelQuinda.Game.Modes.Bricks.PowerUps;
 using TrovelQuinda.Game.Online.Backend;
 using TrovelQuinda.Harness;
@@ -58,6 +59,21 @@ public sealed class PowerUpTests : IDisposable
 
         Assert.Equal(["prepared DoubleBalls", "used DoubleBalls", "bought DoubleBalls", "bought Thunder"], _heard);
         Assert.Equal(0, _game.User.GetGold());
+    }
+
+    [Fact]
+    public void A_power_up_that_costs_too_much_leads_through_the_store_and_back()
+    {
+        PowerUps._stock = [new(DoubleBalls, 0)];
+        PowerUps.PreparePowerUp(DoubleBalls);
+        _game.Wait(0.3f);
+        _game.Click("75");
+        _game.Wait(0.6f);
+        Assert.IsType<StorePopup>(Popups.GetCurrentActivePopup());
+
+        _game.Click("Close");
+        _game.ShouldShow("Double Balls");
+        Assert.Equal((0, 60), (_heard.Count, _game.User.GetGold()));
     }
 
     [Theory]

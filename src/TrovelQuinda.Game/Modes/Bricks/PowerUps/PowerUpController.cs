@@ -1,3 +1,4 @@
+using TrovelQuinda.Game.Meta.GoldStore;
 using TrovelQuinda.Game.Online.Backend;
 
 namespace TrovelQuinda.Game.Modes.Bricks.PowerUps;
@@ -53,7 +54,8 @@ public sealed class PowerUpController : Component
         }
 
         _logController.Log($"Power Up Required Gold Amount Insufficient -> {type}");
-        Popups.CloseActivePopup(closeDark: true, null);
+        var store = new StorePopupArgs(ShowStoreLocations.PowerUp, onPopupClose: () => Offer(type));
+        Popups.CloseActivePopup(closeDark: false, () => Popups.ShowStorePopup(store));
     });
 
     private static void Offer(PowerUpTypes type) => Popups.ShowBuyPowerUpPopup(new BuyPowerUpPopupArgs(type));

@@ -32,6 +32,9 @@ public sealed class InfinityLevelEndPopup : Popup
     {
         PlayClickButtonAudio();
         _leaderboardRankUp.KillTweens();
+        var popups = Controllers.PopupController;
+        var leaderboard = new PopupArgs(onPopupClose: () => popups.ShowInfinityLevelEndPopup(new InfinityLevelEndPopupArgs(_score)));
+        ClosePopup(closeDark: false, () => popups.ShowLeaderboardPopup(leaderboard));
     }
 
     public void OnReplayButtonClicked()

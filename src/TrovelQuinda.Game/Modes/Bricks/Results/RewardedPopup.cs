@@ -1,3 +1,4 @@
+using TrovelQuinda.Game.Meta.GoldStore;
 using TrovelQuinda.Game.Meta.Offers;
 
 namespace TrovelQuinda.Game.Modes.Bricks.Results;
@@ -120,7 +121,8 @@ public sealed class RewardedPopup : Popup
         var user = ControllerManager.Instance.UserController;
         if (user.GetGold() < _goldPrice)
         {
-            ClosePopup(closeDark: true, null);
+            var store = new StorePopupArgs(ShowStoreLocations.EndGame, this);
+            ClosePopup(closeDark: false, () => ControllerManager.Instance.PopupController.ShowStorePopup(store));
             return;
         }
 
