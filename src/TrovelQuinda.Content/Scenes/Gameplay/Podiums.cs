@@ -15,9 +15,6 @@ internal static class Podiums
 
     private const float TagWidth = 150;
 
-    private static readonly Material Paintwork = new Material(Shading.WorkPiece)
-        .Set(PieceProperty.Metallic, 0.28f).Set(PieceProperty.Smoothness, 0.6f);
-
     public static Template<MeshItemUI> Piece { get; } = new(() =>
     {
         var turntable = new Node("Turntable");
@@ -25,13 +22,7 @@ internal static class Podiums
         {
             _meshRotater = turntable.Add<MeshRotater>(),
             _skinnedMeshRenderer = turntable.Add(new MeshRenderer(null, null)),
-            _previewMaterialReference = Paintwork,
-
-            // The showroom is bright enough: with more of a glow, paint loses its shading and a piece looks cut out of paper.
-            _baseColor = Color.White * 0.94f,
-            _emissionColor = Color.White * 0.15f,
-            _baseColorEmpty = Palette.Steel,
-            _emissionColorEmpty = Color.White * 0.06f,
+            _previewMaterialReference = WorkPieceRig.ColdSteel,
         });
     });
 

@@ -22,7 +22,7 @@ internal static class WorkPieceRig
     private static readonly Material HotIron = new Material(Shading.WorkPiece).Set(PieceProperty.Smoothness, 0.1f);
 
     /// <summary>Just as the quench leaves it, so that nothing flashes when the painting begins.</summary>
-    private static readonly Material ColdSteel = new Material(Shading.WorkPiece)
+    public static readonly Material ColdSteel = new Material(Shading.WorkPiece)
         .Set(PieceProperty.Metallic, 0.6f)
         .Set(PieceProperty.Smoothness, 0.45f)
         .Set(PieceProperty.EmissionColor, new Color(0.5f, 0.5f, 0.5f));
