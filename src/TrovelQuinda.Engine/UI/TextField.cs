@@ -9,6 +9,7 @@ public sealed class TextField(Label label, Graphic caret, Graphic placeholder) :
 
     private string _text = "";
     private int _caretIndex;
+    private bool _isEditing;
     private float _lastEditTime;
     private (string, int)? _arrangedFor;
 
@@ -69,13 +70,17 @@ public sealed class TextField(Label label, Graphic caret, Graphic placeholder) :
     {
         caret.Enabled = IsFocused && (Time.RealNow - _lastEditTime) % BlinkSeconds < BlinkSeconds / 2;
         placeholder.Enabled = _text.Length == 0;
-        if (_arrangedFor == (_text, _caretIndex))
+
+        // A field that nobody is typing in shows the start of its text, and keeps still under the press that takes it up.
+        _isEditing = IsFocused && (_isEditing || !IsPressed);
+        var shownIndex = _isEditing ? _caretIndex : 0;
+        if (_arrangedFor == (_text, shownIndex))
         {
             return;
         }
 
-        _arrangedFor = (_text, _caretIndex);
-        var caretX = WidthUpTo(_caretIndex);
+        _arrangedFor = (_text, shownIndex);
+        var caretX = WidthUpTo(shownIndex);
         var slide = MathF.Min(0, ((UiRect)label.Node.Parent!).Width - caret.Rect.Width - caretX);
         label.Text = _text;
         label.Rect.Width = WidthUpTo(_text.Length) + 1;

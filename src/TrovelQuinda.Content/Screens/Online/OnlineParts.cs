@@ -73,7 +73,7 @@ internal static class OnlineParts
 
     public static Node Preloader() => Kit.Plate(Palette.Ink.WithAlpha(0.8f), 108, 108, 28).Holding(Kit.Spinner(64)).Hidden();
 
-    public static Node ConnectionWarning() => Notice(Icons.Warning, "No connection", "The server could not be reached.\nPlease try again in a moment.");
+    public static Node ConnectionWarning() => Notice(Icons.Warning, "Could not load", "Check your connection\nand try again in a moment.");
 
     /// <summary>A card in the middle of a list that says why there is nothing in it.</summary>
     public static Node Notice(Sprite icon, string headline, string advice) => Kit.Card(380, 260, 24)

@@ -33,9 +33,9 @@ internal static class PlayerRows
     private static T Build<T>(T row, Node figures, params Node[] backing) where T : PlayerRow => Tile(RowWidth, Height)
         .Holding(backing)
         .Holding(
-            row._rankText = Kit.Text("", 22, 62).Pinned(Anchor.Left, 37, 2),
+            row._rankText = Kit.Text("", 22, 56).Pinned(Anchor.Left, 36, 2),
             row._flagImage = Flag().Docked(Anchor.Left, 70, 2),
-            Stack(NameWidth, -3, row._nicknameText = Name(21, NameWidth), figures).Docked(Anchor.Left, NameLeft, 3),
+            Stack(NameWidth, -1, row._nicknameText = Name(21, NameWidth), figures).Docked(Anchor.Left, NameLeft, 3),
             Kit.Plate(Palette.Header, 98, 48, 11).Docked(Anchor.Right, -7, 2).Holding(
                 Kit.Text("LEVEL", Kit.SmallestType, 90).Tinted(Palette.Header.Lighter(0.65f)).At(0, 12),
                 row._currentLevelText = Kit.Text("", 22, 88).Tinted(Color.White).At(0, -8)))

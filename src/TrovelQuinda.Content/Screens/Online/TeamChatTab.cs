@@ -12,6 +12,7 @@ internal static class TeamChatTab
     private const float TopHeight = BannerHeight + 8;
     private const float AreaHeight = TabPageHeight - TopHeight - Gutter;
     private const float ComposerHeight = 60;
+    private const float LogHeight = AreaHeight - ComposerHeight - Gutter;
     private const float BubbleWidth = 372;
     private const float BubblePadding = 16;
     private const float MessageSize = 19;
@@ -30,6 +31,7 @@ internal static class TeamChatTab
         return Kit.Column(Gutter,
             Slate(TopHeight).Holding(banner),
             Kit.Box(BodyWidth, AreaHeight,
+                Kit.Well(BodyWidth, LogHeight).Docked(Anchor.Top),
                 ui._guildChatMessageParent = Kit.Column(Gutter, ui._log = Log(), Composer(panel, ui)),
                 ui._offlineNotice = Notice(Icons.Chat, "Chat is offline", "Switch to another tab and back\nto connect again.").At(0, ComposerHeight / 2)));
     }
@@ -37,7 +39,7 @@ internal static class TeamChatTab
     private static GuildChatLog Log()
     {
         var log = new GuildChatLog { _guildUpdateChatItemPrefab = new(Bubble), _guildInfoChatItemPrefab = new(NoticeLine) };
-        return log.InWell(AreaHeight - ComposerHeight - Gutter).Holding(log._chatMessageCalculateMessageSizeText = Message().Hidden());
+        return log.InWell(LogHeight).Holding(log._chatMessageCalculateMessageSizeText = Message().Hidden());
     }
 
     private static UiRect Composer(PanelGuild panel, GuildChat ui)

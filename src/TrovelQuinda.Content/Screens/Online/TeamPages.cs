@@ -43,7 +43,7 @@ internal static class TeamPages
         Kit.Column(2, ui._guildJoinErrorText = ErrorText(), Kit.GoButton("JOIN", ui.OnJoinGuildButtonClicked)));
 
     private static Node Edit(PageGuildUpdate ui) => ui._form = Form(
-        "You lead this team.\nMake it your own!",
+        Heading("You lead this team.\nMake it your own!", height: 288),
         ui.OnCreateGuildNameInputFieldValueChanged,
         ui.OnCreateGuildDescriptionInputFieldValueChanged,
         ui.OnUpdateGuildMinLevelRequirementArrowButtonClicked,
@@ -74,7 +74,7 @@ internal static class TeamPages
     private static Image Side(string caption, out Label name, out Image flag) => Slate(320, HalfWidth).Holding(Kit.Column(6,
         Kit.Text(caption, 17, HalfWidth).Tinted(Palette.SoftInk),
         Crest(136, out flag),
-        name = Kit.Paragraph("", 3, 22, HalfWidth - 2 * Gutter).Tinted(Palette.Ink).Also(label => label.Typeface = Typeface.ExtraBold)));
+        name = BoldLines("", 22, HalfWidth - 2 * Gutter)));
 
     /// <summary>The player's own team, shown off at full size.</summary>
     private static GuildInfoItem Portrait()
@@ -98,7 +98,7 @@ internal static class TeamPages
             Fact(Icons.Trophy, "TOTAL SCORE", out ui._guildTotalScoreText),
             Fact(Icons.Heart, "WEEKLY HELP", out ui._guildWeeklyHelpText),
             Fact(Icons.Hammer, "REQUIRED LEVEL", out ui._guildRequiredLevelText),
-            Fact(Icons.Lock, "STATUS", out ui._guildTeamStatusText),
+            Fact(Icons.Team, "STATUS", out ui._guildTeamStatusText),
         ]).Add(ui);
 
         Node Fact(Sprite icon, string caption, out Label value) => Kit.Well((BodyWidth - 8) / 2, height).Holding(

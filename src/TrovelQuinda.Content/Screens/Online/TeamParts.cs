@@ -12,7 +12,6 @@ internal static class TeamParts
     public const float HeaderHeight = 156;
 
     private const float CrestSize = 60;
-    private const float FormWidth = 424;
 
     private static Kit Kit => Kit.Popups;
 
@@ -48,7 +47,7 @@ internal static class TeamParts
 
     public static GuildMemberList Members(float height) => new GuildMemberList { _guildMemberItemPrefab = new(PlayerRows.InTeam) }.InWell(height);
 
-    public static Label ErrorText() => Kit.Text("", 19, FormWidth).Tinted(Palette.Warning.Darker(0.1f)).Hidden();
+    public static Label ErrorText() => Kit.Text("", 19, BodyWidth).Tinted(Palette.Warning.Darker(0.1f)).Hidden();
 
     /// <summary>A field that takes only what a team's name may hold, whether it is typed or pasted, and wherever the caret stands.</summary>
     public static TextField PlainField(string placeholder, float width, int maxLength, Action onChanged) =>
@@ -58,26 +57,31 @@ internal static class TeamParts
             field.Changed += _ => onChanged();
         });
 
-    public static GuildForm Form(string headline, Action onNameChanged, Action onDescriptionChanged, Action<int> onArrow, Button submit)
+    public static GuildForm Form(Node heading, Action onNameChanged, Action onDescriptionChanged, Action<int> onArrow, Button submit)
     {
         var ui = new GuildForm();
         return Kit.Column(Gutter,
-            Slate(150).Holding(Kit.Row(Gutter, Kit.Icon(TeamArt.Crest, 120), Kit.Paragraph(headline, 3, 24, 290).Also(Headline)).At(0, 2)),
-            Labelled("NAME", ui._nameInputField = PlainField("Team name", FormWidth, GuildText.MaxNameLength, onNameChanged)),
+            heading,
+            Labelled("NAME", ui._nameInputField = PlainField("Team name", BodyWidth, GuildText.MaxNameLength, onNameChanged)),
             Labelled("DESCRIPTION", ui._descriptionInputField =
-                PlainField("What is your team about?", FormWidth, GuildText.MaxDescriptionLength, onDescriptionChanged)),
+                PlainField("What is your team about?", BodyWidth, GuildText.MaxDescriptionLength, onDescriptionChanged)),
             Labelled("REQUIRED LEVEL", Kit.Row(Gutter,
                 ui._minLevelRequirementLeftButton = Kit.IconButton(Icons.Left, Palette.Header, () => onArrow(-1), 60).Named("Lower level"),
-                Kit.Well(FormWidth - 2 * (60 + Gutter), 60).Holding(ui._minLevelRequirementText = Kit.Text("", 32, 240)),
+                Kit.Well(BodyWidth - 2 * (60 + Gutter), 60).Holding(ui._minLevelRequirementText = Kit.Text("", 32, 240)),
                 ui._minLevelRequirementRightButton = Kit.IconButton(Icons.Right, Palette.Header, () => onArrow(1), 60).Named("Higher level"))),
             ui._errorText = ErrorText(),
             submit).Add(ui);
-
-        static void Headline(Label label) => (label.Typeface, label.Color, label.Alignment) = (Typeface.ExtraBold, Palette.Ink, Anchor.Left);
     }
 
+    /// <summary>The crest beside a few words, over a form.</summary>
+    public static Image Heading(string words, float height) =>
+        Slate(height).Holding(Kit.Row(Gutter, Kit.Icon(TeamArt.Crest, 150), BoldLines(words, 26, 274).Aligned(Anchor.Left)).At(0, 2));
+
+    public static Label BoldLines(string text, float size, float width) =>
+        Kit.Paragraph(text, 3, size, width).Tinted(Palette.Ink).Also(label => label.Typeface = Typeface.ExtraBold);
+
     private static UiRect Labelled(string caption, Node part) =>
-        Kit.Column(4, Kit.Text(caption, 17, FormWidth - Gutter).Aligned(Anchor.Left).Tinted(Palette.SoftInk), part);
+        Kit.Column(4, Kit.Text(caption, 17, BodyWidth - Gutter).Aligned(Anchor.Left).Tinted(Palette.SoftInk), part);
 
     private static GuildItem TeamRow()
     {

@@ -39,7 +39,7 @@ internal static class TeamScreen
             ui._guildInfoItem = Header(InfoButton(ui)),
             ui._guildInfoMembers = Members(TabPageHeight - HeaderHeight - Gutter)),
         ui._createGuildContent = Form(
-            "Start a team and gather your fellow smiths!",
+            Heading("Start a team and gather your fellow smiths!", height: 196),
             ui.OnCreateGuildNameInputFieldValueChanged,
             ui.OnCreateGuildDescriptionInputFieldValueChanged,
             ui.OnCreateGuildMinLevelRequirementArrowButtonClicked,
@@ -57,9 +57,12 @@ internal static class TeamScreen
             PlainField("Search by name", BodyWidth - button - Gutter, GuildText.MaxNameLength, ui.OnSearchGuildNameInputFieldValueChanged);
         ui._searchGuildsInputField.Submitted += ui.OnSearchGuildsButtonClicked;
         var find = Kit.IconButton(Icons.Search, Palette.Go, ui.OnSearchGuildsButtonClicked, button).Named("Find");
+        var list = ui._searchGuildsList = Teams(TabPageHeight - SearchHeight);
+        var hint = Kit.Column(Gutter, Kit.Icon(TeamArt.Crest, 120), Kit.Paragraph("Find a team by its name", 1, 22, 340))
+            .At(0, SearchHeight / 4).With(new FadeGroup { Alpha = 0.7f });
         return Kit.Box(BodyWidth, TabPageHeight,
             Kit.Row(Gutter, ui._searchGuildsInputField, find).Docked(Anchor.Top),
             ui._searchGuildsErrorText = ErrorText().Aligned(Anchor.Left).Docked(Anchor.TopLeft, Gutter, -button - 4),
-            ui._searchGuildsList = Teams(TabPageHeight - SearchHeight).Docked(Anchor.Bottom));
+            list.Holding(hint).With(new EmptyListHint(list._container, hint)).Docked(Anchor.Bottom));
     }
 }
