@@ -50,8 +50,9 @@ public sealed partial class TestGame
     /// <summary>Clicks the button on a listed team's row.</summary>
     public void ViewTeam(string name)
     {
-        ShouldShow(name);
-        Click(FindAll<GuildItem>().First(row => row.IsRunning && row._guildNameText.Text == name).Node.FindBelow<Button>()!);
+        var rows = FindAll<GuildItem>().Where(row => row.IsRunning && row._guildNameText.Text == name);
+        WaitUntil(rows.Any, what: $"a row for the team '{name}'");
+        Click(rows.First().Node.FindBelow<Button>()!);
     }
 
     private void OpenPopup(Action<PopupController> show)

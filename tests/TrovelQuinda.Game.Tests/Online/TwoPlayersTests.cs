@@ -51,6 +51,7 @@ public sealed class TwoPlayersTests : IDisposable
         _ada.Click("EDIT");
         _ada.TypeInto("Team name", " of Fire");
         _ada.Click("SAVE");
+        _ada.ShouldShow("chat");
         _ada.ShouldShow("Anvils of Fire");
         _bo.ShouldShow("Anvils of Fire");
 
@@ -65,10 +66,9 @@ public sealed class TwoPlayersTests : IDisposable
         _bo.Click("Back");
 
         _ada.User.AddGold(GameConstants.TOKEN_GUILD_CREATE_GOLD_AMOUNT);
+        Reopen(_ada);
         Found(_ada, "Tongs");
-        _bo.Click("search");
-        _bo.TypeInto("Search by name", "");
-        Enumerable.Repeat(Key.Backspace, "anv".Length).ToList().ForEach(_bo.PressKey);
+        Reopen(_bo);
         _bo.SearchTeams("tongs");
         _bo.ViewTeam("Tongs");
         _bo.Click("JOIN");
@@ -111,6 +111,12 @@ public sealed class TwoPlayersTests : IDisposable
         _bo.Dispose();
         _ada.Dispose();
         _server.Dispose();
+    }
+
+    private static void Reopen(TestGame game)
+    {
+        game.ClosePopup();
+        game.OpenTeams();
     }
 
     private static void Found(TestGame game, string name)
