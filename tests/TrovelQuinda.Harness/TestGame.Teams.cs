@@ -5,7 +5,7 @@ namespace TrovelQuinda.Harness;
 
 public sealed partial class TestGame
 {
-    /// <summary>Has the scripted backend list, find, show and admit to these teams; the player is a member of the one given first.</summary>
+    /// <summary>Has the scripted backend list, find, show and admit to these teams; the player is in the first.</summary>
     public TestGame WithTeams(GetGuildResponseDTO? own, params GetGuildResponseDTO[] others)
     {
         GetGuildResponseDTO[] all = own is null ? others : [own, .. others];

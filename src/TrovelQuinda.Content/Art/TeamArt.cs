@@ -12,7 +12,8 @@ public static class TeamArt
 
     /// <summary>The shield that guards the player's data.</summary>
     public static Sprite Privacy { get; } = Shield("#52B2FF", "#2E8CEB", """
-        <path d="M43 63 58 78 86 46" fill="none" stroke-width="21"/><path d="M43 63 58 78 86 46" fill="none" stroke="#fff" stroke-width="12"/>
+        <path d="M43 63 58 78 86 46" fill="none" stroke-width="21"/>
+        <path d="M43 63 58 78 86 46" fill="none" stroke="#fff" stroke-width="12"/>
         """);
 
     /// <summary>An open door with an arrow that leads out of it.</summary>
@@ -31,7 +32,8 @@ public static class TeamArt
 
     /// <summary>The green lamp beside the count of members who are in the chat.</summary>
     public static Sprite Online { get; } = Icons.Picture("""
-        <circle cx="32" cy="32" r="21" fill="#5CC639" stroke-width="5"/><path d="M21 29A12 12 0 0 1 29 21" fill="none" stroke="#E0FFD0" stroke-width="5"/>
+        <circle cx="32" cy="32" r="21" fill="#5CC639" stroke-width="5"/>
+        <path d="M21 29A12 12 0 0 1 29 21" fill="none" stroke="#E0FFD0" stroke-width="5"/>
         """);
 
     /// <summary>The white tip of a speech bubble, pointing down and to the left.</summary>
@@ -39,7 +41,8 @@ public static class TeamArt
 
     private static string Hammer => """
         <rect x="59.5" y="44" width="9" height="54" rx="4.5" fill="#E9A05B" stroke-width="4"/>
-        <rect x="49" y="31" width="30" height="18" rx="4" fill="#D5DDE6" stroke-width="4"/><path d="M55 37H68" stroke="#fff" stroke-width="3"/>
+        <rect x="49" y="31" width="30" height="18" rx="4" fill="#D5DDE6" stroke-width="4"/>
+        <path d="M55 37H68" stroke="#fff" stroke-width="3"/>
         """;
 
     private static Sprite Shield(string lit, string shaded, string charge) => new(128, 128, $"""

@@ -20,7 +20,8 @@ public sealed class LeaderboardScreenTests
         var flags = game.Registry.CountryFlagController;
         Assert.Equal(10, game.Find<PanelLeaderboard>()._rankingScrollView._container.Node.Children.ToArray().Index()
             .Single(child => child.Item.Name == "Separator").Index);
-        Assert.Equal([("57.", "Ada")], rows.Where(row => row._highlightImage.IsRunning).Select(row => (row._rankText.Text, row._nicknameText.Text)));
+        var own = Assert.Single(rows, row => row._highlightImage.IsRunning);
+        Assert.Equal(("57.", "Ada"), (own._rankText.Text, own._nicknameText.Text));
         Assert.Equal([flags.GetCountryFlag("fr"), flags.GetCountryFlag("it")], [rows[1]._flagImage.Sprite, rows[10]._flagImage.Sprite]);
         Assert.Equal([1, 2], rows.Where(row => row._highScoreText.IsRunning).Select(row => row.Rank));
 

@@ -66,5 +66,6 @@ public sealed class SocialPieceTests
         Assert.False(NativeReviewRequest.RequestReview());
     }
 
-    private static T Show<T>(TestGame game, T piece) where T : Component => piece.Chain(_ => game.Add(Kit.Screens.Canvas("Social", 0, piece.Node)));
+    private static T Show<T>(TestGame game, T piece) where T : Component =>
+        piece.Chain(_ => game.Add(Kit.Screens.Canvas("Social", 0, piece.Node)));
 }

@@ -27,7 +27,8 @@ public sealed class TeamChatScreenTests
         game.ShouldShow("0/12");
         Assert.Equal(
             [("a + b", false), ("mine", true), ("later", false)],
-            game.FindAll<GuildUpdateChatItem>().Select(bubble => (bubble._guildChatMessageText.Text, bubble._guildChatHighlightImage.IsRunning)));
+            game.FindAll<GuildUpdateChatItem>()
+                .Select(bubble => (bubble._guildChatMessageText.Text, bubble._guildChatHighlightImage.IsRunning)));
         Assert.Single(game.Backend.CallsTo(GetGuild));
 
         game.ClosePopup();
@@ -105,7 +106,8 @@ public sealed class TeamChatScreenTests
         game.ShouldShow("0/3");
         game.WaitUntil(() => game.Chat.Sockets[^1].Sent.Count > 0);
         Assert.Equal(
-            [ChatMessageTypes.LeaveGuild, ChatMessageTypes.JoinGuild], game.Chat.Sockets.Select(socket => socket.Sent.Single().messageType));
+            [ChatMessageTypes.LeaveGuild, ChatMessageTypes.JoinGuild],
+            game.Chat.Sockets.Select(socket => socket.Sent.Single().messageType));
 
         game.Click("search");
         game.Chat.Socket.Close();

@@ -7,6 +7,8 @@ namespace TrovelQuinda.Game.Tests.Online;
 /// <summary>Two players on one real server, who do everything through the screens by clicking and typing.</summary>
 public sealed class TwoPlayersTests : IDisposable
 {
+    private const int FoundingCost = GameConstants.TOKEN_GUILD_CREATE_GOLD_AMOUNT;
+
     private readonly LiveServer _server = new();
     private readonly TestGame _ada;
     private readonly TestGame _bo;
@@ -45,7 +47,8 @@ public sealed class TwoPlayersTests : IDisposable
         Say(_ada, "Привет!", to: _bo);
         Assert.Equal(
             [("Bö", false), ("Ada", true)],
-            _ada.FindAll<GuildUpdateChatItem>().Select(bubble => (bubble._guildChatSenderNameText.Text, bubble._guildChatHighlightImage.IsRunning)));
+            _ada.FindAll<GuildUpdateChatItem>()
+                .Select(bubble => (bubble._guildChatSenderNameText.Text, bubble._guildChatHighlightImage.IsRunning)));
 
         _ada.Click("Team info");
         _ada.Click("EDIT");
@@ -65,7 +68,7 @@ public sealed class TwoPlayersTests : IDisposable
         _bo.ShouldShow("EDIT");
         _bo.Click("Back");
 
-        _ada.User.AddGold(GameConstants.TOKEN_GUILD_CREATE_GOLD_AMOUNT);
+        _ada.User.AddGold(FoundingCost);
         Reopen(_ada);
         Found(_ada, "Tongs");
         Reopen(_bo);
@@ -143,6 +146,6 @@ public sealed class TwoPlayersTests : IDisposable
     }
 
     private TestGame Player(string nickname, int level) =>
-        TestGame.InEmptyScene(user => (user.Nickname, user.Level, user.Gold) = (nickname, level, GameConstants.TOKEN_GUILD_CREATE_GOLD_AMOUNT))
+        TestGame.InEmptyScene(user => (user.Nickname, user.Level, user.Gold) = (nickname, level, FoundingCost))
             .Chain(game => _server.SignIn(game));
 }

@@ -5,7 +5,8 @@ public static class SampleTeams
 {
     public const string LongName = "The Worshipful Company of Blacksmiths 99";
 
-    public const string LongDescription = "We forge every day and chat every night Beginners are welcome as long as they keep the fire going "
+    public const string LongDescription =
+        "We forge every day and chat every night Beginners are welcome as long as they keep the fire going "
         + "and put the tongs back where they found them Ask us anything about quenching and painting rubber ducks";
 
     private static readonly string[] Nicknames =
@@ -15,7 +16,7 @@ public static class SampleTeams
     ];
 
     private static readonly string[] TeamNames =
-        ["Red Hot Anvils", LongName, "Quench Crew", "Ore", "Sparks and Recreation", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "Heavy Metal"];
+        ["Red Hot Anvils", LongName, "Quench Crew", "Ore", "Sparks and Recreation", new('W', 40), "Heavy Metal"];
 
     private static readonly string[] Countries = ["se", "FR", "gb", "ua", "us", "br", "tr", "unknown", "gr", "no", "jp", "de", "in"];
 

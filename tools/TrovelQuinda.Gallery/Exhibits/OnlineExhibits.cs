@@ -18,7 +18,8 @@ internal sealed class OnlineExhibits : IExhibits
     [
         Board("leaderboard-global", _ => { }),
         Board("leaderboard-local", game => game.Click("local")),
-        Board("leaderboard-own-row", game => game.Drag(game.ScreenCenter * new Vector2(1, 0.4f), game.ScreenCenter * new Vector2(1, 1.5f), 90)),
+        Board("leaderboard-own-row", game =>
+            game.Drag(game.ScreenCenter * new Vector2(1, 0.4f), game.ScreenCenter * new Vector2(1, 1.5f), 90)),
         Online("leaderboard-warning", game => game.OpenLeaderboard()),
         Online("leaderboard-waiting", game => game.Chain(_ => game.Backend.Hold("/app/getAllLeaderboards")).OpenLeaderboard()),
 
@@ -79,7 +80,8 @@ internal sealed class OnlineExhibits : IExhibits
 
     private static Exhibit Member(string name, Action<TestGame> play, int ownIndex = 4) => Teams(name, ownIndex, play);
 
-    private static Exhibit Leader(string name, params string[] clicks) => Member(name, game => Array.ForEach(clicks, game.Click), ownIndex: 0);
+    private static Exhibit Leader(string name, params string[] clicks) =>
+        Member(name, game => Array.ForEach(clicks, game.Click), ownIndex: 0);
 
     private static Exhibit Teams(string name, int? ownIndex, Action<TestGame> play) => Online(name, game =>
     {

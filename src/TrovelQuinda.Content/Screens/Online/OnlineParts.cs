@@ -17,6 +17,7 @@ internal static class OnlineParts
     public const float RowWidth = BodyWidth - 2 * ListRim;
 
     private const float TabHeight = 58;
+    private const float TabLip = 6;
     private const float ListRim = 8;
     private const float TabShade = 0.5f;
 
@@ -31,11 +32,13 @@ internal static class OnlineParts
         const float spacing = 8;
         var width = (BodyWidth + spacing) / tabs.Length - spacing;
 
-        // The strip's tints are opaque, so they are let through only partly: the tab's own colour still shows in the shade.
-        Image[] shades = [.. tabs.Select(_ => Kit.Plate(Color.Clear, 0, 0, 17).Stretched().With(new FadeGroup { Alpha = TabShade }))];
+        Image[] shades = [.. tabs.Select(_ => Shade())];
         var buttons = tabs.Zip(shades, (tab, shade) => Kit.Slab(Palette.Video, width, TabHeight, tab.OnClick, shade, tab.Caption).Node);
         return Kit.Row(spacing, [.. buttons]).Docked(Anchor.Top)
             .Add(new TabStrip { _tabButtons = shades, _tabTexts = [.. tabs.Select(tab => tab.Caption)] });
+
+        // The strip's dark tint is opaque, so it is let through only partly: the tab's own colour still shows in the shade.
+        static Image Shade() => Kit.Plate(Color.Clear, 0, 0, 17).Stretched(0, 0, 0, -TabLip).With(new FadeGroup { Alpha = TabShade });
     }
 
     public static Label TabCaption(string text = "") => Kit.Title(text, 24, 130).Outlined(Palette.Video.Darker(0.7f)).At(0, 1);
@@ -61,7 +64,8 @@ internal static class OnlineParts
     public static Image Flag(float width = 42) => Kit.Picture(null, width, width * 2 / 3);
 
     /// <summary>A player's or a team's name, which shrinks only a little before it is cut short.</summary>
-    public static Label Name(float size, float width) => Kit.Text("", size, width).Aligned(Anchor.Left).Also(label => label.MinFontSize = size * 0.8f);
+    public static Label Name(float size, float width) =>
+        Kit.Text("", size, width).Aligned(Anchor.Left).Also(label => label.MinFontSize = size * 0.8f);
 
     /// <summary>A small figure behind its icon.</summary>
     public static UiRect Figure(Sprite icon, out Label text, float width, float size = 16) =>

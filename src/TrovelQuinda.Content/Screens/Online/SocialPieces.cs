@@ -14,7 +14,8 @@ public static class SocialPieces
     public static GDPRPopup Consent() => Kit.Panel<GDPRPopup>("YOUR PRIVACY", ui =>
     [
         Kit.Icon(TeamArt.Privacy, 140),
-        Kit.Paragraph("Before you pick up the hammer, please read and accept our terms of service and our privacy policy.", 3, 21).Tinted(Palette.Ink),
+        Kit.Paragraph("Before you pick up the hammer, please read and accept our terms of service and our privacy policy.", 3, 21)
+            .Tinted(Palette.Ink),
         Kit.Row(Gutter,
             Kit.Button("TERMS", Palette.Video, ui.OnTermsOfServiceclicked, width: LinkWidth, height: 58),
             Kit.Button("PRIVACY", Palette.Video, ui.OnPrivacyPolicyClicked, width: LinkWidth, height: 58)),

@@ -26,14 +26,16 @@ internal static class TeamChatTab
     {
         // On the panel's node rather than the tab's, because it listens while other tabs are shown.
         var ui = panel._guildChat = panel.Node.Add(new GuildChat { _panelGuild = panel });
+        var info = InfoButton(panel);
         var banner = Banner(
-            RowWidth, out ui._chatGuildNameText, out ui._chatGuildFlagImage, out ui._chatOnlineUsersCountText, TeamArt.Online, InfoButton(panel));
+            RowWidth, out ui._chatGuildNameText, out ui._chatGuildFlagImage, out ui._chatOnlineUsersCountText, TeamArt.Online, info);
         return Kit.Column(Gutter,
             Slate(TopHeight).Holding(banner),
             Kit.Box(BodyWidth, AreaHeight,
                 Kit.Well(BodyWidth, LogHeight).Docked(Anchor.Top),
                 ui._guildChatMessageParent = Kit.Column(Gutter, ui._log = Log(), Composer(panel, ui)),
-                ui._offlineNotice = Notice(Icons.Chat, "Chat is offline", "Switch to another tab and back\nto connect again.").At(0, ComposerHeight / 2)));
+                ui._offlineNotice = Notice(Icons.Chat, "Chat is offline", "Switch to another tab and back\nto connect again.")
+                    .At(0, ComposerHeight / 2)));
     }
 
     private static GuildChatLog Log()
@@ -48,7 +50,8 @@ internal static class TeamChatTab
         field.MaxLength = GuildChat.MaxMessageLength;
         field.Changed += _ => panel.OnChatMessageInputFieldValueChanged();
         field.Submitted += panel.OnSendChatMessageButtonClicked;
-        ui._chatMessageSendButton = Kit.IconButton(Icons.Send, Palette.Go, panel.OnSendChatMessageButtonClicked, ComposerHeight).Named("Send");
+        ui._chatMessageSendButton =
+            Kit.IconButton(Icons.Send, Palette.Go, panel.OnSendChatMessageButtonClicked, ComposerHeight).Named("Send");
         ui._chatMessageSendButton.Interactable = false;
         return Kit.Row(Gutter, field, ui._chatMessageSendButton);
     }
@@ -75,7 +78,8 @@ internal static class TeamChatTab
             Shape(Color.White).Stretched(),
             ui._guildChatHighlightImage,
             ui._guildChatSenderNameText = Name(17, BubbleWidth - 2 * BubblePadding).Tinted(Palette.Header).Docked(Anchor.Top, 0, -7),
-            ui._guildChatMessageText = Message().Stretched(BubblePadding, nameHeight, BubblePadding, foot)).Stretched(sideRoom, 0, sideRoom, 0);
+            ui._guildChatMessageText = Message().Stretched(BubblePadding, nameHeight, BubblePadding, foot))
+            .Stretched(sideRoom, 0, sideRoom, 0);
         return Kit.Box(RowWidth, 0, ui._guildChatMessageContent).Add(ui);
 
         static Image Shape(Color color) => Kit.Plate(color, 0, 0, 18)

@@ -45,11 +45,12 @@ internal static class TeamParts
 
     public static GuildList Teams(float height) => new GuildList { _guildItemPrefab = new(TeamRow) }.InWell(height);
 
-    public static GuildMemberList Members(float height) => new GuildMemberList { _guildMemberItemPrefab = new(PlayerRows.InTeam) }.InWell(height);
+    public static GuildMemberList Members(float height) =>
+        new GuildMemberList { _guildMemberItemPrefab = new(PlayerRows.InTeam) }.InWell(height);
 
     public static Label ErrorText() => Kit.Text("", 19, BodyWidth).Tinted(Palette.Warning.Darker(0.1f)).Hidden();
 
-    /// <summary>A field that takes only what a team's name may hold, whether it is typed or pasted, and wherever the caret stands.</summary>
+    /// <summary>A field that takes only what a team's name may hold, typed or pasted, wherever the caret stands.</summary>
     public static TextField PlainField(string placeholder, float width, int maxLength, Action onChanged) =>
         Kit.Field(placeholder, width).Named(placeholder).Also(field =>
         {
@@ -59,6 +60,7 @@ internal static class TeamParts
 
     public static GuildForm Form(Node heading, Action onNameChanged, Action onDescriptionChanged, Action<int> onArrow, Button submit)
     {
+        const float arrowSize = 60;
         var ui = new GuildForm();
         return Kit.Column(Gutter,
             heading,
@@ -66,11 +68,13 @@ internal static class TeamParts
             Labelled("DESCRIPTION", ui._descriptionInputField =
                 PlainField("What is your team about?", BodyWidth, GuildText.MaxDescriptionLength, onDescriptionChanged)),
             Labelled("REQUIRED LEVEL", Kit.Row(Gutter,
-                ui._minLevelRequirementLeftButton = Kit.IconButton(Icons.Left, Palette.Header, () => onArrow(-1), 60).Named("Lower level"),
-                Kit.Well(BodyWidth - 2 * (60 + Gutter), 60).Holding(ui._minLevelRequirementText = Kit.Text("", 32, 240)),
-                ui._minLevelRequirementRightButton = Kit.IconButton(Icons.Right, Palette.Header, () => onArrow(1), 60).Named("Higher level"))),
+                ui._minLevelRequirementLeftButton = Arrow(Icons.Left, -1).Named("Lower level"),
+                Kit.Well(BodyWidth - 2 * (arrowSize + Gutter), arrowSize).Holding(ui._minLevelRequirementText = Kit.Text("", 32, 240)),
+                ui._minLevelRequirementRightButton = Arrow(Icons.Right, 1).Named("Higher level"))),
             ui._errorText = ErrorText(),
             submit).Add(ui);
+
+        Button Arrow(Sprite icon, int step) => Kit.IconButton(icon, Palette.Header, () => onArrow(step), arrowSize);
     }
 
     /// <summary>The crest beside a few words, over a form.</summary>

@@ -24,9 +24,11 @@ internal static class TeamScreen
         return ui.Holding(
             ui._tabsParent = Kit.Box(BodyWidth, BodyHeight, ui._tabsSelectionParent, TabContents(ui)).Hidden(),
             ui._pagesParent = Kit.Box(BodyWidth, BodyHeight).Holding(ui._pages.Values.Select(page => page.Hidden().Node)).Hidden(),
-            ui._backButton = Kit.IconButton(Icons.Left, Palette.Video, ui.OnBackButtonClicked, 52).Named("Back").Pinned(Anchor.TopLeft, 26, 58),
+            ui._backButton = Kit.IconButton(Icons.Left, Palette.Video, ui.OnBackButtonClicked, 52).Named("Back")
+                .Pinned(Anchor.TopLeft, 26, Kit.HeaderHeight + Kit.Spacing - 38),
             ui._warning = ConnectionWarning().At(0, -SearchHeight / 2),
-            ui._noGuildsWarning = Notice(Icons.Team, "No teams found", "Search for another name,\nor create a team of your own.").At(0, -SearchHeight / 2),
+            ui._noGuildsWarning = Notice(Icons.Team, "No teams found", "Search for another name,\nor create a team of your own.")
+                .At(0, -SearchHeight / 2),
             ui._preloader = Preloader());
 
         (Label, Action) Tab(GuildTabs tab) => (TabCaption(), () => ui.OnGuildTabButtonClicked(tab));
@@ -39,7 +41,7 @@ internal static class TeamScreen
             ui._guildInfoItem = Header(InfoButton(ui)),
             ui._guildInfoMembers = Members(TabPageHeight - HeaderHeight - Gutter)),
         ui._createGuildContent = Form(
-            Heading("Start a team and gather your fellow smiths!", height: 196),
+            Heading("Start a team and gather your fellow smiths!", height: 206),
             ui.OnCreateGuildNameInputFieldValueChanged,
             ui.OnCreateGuildDescriptionInputFieldValueChanged,
             ui.OnCreateGuildMinLevelRequirementArrowButtonClicked,

@@ -10,7 +10,8 @@ public sealed class LeaderboardItem : PlayerRow
 
     public void Init(int rank, string nickname, string countryCode, int currentLevel, int highScore, bool isMe)
     {
-        Show(rank, nickname, isMe ? ControllerManager.Instance.UserController.GetCountryCode() : countryCode, currentLevel, highScore, isMe);
+        var country = isMe ? ControllerManager.Instance.UserController.GetCountryCode() : countryCode;
+        Show(rank, nickname, country, currentLevel, highScore, isMe);
         _highlightImage.SetActive(isMe);
 
         // Only among players who have passed the last level does the score decide the order.

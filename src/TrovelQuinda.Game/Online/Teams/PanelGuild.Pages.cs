@@ -42,7 +42,8 @@ public sealed partial class PanelGuild
     public void OnJoinGuildButtonClicked(string guildId)
     {
         PlayClickButtonAudio();
-        ShowGuildPage(GuildPages.GuildAdvancedInfo, new GuildInfoAdvancedPopupArgs(guildId, _selfGuildInfo, CloseCurrentGuildPage, OnGuildJoined));
+        ShowGuildPage(
+            GuildPages.GuildAdvancedInfo, new GuildInfoAdvancedPopupArgs(guildId, _selfGuildInfo, CloseCurrentGuildPage, OnGuildJoined));
     }
 
     public void OnGuildInfoButtonClicked()

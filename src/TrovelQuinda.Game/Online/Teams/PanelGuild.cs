@@ -70,7 +70,8 @@ public sealed partial class PanelGuild : SyncedPanel
     {
         _currentGuildTab = tab;
         HideNotices();
-        foreach (var content in (Node[])[_guildChatContent, _joinGuildsContent, _guildInfoContent, _createGuildContent, _searchGuildsContent])
+        Node[] contents = [_guildChatContent, _joinGuildsContent, _guildInfoContent, _createGuildContent, _searchGuildsContent];
+        foreach (var content in contents)
         {
             content.SetActive(false);
         }

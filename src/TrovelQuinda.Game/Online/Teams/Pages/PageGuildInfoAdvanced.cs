@@ -27,7 +27,8 @@ public sealed class PageGuildInfoAdvanced : GuildPage<GuildInfoAdvancedPopupArgs
         }
         else if (_guildJoinErrorText.Passes(ReasonNotToJoin()))
         {
-            Guilds.JoinGuild(Args.GuildId, LockUntilAnswered<GetGuildResponseDTO>(team => Args.OnJoinGuild.SafeInvoke(false, team), OnRefused));
+            Guilds.JoinGuild(
+                Args.GuildId, LockUntilAnswered<GetGuildResponseDTO>(team => Args.OnJoinGuild.SafeInvoke(false, team), OnRefused));
         }
     }
 

@@ -18,7 +18,8 @@ public sealed class PageGuildInfoBasic : GuildPage<GuildInfoBasicPopupArgs>
     public void OnLeaveGuildButtonClicked()
     {
         Panel.PlayClickButtonAudio();
-        Panel.ShowGuildPage(GuildPages.GuildLeaveTeamAlert, new GuildLeaveTeamAlertPopupArgs(Args.GuildInfo, Args.OnNotLeaveGuild, Args.OnLeaveGuild));
+        Panel.ShowGuildPage(
+            GuildPages.GuildLeaveTeamAlert, new GuildLeaveTeamAlertPopupArgs(Args.GuildInfo, Args.OnNotLeaveGuild, Args.OnLeaveGuild));
     }
 
     protected override void OnEnable()

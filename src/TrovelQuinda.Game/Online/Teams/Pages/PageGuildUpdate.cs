@@ -20,10 +20,10 @@ public sealed class PageGuildUpdate : GuildPage<GuildUpdatePopupArgs>
     public void OnUpdateGuildButtonClicked()
     {
         Panel.PlayClickButtonAudio();
-        var team = Args.GuildInfo;
+        var (id, team) = (Args.GuildInfo.guildId, Args.GuildInfo.guild);
         var onAnswer = LockUntilAnswered<GetGuildResponseDTO>(OnSaved);
         Guilds.UpdateGuild(
-            team.guildId, _form.Name, _form.Description, _form.MinLevelRequirement, team.guild.avatar, team.guild.status, code => onAnswer(code, team));
+            id, _form.Name, _form.Description, _form.MinLevelRequirement, team.avatar, team.status, code => onAnswer(code, Args.GuildInfo));
     }
 
     protected override void OnEnable()

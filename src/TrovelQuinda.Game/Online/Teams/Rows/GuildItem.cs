@@ -6,7 +6,8 @@ public sealed class GuildItem : GuildCard
     private PanelGuild _panelGuild = null!;
 
     /// <summary>The score, the avatar and the weekly help have no place on the row.</summary>
-    public void Init(string guildId, string guildName, string countryCode, int totalGuildScore, int avatar, int totalWeeklyHelp, int memberCount) =>
+    public void Init(
+        string guildId, string guildName, string countryCode, int totalGuildScore, int avatar, int totalWeeklyHelp, int memberCount) =>
         Show(guildId, guildName, countryCode, memberCount);
 
     public void OnJoinGuildButtonClicked() => _panelGuild.OnJoinGuildButtonClicked(GuildId);

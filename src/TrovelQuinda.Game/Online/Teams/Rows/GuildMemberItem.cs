@@ -11,7 +11,8 @@ public sealed class GuildMemberItem : PlayerRow
 
     public bool IsLeader { get; private set; }
 
-    public void Init(int rank, string nickname, string countryCode, int currentLevel, int highScore, int helpCount, bool isMe, bool isLeader)
+    public void Init(
+        int rank, string nickname, string countryCode, int currentLevel, int highScore, int helpCount, bool isMe, bool isLeader)
     {
         Show(rank, nickname, countryCode, currentLevel, highScore, isMe);
         IsLeader = isLeader;

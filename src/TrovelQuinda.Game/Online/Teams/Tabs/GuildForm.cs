@@ -25,7 +25,8 @@ public sealed class GuildForm : Component
         SetRequirement(team.minLevelRequirement);
     }
 
-    public void StepRequirement(int direction) => SetRequirement(Math.Max(0, MinLevelRequirement + (direction < 0 ? -LevelStep : LevelStep)));
+    public void StepRequirement(int direction) =>
+        SetRequirement(Math.Max(0, MinLevelRequirement + (direction < 0 ? -LevelStep : LevelStep)));
 
     protected override void OnEnable() => SetRequirement(MinLevelRequirement);
 

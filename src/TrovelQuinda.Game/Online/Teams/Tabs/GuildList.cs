@@ -13,8 +13,8 @@ public sealed class GuildList : RowList
         Clear();
         foreach (var (id, team) in teams.Select(entry => (entry.guildId, entry.guild)))
         {
-            Add(_guildItemPrefab, row =>
-                row.Init(id, team.guildName, team.countryCode, team.totalGuildScore, team.avatar, team.totalWeeklyHelp, team.members.Count));
+            Add(_guildItemPrefab, row => row.Init(
+                id, team.guildName, team.countryCode, team.totalGuildScore, team.avatar, team.totalWeeklyHelp, team.members.Count));
         }
 
         ScrollToTop();
