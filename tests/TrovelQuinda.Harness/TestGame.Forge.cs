@@ -14,7 +14,8 @@ public sealed partial class TestGame
     public MeshRenderer Piece => Forge.MeshDeformer.Node.Get<MeshRenderer>();
 
     /// <summary>The ids of the levels' milestones that analytics has been told of.</summary>
-    public IEnumerable<int> LevelSteps => Reported("level_end_norv").Select(step => (int)(long)step.Parameters["level"]).Where(id => id > 0);
+    public IEnumerable<int> LevelSteps =>
+        Reported("level_end_norv").Select(step => (int)(long)step.Parameters["level"]).Where(id => id > 0);
 
     public float DeformGauge => Forge.GameplayUI.DeformProgressBarUI.Value;
 
@@ -31,7 +32,7 @@ public sealed partial class TestGame
         return game;
     }
 
-    /// <summary>Like <see cref="AtStage"/>, with every tool aimed under the level bar; no profile can ask for that, so it is set by hand.</summary>
+    /// <summary>Like <see cref="AtStage"/>, with every tool aimed; no profile can ask for that, so it is set by hand.</summary>
     public static TestGame WithoutGauges(ProcessTypes stage, TestSetup? setup = null)
     {
         var game = Start((setup ?? new TestSetup()) with { Profile = user => user.Level = 2 });
@@ -48,7 +49,8 @@ public sealed partial class TestGame
         forge.HammerController.HideHammer();
         forge.MeshDeformationController.StopMeshDeformation();
         forge.CurrentProcessType = ProcessTypes.Grinder;
-        forge.MeshGrindingController.PrepareMeshGrinding(level.Part2ReferenceStartMesh, level.Part2ReferenceFinalMesh, level.ReferenceMeshDeformGradient);
+        forge.MeshGrindingController.PrepareMeshGrinding(
+            level.Part2ReferenceStartMesh, level.Part2ReferenceFinalMesh, level.ReferenceMeshDeformGradient);
         forge.MeshGrindingController.StartMeshGrinding();
         forge.GrinderController.PrepareGrinder();
         game.Wait(0.3f);

@@ -86,7 +86,8 @@ public sealed class PaintSurface : Component
         {
             var squaredDistance = Vector3.DistanceSquared(texel.Position, Center);
             return squaredDistance < Radius * Radius && texel.IsUsed
-                ? Brush.CoverageAt(MathF.Sqrt(squaredDistance) / Radius) * Scalar.SmoothStep(LeastFacing, FullFacing, Vector3.Dot(texel.Normal, Source))
+                ? Brush.CoverageAt(MathF.Sqrt(squaredDistance) / Radius) *
+                  Scalar.SmoothStep(LeastFacing, FullFacing, Vector3.Dot(texel.Normal, Source))
                 : 0;
         }
     }

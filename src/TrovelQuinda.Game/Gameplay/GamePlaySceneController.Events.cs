@@ -63,7 +63,8 @@ public sealed partial class GamePlaySceneController
 
     private void RouteTouches()
     {
-        var (hammer, flame, grinder, water, spray) = (HammerController, FlameThrowerController, GrinderController, WaterGunController, SprayController);
+        var (hammer, flame, grinder, water, spray) =
+            (HammerController, FlameThrowerController, GrinderController, WaterGunController, SprayController);
         _touchRoutes = new()
         {
             [ProcessTypes.DeformingPart1] = new(hammer.StartMoveHammer, hammer.OnMoveHammer, hammer.StopMoveHammer),
@@ -77,7 +78,8 @@ public sealed partial class GamePlaySceneController
 
     private void OnTouchDown() => _touchRoutes[CurrentProcessType].Down();
 
-    private void OnTouchDrag(Vector3 touchDelta, Vector3 totalTouchDelta) => _touchRoutes[CurrentProcessType].Drag(touchDelta, totalTouchDelta);
+    private void OnTouchDrag(Vector3 touchDelta, Vector3 totalTouchDelta) =>
+        _touchRoutes[CurrentProcessType].Drag(touchDelta, totalTouchDelta);
 
     private void OnTouchUp() => _touchRoutes[CurrentProcessType].Up();
 

@@ -56,7 +56,8 @@ public sealed partial class GamePlaySceneController
 
     public void StartTransitionToShowroom(float transitionDuration, Action? onTransitionToShowroomComplete)
     {
-        var z = Math.Clamp(CurrentShowroomCameraPositionZ, -ShowroomView.LengthPerCapacityLevel * _userController.GetUpgradeCapacityLevel(), 0);
+        var z =
+            Math.Clamp(CurrentShowroomCameraPositionZ, -ShowroomView.LengthPerCapacityLevel * _userController.GetUpgradeCapacityLevel(), 0);
         ShowroomSceneParent.SetActive(true);
         CameraFollowController.StartTransitionSequence(ShowroomView.PositionAt(z), ShowroomView.Rotation, transitionDuration, () =>
         {

@@ -178,7 +178,8 @@ public sealed partial class GamePlaySceneController
     private void StartLevelBar() => GameplayUI.LevelProgressBarUI.StartLevelProgress(PlayerLevel, FullProgress, _levelBarColor);
 
     private void PrepareEquippedHammer(bool firstDeformingPart) => HammerController.PrepareHammer(
-        ControllerManager.Instance.SkinController.GetAppropriateSkinConfigFromSkinType(_userController.GetEquippedSkinType())!, firstDeformingPart);
+        ControllerManager.Instance.SkinController.GetAppropriateSkinConfigFromSkinType(_userController.GetEquippedSkinType())!,
+        firstDeformingPart);
 
     private void PutHammerAway(bool firstDeformingPart)
     {

@@ -72,7 +72,7 @@ public sealed partial class GamePlaySceneController : Component
         if (LevelController.CurrentLevel is not { } level)
         {
             ControllerManager.Instance.PopupController.ShowMessagePopup(
-                new MessagePopupArgs($"Level {PlayerLevel} could not be loaded. Your progress is safe; please update or reinstall the game."));
+                new MessagePopupArgs($"Level {PlayerLevel} could not be loaded. Your progress is safe; please update the game."));
             return;
         }
 

@@ -44,7 +44,8 @@ public sealed class PaintSurfaceTests : IDisposable
     public void The_back_stays_blank_its_rows_are_not_sent_again_and_the_shared_material_is_left_alone()
     {
         Assert.DoesNotContain(_layer.Texture.Pixels[(Size * Size / 3)..], pixel => pixel.G < 255);
-        Assert.Equal((true, false), (_layer.Texture.RowChangedSince(Size / 8, _versionBefore), _layer.Texture.RowChangedSince(Size * 5 / 8, _versionBefore)));
+        Assert.True(_layer.Texture.RowChangedSince(Size / 8, _versionBefore));
+        Assert.False(_layer.Texture.RowChangedSince(Size * 5 / 8, _versionBefore));
         Assert.Null(_shared.GetTexture(SurfaceProperty.MainTexture));
     }
 

@@ -61,7 +61,8 @@ public sealed class GaugeTests
         using var game = TestGame.AtStage(ProcessTypes.Water);
         game.HoldUntil(() => game.CoolGauge >= gauge);
         game.ShouldShow($"{percent}%");
-        Assert.Equal((0.6f, 0.45f), (game.Piece.Material!.GetFloat(PieceProperty.Metallic), game.Piece.Material.GetFloat(PieceProperty.Smoothness)));
+        Assert.Equal(
+            (0.6f, 0.45f), (game.Piece.Material!.GetFloat(PieceProperty.Metallic), game.Piece.Material.GetFloat(PieceProperty.Smoothness)));
     }
 
     [Fact]
@@ -92,6 +93,7 @@ public sealed class GaugeTests
 
         Assert.Equal(
             (fill, ticks, marker, hammer),
-            (bar._progressFillImage.Fill, bar._checkboxImages.Count(box => box.IsRunning), bar._indicatorImage.IsRunning, bar._hammerImage.IsRunning));
+            (bar._progressFillImage.Fill, bar._checkboxImages.Count(box => box.IsRunning), bar._indicatorImage.IsRunning,
+                bar._hammerImage.IsRunning));
     }
 }

@@ -9,7 +9,8 @@ public sealed class HammerTests
     public void The_metal_moves_most_where_the_aim_is_and_rests_when_the_finger_does()
     {
         using var game = TestGame.AtStage(ProcessTypes.DeformingPart2);
-        var (start, final) = (game.Piece.Mesh!.Copy().Positions, game.Forge.LevelController.CurrentLevel!.Part2ReferenceFinalMesh.Positions);
+        var (start, final) =
+            (game.Piece.Mesh!.Copy().Positions, game.Forge.LevelController.CurrentLevel!.Part2ReferenceFinalMesh.Positions);
 
         game.Press(game.ScreenCenter);
         game.MoveTo(game.ScreenCenter + new Vector2(0, 150));
@@ -25,7 +26,8 @@ public sealed class HammerTests
         float ShareLeft(Func<float, bool> isAtHeight)
         {
             var vertices = Enumerable.Range(0, start.Length).Where(i => isAtHeight(start[i].Y)).ToList();
-            return vertices.Sum(i => Vector3.Distance(game.Piece.Mesh.Positions[i], final[i])) / vertices.Sum(i => Vector3.Distance(start[i], final[i]));
+            return vertices.Sum(i => Vector3.Distance(game.Piece.Mesh.Positions[i], final[i])) /
+                vertices.Sum(i => Vector3.Distance(start[i], final[i]));
         }
     }
 
@@ -69,7 +71,8 @@ public sealed class HammerTests
     [InlineData(true), InlineData(false)]
     public void Every_blow_vibrates_if_the_player_wants_that(bool wanted)
     {
-        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1, setup: new TestSetup { Profile = user => user.IsVibrationActive = wanted });
+        using var game =
+            TestGame.AtStage(ProcessTypes.DeformingPart1, setup: new TestSetup { Profile = user => user.IsVibrationActive = wanted });
         var blows = 0;
         game.Forge.HammerController.HammerHit += () => blows++;
 

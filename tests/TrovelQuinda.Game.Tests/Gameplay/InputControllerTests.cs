@@ -38,7 +38,8 @@ public sealed class InputControllerTests : IDisposable
     {
         Action arrange = obstacle switch
         {
-            "button" => () => _host.Add(new UiRect("", new UiRect().Sized(50, 50).Add<Button>(new())).Add(new Canvas(new Vector2(540, 960)))),
+            "button" =>
+                () => _host.Add(new UiRect("", new UiRect().Sized(50, 50).Add<Button>(new())).Add(new Canvas(new Vector2(540, 960)))),
             "collider" => () => _host.Add(new Node().At(0, 0, 5).OnLayer(ForgeLayers.Interface).Add(new SphereCollider(0.2f))),
             "camera off" => () => _input._inputCamera.Enabled = false,
             _ => () => _input.SetInputDetectionStatus(false),

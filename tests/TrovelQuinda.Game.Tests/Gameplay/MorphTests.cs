@@ -32,7 +32,9 @@ public sealed class MorphTests
     public void A_vertex_bound_for_the_origin_or_a_part_with_no_way_to_go_gives_real_numbers(float height, float progress, byte grey)
     {
         var morph = new Morph(
-            Triangle([Vector3.UnitY * height, Vector3.UnitX, Vector3.UnitZ]), Triangle([Vector3.Zero, Vector3.UnitX, Vector3.UnitZ]), BlackToWhite);
+            Triangle([Vector3.UnitY * height, Vector3.UnitX, Vector3.UnitZ]),
+            Triangle([Vector3.Zero, Vector3.UnitX, Vector3.UnitZ]),
+            BlackToWhite);
 
         morph.Pull(Vector3.UnitY * height, squaredReach: 0.1f, share: 0.5f);
         morph.ShowPresentShape();

@@ -24,7 +24,8 @@ public sealed class PaintingTests : IDisposable
             .Where(i => IsPainted(Paint[(int)(mesh.Uvs[i].X * Paint.Width), (int)(mesh.Uvs[i].Y * Paint.Height)]))
             .Select(i => _game.Piece.Node.ToWorld(mesh.Positions[i])).ToList();
         var middle = painted.Aggregate(Vector3.Add) / painted.Count;
-        Assert.InRange(Vector2.Distance(camera.WorldToScreen(middle), _game.CenterOf(_game.Forge.SprayController._moveIndicatorImage)), 0, 60);
+        Assert.InRange(
+            Vector2.Distance(camera.WorldToScreen(middle), _game.CenterOf(_game.Forge.SprayController._moveIndicatorImage)), 0, 60);
         Assert.True(middle.Z < _game.Piece.Node.Position.Z);
     }
 
@@ -75,7 +76,8 @@ public sealed class PaintingTests : IDisposable
         _game.Bot.PlayUpTo(ProcessTypes.Painting);
 
         Assert.Equal(SprayPaletteColors.Red, Chosen);
-        Assert.Equal([SprayPaletteColors.Red], _game.User.GetSprayPaletteInventory().Intersect([SprayPaletteColors.Red, SprayPaletteColors.Blue]));
+        Assert.Equal(
+            [SprayPaletteColors.Red], _game.User.GetSprayPaletteInventory().Intersect([SprayPaletteColors.Red, SprayPaletteColors.Blue]));
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed class RoomTests
         Assert.InRange(Vector3.Distance(new Vector3(-76.67f, 22.24f, end - 10), eye.Position), 0, 0.01f);
         Assert.InRange(Vector3.Distance(forge.BlacksmithSceneParent.Position, eye.Position), 0, 0.01f);
         Assert.Equal(1, eye.Forward.Z, 1e-4);
-        Assert.Equal((false, false, true), (forge.ShowroomSceneParent.IsActive, forge.ShowroomLight.IsActive, forge.BlacksmithLight.IsActive));
+        Assert.Equal(
+            (false, false, true), (forge.ShowroomSceneParent.IsActive, forge.ShowroomLight.IsActive, forge.BlacksmithLight.IsActive));
     }
 
     [Theory]

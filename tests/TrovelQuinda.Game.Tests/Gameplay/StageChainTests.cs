@@ -40,7 +40,8 @@ public sealed class StageChainTests
     [Fact]
     public void Ads_may_interrupt_after_every_stage_but_the_second_hammering_and_the_painting()
     {
-        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1, setup: new TestSetup { Settings = new() { Ads = new() { Banner = false } } });
+        using var game =
+            TestGame.AtStage(ProcessTypes.DeformingPart1, setup: new TestSetup { Settings = new() { Ads = new() { Banner = false } } });
         game.Wait(1);
         List<bool> interrupted = [];
         while (game.Forge.CurrentState == GameStates.InGame)
@@ -83,7 +84,8 @@ public sealed class StageChainTests
         game.Forge.PrepareTransitionToBlacksmith();
         game.Wait(1);
 
-        Assert.Equal((GameStates.BeforeGame, 2, 0), (game.Forge.CurrentState, game.User.GetUserLevel(), game.Registry.SessionDataController.GamePlayAmount));
+        Assert.Equal(GameStates.BeforeGame, game.Forge.CurrentState);
+        Assert.Equal((2, 0), (game.User.GetUserLevel(), game.Registry.SessionDataController.GamePlayAmount));
     }
 
     [Fact]

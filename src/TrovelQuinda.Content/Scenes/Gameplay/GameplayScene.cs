@@ -51,7 +51,8 @@ public static class GameplayScene
         var game = root.Add(new GamePlaySceneController
         {
             GameCamera = camera,
-            SkinCamera = new Node("SkinCamera").Add(new Camera { Enabled = false, FieldOfView = FieldOfView, Layers = default, Order = CanvasOrder.Skins }),
+            SkinCamera = new Node("SkinCamera")
+                .Add(new Camera { Enabled = false, FieldOfView = FieldOfView, Layers = default, Order = CanvasOrder.Skins }),
             ShowroomSceneParent = new Node("Showroom", Showroom.Scenery(camera)),
             BlacksmithSceneParent = new Node("Workshop", Workshop.Scenery()),
             ShowroomLight = Showroom.Light(),

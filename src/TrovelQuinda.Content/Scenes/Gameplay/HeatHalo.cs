@@ -13,7 +13,8 @@ internal sealed class HeatHalo(MeshRenderer piece, MeshRenderer halo) : Componen
     private const float FaintestGlow = 0.12f;
     private const float ChangePerFrame = 0.015f;
 
-    private static readonly Lazy<Mesh> Disc = new(() => Flats.Halo(1, Color.Lerp(Palette.RedHeat, Palette.YellowHeat, 0.25f)).ToMesh(Detail.Low));
+    private static readonly Lazy<Mesh> Disc = new(() =>
+        Flats.Halo(1, Color.Lerp(Palette.RedHeat, Palette.YellowHeat, 0.25f)).ToMesh(Detail.Low));
 
     private float _strength;
 

@@ -1,6 +1,6 @@
 namespace TrovelQuinda.Content.Scenes.Gameplay;
 
-/// <summary>Keeps its node, a child of the workshop, on the surface in the middle of the piece, however thick that is as it turns.</summary>
+/// <summary>Keeps its node, a child of the workshop, on the surface in the middle of the turning piece.</summary>
 internal sealed class PieceFront(Collider piece) : Component
 {
     protected override void OnEnable() => OnFrame();

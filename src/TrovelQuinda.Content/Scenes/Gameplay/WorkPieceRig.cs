@@ -32,7 +32,8 @@ internal static class WorkPieceRig
         Color.Lerp(Palette.YellowHeat, Palette.WhiteHeat, 0.35f));
 
     private static readonly Gradient Cooling = new(
-        (0, Color.Lerp(Palette.RedHeat, Palette.YellowHeat, 0.35f)), (0.3f, Palette.RedHeat), (0.65f, Palette.DullHeat), (1, Palette.SteelShadow));
+        (0, Color.Lerp(Palette.RedHeat, Palette.YellowHeat, 0.35f)), (0.3f, Palette.RedHeat), (0.65f, Palette.DullHeat),
+        (1, Palette.SteelShadow));
 
     /// <summary>The cooling gathers speed, and the green of the gauge comes when about three quarters of it are done.</summary>
     private static readonly Curve Quench = Curve.Linear((0, 0), (0.12f, 0.2f), (0.35f, 0.55f), (0.7f, 1));

@@ -30,7 +30,8 @@ internal static class Gauges
         var track = Strip((gauge._continueProgressValue, Palette.SoftInk.Darker(0.3f)), (1, Palette.Go.Darker(0.25f)));
         var passablePoint = Kit.Picture(null, 2, Height).At(XOf(gauge._continueProgressValue), 0);
         var goal = Kit.Icon(Icons.GoldStar, 17).At(XOf((gauge._continueProgressValue + 1) / 2), 0);
-        return Framed(gauge, Icons.Hammer, Hud.Hint("HOLD AND DRAG TO HAMMER", sweeps: true), track, gauge._progressImage, passablePoint, goal);
+        return Framed(
+            gauge, Icons.Hammer, Hud.Hint("HOLD AND DRAG TO HAMMER", sweeps: true), track, gauge._progressImage, passablePoint, goal);
     }
 
     public static HeatProgressBarUI Heat(GamePlaySceneController game)
@@ -40,7 +41,8 @@ internal static class Gauges
             _flameThrowerController = game.FlameThrowerController,
             _flameThrowerParticlesController = game.FlameThrowerController._flameThrowerParticlesController,
         };
-        var zones = Zones(gauge, gauge._whitePartProgressAmount, gauge._yellowPartProgressAmount, gauge._greenPartProgressAmount, Palette.Warning);
+        var zones =
+            Zones(gauge, gauge._whitePartProgressAmount, gauge._yellowPartProgressAmount, gauge._greenPartProgressAmount, Palette.Warning);
         return Framed(gauge, Icons.Flame, Hints("HOLD TO HEAT", "LET GO TO STAY IN THE GREEN"), zones);
     }
 
@@ -52,7 +54,8 @@ internal static class Gauges
             _waterGunController = game.WaterGunController,
             _indicatorImageYellow = Kit.Plate(Palette.Ink, 8, Height + 9, 4).Holding(Kit.Plate(Palette.WhiteHeat, 4, Height + 5, 2)),
         };
-        var zones = Zones(gauge, gauge._goodPart1ProgressAmount, gauge._perfectPartProgressAmount, gauge._goodPart2ProgressAmount, Palette.Gold);
+        var zones =
+            Zones(gauge, gauge._goodPart1ProgressAmount, gauge._perfectPartProgressAmount, gauge._goodPart2ProgressAmount, Palette.Gold);
         return Framed(gauge, Icons.Drop, Hints("HOLD TO COOL", "RELEASE IN THE GREEN"), zones, gauge._indicatorImageYellow);
     }
 
@@ -83,7 +86,8 @@ internal static class Gauges
     private static UiRect Zones(StageGauge gauge, float yellowFrom, float greenFrom, float greenTo, Color last)
     {
         gauge._progressImage = Strip((yellowFrom, Idle), (greenFrom, Palette.Gold), (greenTo, Palette.Go), (1, last));
-        var unlit = Strip((yellowFrom, Palette.SoftInk), (greenFrom, Palette.Gold.Darker(0.25f)), (greenTo, Palette.Go), (1, last.Darker(0.25f)));
+        var unlit =
+            Strip((yellowFrom, Palette.SoftInk), (greenFrom, Palette.Gold.Darker(0.25f)), (greenTo, Palette.Go), (1, last.Darker(0.25f)));
         return Kit.Box(0, 0, unlit, gauge._progressImage, Kit.Icon(Icons.Star, 15).At(XOf((greenFrom + greenTo) / 2), 0));
     }
 

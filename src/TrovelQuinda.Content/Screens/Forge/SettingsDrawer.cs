@@ -14,8 +14,10 @@ internal static class SettingsDrawer
 
     public static SettingsBarUI Build()
     {
-        var bar = new SettingsBarUI { _vibrationActiveStatusSprite = Icons.VibrationOn, _vibrationInactiveStatusSprite = Icons.VibrationOff };
-        var vibration = Kit.Slab(Palette.Video, 54, 54, bar.OnVibrationStatusChangeButtonClicked, bar._vibrationStatusImage = Kit.Icon(null, 36));
+        var bar =
+            new SettingsBarUI { _vibrationActiveStatusSprite = Icons.VibrationOn, _vibrationInactiveStatusSprite = Icons.VibrationOff };
+        var vibration =
+            Kit.Slab(Palette.Video, 54, 54, bar.OnVibrationStatusChangeButtonClicked, bar._vibrationStatusImage = Kit.Icon(null, 36));
         var drawer = Kit.Pill(Size + 4, Depth).Also(pill => pill.Sprite = Shapes.Rounded(18)).Blocking().Pivoted(Anchor.Top).At(0, 10)
             .Holding(vibration.Named("Vibration").Pinned(Anchor.Bottom, 0, 34));
 

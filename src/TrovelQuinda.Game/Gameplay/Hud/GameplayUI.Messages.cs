@@ -56,5 +56,6 @@ public sealed partial class GameplayUI
     }
 
     private void ShowGrade(GradeLabel label, bool showPercentage, int percentage) =>
-        _achievementTextSequence = label.Show(showPercentage, percentage, _achievementTextShowAnimationCurve, _achievementTextHideAnimationCurve);
+        _achievementTextSequence =
+            label.Show(showPercentage, percentage, _achievementTextShowAnimationCurve, _achievementTextHideAnimationCurve);
 }

@@ -101,7 +101,8 @@ public sealed partial class GameplayUI : Component
     {
         HideAchievementTexts();
         new TweenSequence(this).Append(
-            _topLeftPanelTransform.TweenAnchoredX(_topLeftPanelBonusABInitialAnchoredPosition.X, SlideSeconds).Delayed(TopLeftLingerSeconds),
+            _topLeftPanelTransform.TweenAnchoredX(_topLeftPanelBonusABInitialAnchoredPosition.X, SlideSeconds)
+                .Delayed(TopLeftLingerSeconds),
             _levelText.TweenAlpha(0, LevelTextFadeSeconds)).Then(() => _levelText.SetActive(false));
     }
 

@@ -48,7 +48,8 @@ public sealed class SettingsBarUI : Component
     }
 
     public void SetVibrationStatusSprite() =>
-        _vibrationStatusImage.Sprite = Registry.UserController.GetIsVibrationActive() ? _vibrationActiveStatusSprite : _vibrationInactiveStatusSprite;
+        _vibrationStatusImage.Sprite =
+            Registry.UserController.GetIsVibrationActive() ? _vibrationActiveStatusSprite : _vibrationInactiveStatusSprite;
 
     protected override void OnStart() => InitializeVariables();
 }

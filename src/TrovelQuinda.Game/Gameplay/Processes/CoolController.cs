@@ -75,7 +75,8 @@ public sealed class CoolController : ProcessController
         Complete();
     }
 
-    public void StartPreviewSequence(Action? onPreviewSequenceCompleted) => Pose(_targetPosition1, _targetScale1, onPreviewSequenceCompleted);
+    public void StartPreviewSequence(Action? onPreviewSequenceCompleted) =>
+        Pose(_targetPosition1, _targetScale1, onPreviewSequenceCompleted);
 
     public void DestroyCool() => _meshRotater.StopMeshRotate();
 

@@ -65,7 +65,8 @@ public sealed class HeatController : ProcessController
         Complete();
     }
 
-    public void StartPreviewSequence(Action? onPreviewSequenceCompleted) => Pose(_targetPosition1, _targetScale1, onPreviewSequenceCompleted);
+    public void StartPreviewSequence(Action? onPreviewSequenceCompleted) =>
+        Pose(_targetPosition1, _targetScale1, onPreviewSequenceCompleted);
 
     public void DestroyHeat() => _meshRotater.StopMeshRotate();
 

@@ -23,17 +23,20 @@ public sealed class MeshDeformationController : ProcessController
 
     public Material? GetDeformMeshMaterial() => _deformMeshMaterial;
 
-    public void PrepareMeshDeformation(Mesh referenceStartMesh, Mesh referenceFinalMesh, Gradient referenceMeshDeformGradient, bool firstDeformingPart)
+    public void PrepareMeshDeformation(
+        Mesh referenceStartMesh, Mesh referenceFinalMesh, Gradient referenceMeshDeformGradient, bool firstDeformingPart)
     {
         if (firstDeformingPart)
         {
-            (TiltContainer.LocalPosition, TiltContainer.LocalEuler, TiltContainer.LocalScale) = (_initialPosition, _initialRotation, _initialScale);
+            (TiltContainer.LocalPosition, TiltContainer.LocalEuler, TiltContainer.LocalScale) =
+                (_initialPosition, _initialRotation, _initialScale);
         }
 
         Prepare();
         _deformMeshMaterial = _deformMaterialReference.Copy();
         _meshDeformer.PrepareMeshDeformer(
-            CopyMesh(referenceStartMesh), CopyMesh(referenceFinalMesh), _deformMeshMaterial, referenceMeshDeformGradient, firstDeformingPart);
+            CopyMesh(referenceStartMesh), CopyMesh(referenceFinalMesh), _deformMeshMaterial, referenceMeshDeformGradient,
+            firstDeformingPart);
         StartTilt();
     }
 
@@ -51,7 +54,8 @@ public sealed class MeshDeformationController : ProcessController
         Complete();
     }
 
-    public void StartPreviewSequence(Mesh referenceStartMesh, Mesh referenceFinalMesh, bool firstDeformingPart, Action? onPreviewSequenceCompleted)
+    public void StartPreviewSequence(
+        Mesh referenceStartMesh, Mesh referenceFinalMesh, bool firstDeformingPart, Action? onPreviewSequenceCompleted)
     {
         if (firstDeformingPart)
         {

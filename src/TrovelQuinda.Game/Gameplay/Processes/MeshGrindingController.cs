@@ -23,7 +23,8 @@ public sealed class MeshGrindingController : ProcessController
     {
         Prepare();
         _grindMeshMaterial = _grindMaterialReference.Copy();
-        _meshGrinder.PrepareMeshGrinder(CopyMesh(referenceStartMesh), CopyMesh(referenceFinalMesh), _grindMeshMaterial, referenceMeshGrindGradient);
+        _meshGrinder.PrepareMeshGrinder(
+            CopyMesh(referenceStartMesh), CopyMesh(referenceFinalMesh), _grindMeshMaterial, referenceMeshGrindGradient);
         _meshRotater.StartMeshRotate();
         StartTilt();
         _grindMeshCollider.Mesh = referenceFinalMesh;
@@ -39,7 +40,8 @@ public sealed class MeshGrindingController : ProcessController
         Complete();
     }
 
-    public void StartPreviewSequence(Action? onPreviewSequenceCompleted) => Pose(_targetPosition2, _targetScale2, onPreviewSequenceCompleted);
+    public void StartPreviewSequence(Action? onPreviewSequenceCompleted) =>
+        Pose(_targetPosition2, _targetScale2, onPreviewSequenceCompleted);
 
     public void DestroyMeshGrinding()
     {

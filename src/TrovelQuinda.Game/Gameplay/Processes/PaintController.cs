@@ -70,7 +70,7 @@ public sealed partial class PaintController : ProcessController
         (_surface, _mainLayer) = (null, null);
     }
 
-    /// <summary>A copy of the paint that the caller owns, or null outside the stage's life; as with a decoded file, its own size wins.</summary>
+    /// <summary>A copy of the paint for the caller, or null when there is none; as with a decoded file, its own size wins.</summary>
     public Texture? GetPaintTexture(int textureWidth, int textureHeight, bool mipChain) => _mainLayer?.CopyTexture();
 
     public byte[]? GetPaintTextureAsByteArray() => _mainLayer?.Texture.EncodePng();

@@ -2,7 +2,7 @@ using TrovelQuinda.Game.Gameplay.WorkPiece;
 
 namespace TrovelQuinda.Game.Gameplay.Processes;
 
-/// <summary>What every stage does with the piece: runs its turntable and tilt, and at the end turns it into the next stage's pose.</summary>
+/// <summary>What every stage does with the piece: runs its turntable and tilt, and turns it into the next stage's pose.</summary>
 public abstract class ProcessController : Component
 {
     protected const float PoseSeconds = 1;

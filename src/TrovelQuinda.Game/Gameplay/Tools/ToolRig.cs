@@ -138,7 +138,8 @@ public abstract class ToolRig(int targetLayer) : Component
         Indicator.SetActive(false);
 
         _moveTransform.KillTweens();
-        (_moveTransform.Position, _moveTransform.Rotation, _moveTransform.LocalScale) = (pose.Position, pose.Rotation, new Vector3(SeedScale));
+        (_moveTransform.Position, _moveTransform.Rotation, _moveTransform.LocalScale) =
+            (pose.Position, pose.Rotation, new Vector3(SeedScale));
         _moveTransform.SetActive(true);
     }
 

@@ -37,7 +37,8 @@ public sealed class MeshDeformer : MeshShaper, IContactListener
         _deformCount = 0;
     }
 
-    public void ChangeMeshDeformer(Mesh referenceStartMesh, Mesh referenceFinalMesh) => Change(referenceStartMesh, referenceFinalMesh, tint: 1);
+    public void ChangeMeshDeformer(Mesh referenceStartMesh, Mesh referenceFinalMesh) =>
+        Change(referenceStartMesh, referenceFinalMesh, tint: 1);
 
     public void CompleteDeformMesh(bool fresnelStatus, bool completeVertices) => Complete(fresnelStatus, completeVertices);
 
@@ -45,7 +46,8 @@ public sealed class MeshDeformer : MeshShaper, IContactListener
 
     public void ChangeDeformMeshColorsLinear(Color color) => Recolor(color);
 
-    public void ProcessDeformMeshContactPoint(Vector3 contactPoint, Vector3 normal) => DeformMesh(contactPoint, normal * _deformForceMultiplier);
+    public void ProcessDeformMeshContactPoint(Vector3 contactPoint, Vector3 normal) =>
+        DeformMesh(contactPoint, normal * _deformForceMultiplier);
 
     public void DeformMesh(Vector3 contactPoint, Vector3 deformForce) => Press(contactPoint, deformForce);
 

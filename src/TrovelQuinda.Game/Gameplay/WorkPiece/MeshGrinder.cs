@@ -21,13 +21,15 @@ public sealed class MeshGrinder : MeshShaper, IContactListener
         Prepare(referenceStartMesh, referenceFinalMesh, copyReferenceGrindMaterial, referenceMeshGrindGradient,
             new Temper(_grindHardness, Spread: 1, _grindDistanceMultiplier, _fresnelPowerMultiplier));
 
-    public void ChangeMeshGrinder(Mesh referenceStartMesh, Mesh referenceFinalMesh) => Change(referenceStartMesh, referenceFinalMesh, tint: 1);
+    public void ChangeMeshGrinder(Mesh referenceStartMesh, Mesh referenceFinalMesh) =>
+        Change(referenceStartMesh, referenceFinalMesh, tint: 1);
 
     public void CompleteGrindMesh(bool fresnelStatus, bool completeVertices) => Complete(fresnelStatus, completeVertices);
 
     public void ChangeGrindMeshColorsLinear(Color color) => Recolor(color);
 
-    public void ProcessGrindMeshContactPoint(Vector3 contactPoint, Vector3 normal) => GrindMesh(contactPoint, normal * _grindForceMultiplier);
+    public void ProcessGrindMeshContactPoint(Vector3 contactPoint, Vector3 normal) =>
+        GrindMesh(contactPoint, normal * _grindForceMultiplier);
 
     public void GrindMesh(Vector3 contactPoint, Vector3 grindForce) => Press(contactPoint, grindForce);
 

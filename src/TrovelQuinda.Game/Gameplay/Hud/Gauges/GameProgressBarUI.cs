@@ -75,7 +75,8 @@ public sealed class GameProgressBarUI : Component
             DiamondStep => _diamondImage,
             _ => ShowAt(_indicatorImage, loopLevelId),
         };
-        present.Node.TweenScale(loopLevelId == 0 ? OpeningPulse : Pulse, PulseSeconds).Eased(Ease.InOutQuad).Looping(Tween.Forever, yoyo: true);
+        present.Node.TweenScale(loopLevelId == 0 ? OpeningPulse : Pulse, PulseSeconds).Eased(Ease.InOutQuad)
+            .Looping(Tween.Forever, yoyo: true);
     }
 
     private Image ShowAt(Image image, int item)

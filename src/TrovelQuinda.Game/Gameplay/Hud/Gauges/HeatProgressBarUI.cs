@@ -68,7 +68,8 @@ public sealed class HeatProgressBarUI : HeldGauge
         if (Value > _whitePartProgressAmount)
         {
             _flameThrowerController.StartHeat();
-            _flameThrowerParticlesController.ChangeAlphaAsProgress(Scalar.InverseLerp(_whitePartProgressAmount, _redPartProgressAmount, Value));
+            _flameThrowerParticlesController.ChangeAlphaAsProgress(
+                Scalar.InverseLerp(_whitePartProgressAmount, _redPartProgressAmount, Value));
         }
         else
         {
