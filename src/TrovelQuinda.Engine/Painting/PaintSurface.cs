@@ -12,7 +12,7 @@ public sealed class PaintSurface : Component
     private static readonly WorldLocal<List<PaintSurface>> Surfaces = new(() => []);
 
     private readonly List<PaintLayer> _layers = [];
-    private TexelMap _map = null!;
+    private Task<TexelMap> _map = null!;
 
     /// <summary>The copy that took the place of the renderer's material.</summary>
     public Material Material { get; private set; } = null!;
@@ -32,7 +32,7 @@ public sealed class PaintSurface : Component
     public void Dab(SphereBrush brush, Vector3 point, Vector3 direction)
     {
         var dab = new LocalDab(brush, brush.Color, Node.ToLocal(point), brush.Radius / Node.Scale.X, -Node.DirectionToLocal(direction));
-        foreach (ref readonly var tile in _map.Tiles.AsSpan())
+        foreach (ref readonly var tile in _map.Result.Tiles.AsSpan())
         {
             var reach = dab.Radius + tile.Radius;
             if (Vector3.DistanceSquared(tile.Center, dab.Center) < reach * reach && PaintTile(tile, dab))
@@ -49,7 +49,10 @@ public sealed class PaintSurface : Component
     {
         var renderer = Node.Get<MeshRenderer>();
         renderer.Material = Material = renderer.Material!.Copy();
-        _map = new TexelMap(renderer.ShownMesh!, Resolution);
+
+        // Mapping takes most of a frame, and no paint is in the air yet.
+        var shape = renderer.Bake();
+        _map = Task.Run(() => new TexelMap(shape, Resolution));
     }
 
     protected internal override void OnEnable() => Running.Add(this);
@@ -60,13 +63,13 @@ public sealed class PaintSurface : Component
 
     private bool PaintTile(in TexelMap.Tile tile, in LocalDab dab)
     {
-        var painted = false;
+        var (texels, painted) = (_map.Result.Texels, false);
         for (var y = tile.Bottom; y < tile.Bottom + TexelMap.TileSize; y++)
         {
             for (var x = tile.Left; x < tile.Left + TexelMap.TileSize; x++)
             {
                 var index = y * Resolution + x;
-                if (dab.CoverageOf(_map.Texels[index]) is > 0 and var coverage)
+                if (dab.CoverageOf(texels[index]) is > 0 and var coverage)
                 {
                     painted = true;
                     foreach (var layer in _layers)

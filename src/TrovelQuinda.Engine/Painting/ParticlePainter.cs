@@ -1,8 +1,13 @@
 namespace TrovelQuinda.Engine.Painting;
 
-/// <summary>Turns each particle that flies into the collider of a <see cref="PaintSurface"/> into a dab of a brush.</summary>
+/// <summary>Stops the particles that fly into the collider of a <see cref="PaintSurface"/>, and dabs a brush where they land.</summary>
 public sealed class ParticlePainter(ParticleEmitter emitter, SphereBrush brush) : Component
 {
+    private int _hits;
+
+    /// <summary>A mist has far more drops than a broad brush needs.</summary>
+    public int HitsPerDab { get; init; } = 1;
+
     protected internal override void OnLateFrame()
     {
         foreach (var surface in PaintSurface.Running)
@@ -23,8 +28,11 @@ public sealed class ParticlePainter(ParticleEmitter emitter, SphereBrush brush) 
             var ray = new Ray(particles[i].PreviousPosition, flight.Normalized());
             if (flight != Vector3.Zero && collider.Cast(ray, flight.Length(), out var hit))
             {
-                surface.Dab(brush, hit.Point, ray.Direction);
                 emitter.End(i);
+                if (_hits++ % HitsPerDab == 0)
+                {
+                    surface.Dab(brush, hit.Point, ray.Direction);
+                }
             }
         }
     }

@@ -71,11 +71,12 @@ internal sealed class ToolRigs
     private void SprayCan(SprayController can, SprayColorBarUI colorBar)
     {
         var model = ToolModels.SprayCan();
-        var brush = new SphereBrush(radius: 0.58f) { Hardness = 0.25f, Opacity = 0.2f };
+        var brush = new SphereBrush(radius: 0.62f) { Hardness = 0.2f, Opacity = 0.5f };
         can._sprayParticlesController = model.Rig.Add(new SprayParticlesController { _particleSystem = model.Spray, _brush = brush });
         (can._sprayColorBarUI, can._sprayMaterial) = (colorBar, model.Paint);
         can._initialScale = can._workScale = new Vector3(0.8f);
-        Mount(can, model.Rig.With(new ParticlePainter(model.Spray, brush)), Facing(0.2f, -0.5f, ToolModels.StandOff));
+        model.Rig.Add(new ParticlePainter(model.Spray, brush) { HitsPerDab = 3 });
+        Mount(can, model.Rig, Facing(0.2f, -0.5f, ToolModels.StandOff));
     }
 
     private void Grinder(GrinderController grinder)

@@ -76,6 +76,6 @@ internal static class Hud
         var row = Kit.Row(2, [.. Enumerable.Range(0, stars).Select(_ => Kit.Icon(Icons.GoldStar, 44).Node)]);
         label._parent = Kit.Box(0, 0, row.At(0, 58), Kit.Title(word, 66).Tinted(color)).Turned(0, 0, 4).Hidden().Add<FadeGroup>();
         label._percentageParent = Kit.Box(0, 0, label._percentageShadowText, label._percentageText).At(0, -60).Hidden().Add<FadeGroup>();
-        return Kit.Box(0, 0, label._parent, label._percentageParent).Pinned(Anchor.Top, 0, -170).Add(label);
+        return Kit.Box(0, 0, label._parent, label._percentageParent).Pinned(Anchor.Top, 0, -150).Add(label);
     }
 }
