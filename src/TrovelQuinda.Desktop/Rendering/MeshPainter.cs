@@ -74,6 +74,11 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
     {
         program.Set("mainColor", material.GetColor(isPiece ? PieceProperty.MainColor : SurfaceProperty.Color, Color.White));
         program.Set("emission", material.GetColor(isPiece ? PieceProperty.EmissionColor : SurfaceProperty.EmissionColor));
+        if (isPiece)
+        {
+            program.Set("afterglow", material.GetColor(PieceProperty.Afterglow));
+        }
+
         program.Set("surface", isPiece
             ? new Vector4(
                 material.GetFloat(PieceProperty.Metallic),

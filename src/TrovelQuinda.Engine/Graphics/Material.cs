@@ -87,4 +87,7 @@ public static class PieceProperty
     public const string MainColor = "_SelfMainColor";
     public const string MainTexture = "_SelfMainTexture";
     public const string EmissionTexture = "_SelfEmissionTexture";
+
+    /// <summary>A heat that takes the place of the vertex colours, as far as its alpha says.</summary>
+    public const string Afterglow = "_Afterglow";
 }

@@ -86,7 +86,8 @@ internal static class WorkPieceRig
             _grindHardness = 0.017f,
             _grindDistanceMultiplier = 0.08f,
         });
-        return piece.Add(new MeshRenderer(null, null));
+        var renderer = piece.Add(new MeshRenderer(null, null));
+        return renderer.With(new Afterglow(renderer));
     }
 
     private static MeshDeformationController Hammering(GamePlaySceneController game) => game.MeshDeformationController.Also(process =>

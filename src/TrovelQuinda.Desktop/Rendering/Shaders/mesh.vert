@@ -20,6 +20,7 @@ out vec3 vToEye;
 #endif
 #ifdef WORK_PIECE
 uniform vec4 surface;
+uniform vec4 afterglow;
 out float vCold;
 out vec3 vTint;
 out vec3 vPlace;
@@ -38,6 +39,7 @@ void main()
 #ifdef WORK_PIECE
     // The quench raises the metal from 0. The vertex colours are the heat, and count for nothing once it is nearly done.
     vCold = smoothstep(0.16, 0.44, surface.x);
+    vColor.rgb = mix(vColor.rgb, afterglow.rgb, afterglow.a);
     vTint = mainColor.rgb;
     vPlace = position;
 #endif
