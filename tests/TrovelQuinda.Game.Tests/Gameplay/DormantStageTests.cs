@@ -1,3 +1,4 @@
+using TrovelQuinda.Game.Gameplay.Tools;
 using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Gameplay;
@@ -50,5 +51,36 @@ public sealed class DormantStageTests
         game.Bot.WinLevel();
         game.Wait(1);
         Assert.Equal([20, 21, 22, 23, 24, 25], game.LevelSteps);
+    }
+
+    [Fact]
+    public void The_grinder_can_be_given_another_part_and_a_jet_of_coolant()
+    {
+        using var game = TestGame.AtGrinder();
+        var (grinder, level, before) = (game.Forge.MeshGrinder, game.Forge.LevelController.CurrentLevel!, game.Piece.Mesh!);
+        var jet = new Node().Add(new ParticleEmitter(new Sprite(1, 1, "")) { Rate = 10 });
+        var coolant = game.Add(jet.Node.Add(new GrinderParticlesController { _particleSystem = jet }));
+
+        grinder.ChangeMeshGrinder(level.Part1ReferenceStartMesh.Copy(), level.Part1ReferenceFinalMesh.Copy());
+        grinder.ChangeGrindMeshColorsLinear(Color.Black);
+        coolant.PlayParticle();
+
+        Assert.True(before.IsReleased && jet.IsEmitting && game.Registry.AudioController._waterCoolerAudioSource.IsPlaying);
+        Assert.Equal(level.Part1ReferenceStartMesh.Positions, game.Piece.Mesh!.Positions);
+        Assert.Equal([new Color32(0, 0, 0)], game.Piece.Mesh.Colors.Distinct());
+    }
+
+    [Fact]
+    public void The_outline_of_the_shape_to_come_goes_when_that_shape_is_reached()
+    {
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart2);
+        var preview = game.Forge.MeshPreviewer;
+        preview.PrepareMeshPreviewer(game.Forge.LevelController.CurrentLevel!.Part2ReferenceFinalMesh);
+        preview.ShowMeshPreview();
+        Assert.True(preview.Node.Get<MeshOutline>() is { IsRunning: true, Mode: OutlineMode.HiddenParts });
+
+        game.Bot.PlayStage();
+
+        Assert.Equal((false, null), (preview.IsRunning, preview.Node.Find<MeshOutline>()));
     }
 }

@@ -99,4 +99,20 @@ public sealed class HammerTests
         // Each blow starts a timer for its sparks and one for its collider, and the idle gold ticks once a second.
         Assert.InRange(allocating, 0, stage == ProcessTypes.Painting ? 1 : 11);
     }
+
+    [Fact]
+    public void Another_skin_can_be_bound_in_the_middle_of_a_stage_and_the_same_one_is_left_as_it_is()
+    {
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1);
+        var hammer = game.Forge.HammerController;
+        var model = hammer._hammerSkinBinder.SkinAnimator!;
+
+        hammer.OnSkinEquipped(SkinTypes.Skin1, SkinTypes.Skin1);
+        Assert.Same(model, hammer._hammerSkinBinder.SkinAnimator);
+        hammer.OnSkinEquipped(SkinTypes.Skin1, SkinTypes.Skin15);
+        game.Bot.Sweep(1);
+
+        Assert.False(model.IsAlive);
+        Assert.True(game.DeformGauge > 0.2f);
+    }
 }

@@ -74,5 +74,20 @@ public sealed class RoomTests
         game.ShouldShow("LEVEL 1");
     }
 
+    [Fact]
+    public void The_camera_glides_back_to_the_start_of_the_row_from_wherever_it_was_put()
+    {
+        using var game = InShowroom(capacity: 3);
+        var (slide, eye) = (game.Forge.CameraSlideController, game.Forge.GameCamera.Node);
+        slide.SlideCameraSharp(eye.Position.WithZ(-9));
+        slide.PrepareCamera();
+
+        slide.SlideToStart();
+        game.Step(5);
+        Assert.InRange(eye.Position.Z, -8.9f, -4);
+        game.Wait(2);
+        Assert.Equal(0, eye.Position.Z, 0.01);
+    }
+
     private static TestGame InShowroom(int capacity) => TestGame.Start(user => (user.Level, user.UpgradeCapacityLevel) = (2, capacity));
 }

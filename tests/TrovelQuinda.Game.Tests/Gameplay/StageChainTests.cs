@@ -104,4 +104,21 @@ public sealed class StageChainTests
         game.Bot.WinLevel();
         Assert.Equal(3, game.User.GetUserLevel());
     }
+
+    [Fact]
+    public void A_pause_holds_the_turn_between_two_stages_and_a_stopped_turn_begins_no_stage()
+    {
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1);
+        game.Bot.PlayStage();
+        var facing = game.Piece.Node.Rotation;
+
+        game.Forge.IsGamePaused = true;
+        game.Wait(2);
+        game.Forge.MeshDeformationController.StopPreviewSequence();
+        game.Forge.IsGamePaused = false;
+        game.Wait(2);
+
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(facing, game.Piece.Node.Rotation)), 1e-5);
+        Assert.False(game.Forge.HeatController.IsHeatingActive);
+    }
 }

@@ -39,7 +39,9 @@ void main()
 #ifdef WORK_PIECE
     // The quench raises the metal from 0. The vertex colours are the heat, and count for nothing once it is nearly done.
     vCold = smoothstep(0.16, 0.44, surface.x);
-    vColor.rgb = mix(vColor.rgb, afterglow.rgb, afterglow.a);
+    // The blue goes first and the red last, so that the iron dims through orange and not through brown.
+    float left = afterglow.a;
+    vColor.rgb = mix(vColor.rgb, afterglow.rgb, vec3(min(2.5 * left, 1.0), left, left * left * left));
     vTint = mainColor.rgb;
     vPlace = position;
 #endif
