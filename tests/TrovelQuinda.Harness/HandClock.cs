@@ -3,7 +3,9 @@ namespace TrovelQuinda.Harness;
 /// <summary>A calendar clock that moves with a world's frames and can be set forward or back by hand.</summary>
 public sealed class HandClock(World world) : TimeProvider
 {
-    private DateTimeOffset _atFirstFrame = new(2026, 3, 14, 12, 0, 0, TimeSpan.Zero);
+    public static readonly DateTimeOffset FirstDay = new(2026, 3, 14, 12, 0, 0, TimeSpan.Zero);
+
+    private DateTimeOffset _atFirstFrame = FirstDay;
 
     public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
 
