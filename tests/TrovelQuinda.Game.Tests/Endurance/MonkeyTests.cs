@@ -1,3 +1,4 @@
+using TrovelQuinda.Harness;
 using TrovelQuinda.Harness.Endurance;
 using Xunit.Abstractions;
 

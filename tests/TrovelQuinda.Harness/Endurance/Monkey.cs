@@ -25,7 +25,8 @@ public sealed class Monkey
         (int Share, Action Move)[] moves =
         [
             (22, ClickControl), (8, DoubleClickControl), (3, ClickTwoControls), (3, PressControl), (6, TapAnywhere),
-            (6, DragAnywhere), (14, Scribble), (8, Hold), (10, Dawdle), (3, TurnWheel), (3, UseKeyboard), (3, GoAway), (1, MoveClock),
+            (6, DragAnywhere), (6, Scribble), (4, Hold), (12, ApeTheBot), (8, Dawdle), (3, TurnWheel), (3, UseKeyboard),
+            (4, GoAway), (1, MoveClock),
         ];
         _bag = [.. moves.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Share))];
     }
@@ -94,6 +95,20 @@ public sealed class Monkey
         Touch(NearThePiece);
         _game.Step(_luck.Next(1, 120));
         MaybeLift();
+    }
+
+    /// <summary>A spell of proper work, so that the mischief often falls on the end of a stage and on what follows it.</summary>
+    private void ApeTheBot()
+    {
+        if (_game.IsAtWork)
+        {
+            var stage = _game.Forge.CurrentProcessType;
+            _game.Release();
+            for (var frames = _luck.Next(300); frames > 0 && _game.Forge.CurrentProcessType == stage && !_game.IsAdShowing; frames--)
+            {
+                _game.Bot.WorkOneFrame();
+            }
+        }
     }
 
     /// <summary>Now and then long enough for a video to earn its reward.</summary>
