@@ -74,6 +74,11 @@ public sealed class GameServer : IAsyncDisposable
         var token = File.Exists(path) ? File.ReadAllText(path).Trim() : "";
         if (_database.Run(db => db.FindPlayer(token)) is null)
         {
+            if (File.Exists(path))
+            {
+                _options.OnError(new IOException($"{path} belongs to no known player; going on as a new one, without a team."));
+            }
+
             token = CreatePlayer();
             PrivateFiles.Write(path, token);
         }

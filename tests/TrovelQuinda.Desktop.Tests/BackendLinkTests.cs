@@ -46,7 +46,7 @@ public sealed class BackendLinkTests : IDisposable
         File.WriteAllText(Path.Combine(_folder, "server"), "A file where the server's folder should be");
         Play(new(), game =>
         {
-            game.WaitUntil(() => game.Log.Lines.Any(line => line.Message.StartsWith("The embedded server failed")));
+            game.WaitUntil(() => game.Log.Lines.Any(line => line.Message.StartsWith("The embedded server has trouble")));
             Assert.Null(game.User.Token);
         });
     }

@@ -26,7 +26,13 @@ internal sealed class RunningProgram : IDisposable
 
     /// <summary>Starts one of our programs: "Desktop" or "Gallery".</summary>
     public static RunningProgram Ours(string? display, string project, params string[] arguments) =>
-        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, $"TrovelQuinda.{project}.dll"), .. arguments]);
+        new(display, "dotnet", [PathOf(project), .. arguments]);
+
+    /// <summary>Like <see cref="Ours"/>, but bound by the files' rights even when an administrator runs the tests.</summary>
+    public static RunningProgram OursWithoutPrivilege(string? display, string project, params string[] arguments) =>
+        Environment.IsPrivilegedProcess
+            ? new(display, "setpriv", ["--bounding-set=-dac_override", "--inh-caps=-dac_override", "dotnet", PathOf(project), .. arguments])
+            : Ours(display, project, arguments);
 
     public void WaitUntil(Func<bool> condition, string what)
     {
@@ -53,12 +59,20 @@ internal sealed class RunningProgram : IDisposable
         return WaitForExit();
     }
 
-    public void Dispose()
+    /// <summary>Ends the process this instant, without a chance to tidy up.</summary>
+    public void Kill()
     {
         _process.Kill();
         _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         _process.Dispose();
     }
+
+    private static string PathOf(string project) => Path.Combine(AppContext.BaseDirectory, $"TrovelQuinda.{project}.dll");
 
     private void Keep(object sender, DataReceivedEventArgs line)
     {

@@ -1,7 +1,9 @@
+using System.Data.Common;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using TrovelQuinda.Server;
+using TrovelQuinda.Server.Storage;
 using TrovelQuinda.Services.Network;
 
 namespace TrovelQuinda.Desktop.Hosting;
@@ -78,7 +80,8 @@ public sealed class BackendLink : IDisposable
         {
             return backend.Certificate.Length > 0 ? X509Certificate2.CreateFromPem(File.ReadAllText(backend.Certificate)) : null;
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or CryptographicException)
+        catch (Exception problem)
+            when (problem is IOException or UnauthorizedAccessException or ArgumentException or CryptographicException)
         {
             throw new LaunchException($"Backend:Certificate cannot be read: {problem.Message}");
         }
@@ -89,7 +92,7 @@ public sealed class BackendLink : IDisposable
         GameServer? server = null;
         try
         {
-            server = await GameServer.StartAsync(new ServerOptions
+            server = await StartMendingAsync(new ServerOptions
             {
                 DataFolder = folder,
                 Secrets = new() { Pepper = settings.Secrets.Pepper, ChatKey = settings.Secrets.ChatKey, ChatIv = settings.Secrets.ChatIv },
@@ -106,6 +109,23 @@ public sealed class BackendLink : IDisposable
         return server;
     }
 
+    /// <summary>Nobody looks after an embedded server, and the profile that matters is in the game: what is damaged is made anew.</summary>
+    private async Task<GameServer> StartMendingAsync(ServerOptions options)
+    {
+        HashSet<string> replaced = [];
+        while (true)
+        {
+            try
+            {
+                return await GameServer.StartAsync(options);
+            }
+            catch (DamagedFileException damage) when (replaced.Add(damage.FilePath))
+            {
+                Report($"{damage.FilePath} is damaged; it is kept as {damage.SetAside()} and made anew.");
+            }
+        }
+    }
+
     private void Reach(Uri server, X509Certificate2? certificate, string token)
     {
         if (certificate is not null)
@@ -120,5 +140,9 @@ public sealed class BackendLink : IDisposable
         }
     }
 
-    private void Report(Exception problem) => _world.Post(() => Log.Error($"The embedded server failed: {problem}"));
+    /// <summary>Trouble with the disk is the player's to mend and takes one line; anything else is ours and needs its stack.</summary>
+    private void Report(Exception problem) =>
+        Report(problem is IOException or UnauthorizedAccessException or DbException ? problem.Message : problem.ToString());
+
+    private void Report(string trouble) => _world.Post(() => Log.Error($"The embedded server has trouble: {trouble}"));
 }

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Reflection;
 using System.Text.Json;
 using Microsoft.Extensions.Configuration;
@@ -39,7 +40,8 @@ public static class SettingsLoader
             using Stream json = File.Exists(path) ? File.OpenRead(path) : new MemoryStream("{}"u8.ToArray());
             return new ConfigurationBuilder().AddJsonStream(json).Build();
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is JsonException or FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             throw new LaunchException($"{path} cannot be read: {exception.Message}");
         }
@@ -49,7 +51,11 @@ public static class SettingsLoader
         shape.IsAssignableTo(typeof(System.Collections.IDictionary))
             ? []
             : section.GetChildren().SelectMany(child =>
-                shape.GetProperty(child.Key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is { } setting
+                shape.GetProperty(child.Key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is { } setting &&
+                (string.IsNullOrEmpty(child.Value) || TakesText(setting.PropertyType))
                     ? UnknownSettings(child, setting.PropertyType)
                     : [child.Path]);
+
+    /// <summary>A group of settings does not, and the binder would pass over "Ads": false without a word.</summary>
+    private static bool TakesText(Type setting) => TypeDescriptor.GetConverter(setting).CanConvertFrom(typeof(string));
 }

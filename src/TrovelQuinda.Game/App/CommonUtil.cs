@@ -15,8 +15,21 @@ public static class CommonUtil
 
     /// <summary>Null when the file is missing or is no whole picture.</summary>
     /// <inheritdoc cref="ConvertByteArrayToTexture2D" path="/remarks"/>
-    public static Texture? LoadTextureFromDataPath(string filename, int textureWidth, int textureHeight, bool mipChain) =>
-        Host.Files.Read(filename) is { } bytes ? ConvertByteArrayToTexture2D(bytes, textureWidth, textureHeight, mipChain) : null;
+    public static Texture? LoadTextureFromDataPath(string filename, int textureWidth, int textureHeight, bool mipChain)
+    {
+        if (Host.Files.Read(filename) is not { } bytes)
+        {
+            return null;
+        }
+
+        var texture = ConvertByteArrayToTexture2D(bytes, textureWidth, textureHeight, mipChain);
+        if (texture is null)
+        {
+            Log.Error($"The picture {filename} is damaged; the game goes on without it.");
+        }
+
+        return texture;
+    }
 
     public static void SaveTextureToDataPath(string filename, Texture texture) => SaveTextureToDataPath(filename, texture.EncodePng());
 

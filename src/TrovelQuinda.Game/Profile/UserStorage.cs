@@ -26,7 +26,9 @@ internal static class UserStorage
         {
             // The name must not give away the hash that would make the rejected text pass.
             var fingerprint = HashStringHelper.GetSha256Hash(text, salt: "")[..FingerprintLength];
-            Host.Files.Write($"{RecordKey}.rejected-{fingerprint}.txt", Encoding.UTF8.GetBytes(text));
+            var aside = $"{RecordKey}.rejected-{fingerprint}.txt";
+            Host.Files.Write(aside, Encoding.UTF8.GetBytes(text));
+            Log.Error($"The stored profile is damaged or was changed; it is kept as {aside}, and the game goes on with a new one.");
         }
 
         return user;

@@ -27,7 +27,15 @@ internal static class ServerCertificate
             Create(path, keyPath);
         }
 
-        return Load(path, keyPath);
+        try
+        {
+            return Load(path, keyPath);
+        }
+        catch (Exception problem) when (problem is CryptographicException or ArgumentException)
+        {
+            // The two are made together, so it makes no difference which of them is at fault.
+            throw new DamagedFileException(path, keyPath);
+        }
     }
 
     private static bool IsConfigured(ServerOptions options) => !string.IsNullOrEmpty(options.CertificateFile);

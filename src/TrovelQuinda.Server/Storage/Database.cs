@@ -5,6 +5,9 @@ namespace TrovelQuinda.Server.Storage;
 /// <summary>The server's SQLite file, which is only ever touched in whole transactions, one at a time.</summary>
 internal sealed class Database : IDisposable
 {
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
     private const string Schema = """
         PRAGMA journal_mode = WAL;
 
@@ -54,6 +57,7 @@ internal sealed class Database : IDisposable
 
     private Database(SqliteConnection connection) => _connection = connection;
 
+    /// <exception cref="DamagedFileException">The file is no database, or not a whole one.</exception>
     public static Database Open(string folder)
     {
         var path = Path.Combine(folder, "server.db");
@@ -62,7 +66,11 @@ internal sealed class Database : IDisposable
         var connection = new SqliteConnection(settings.ToString());
         try
         {
-            connection.Open();
+            if (!OpensWhole(connection))
+            {
+                throw new DamagedFileException(path, $"{path}-wal", $"{path}-shm");
+            }
+
             using var command = new SqliteCommand(Schema, connection);
             command.ExecuteNonQuery();
             return new Database(connection);
@@ -97,6 +105,21 @@ internal sealed class Database : IDisposable
         lock (_gate)
         {
             _connection.Dispose();
+        }
+    }
+
+    /// <summary>A damaged page would otherwise go unnoticed until the calls that need it began to fail.</summary>
+    private static bool OpensWhole(SqliteConnection connection)
+    {
+        try
+        {
+            connection.Open();
+            using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
+            return check.ExecuteScalar() is "ok";
+        }
+        catch (SqliteException problem) when (problem.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            return false;
         }
     }
 }

@@ -73,7 +73,8 @@ public sealed class PreferenceFile : IDisposable
     {
         var previous = Read(_previousPath);
         var aside = Path.ChangeExtension(_path, $"damaged-{DateTime.UtcNow.Ticks}.json");
-        _log.Write(LogSeverity.Warning, $"{Name} is damaged; going on with {(previous is null ? "no preferences" : PreviousName)}.");
+        var instead = previous is null ? "a new profile" : PreviousName;
+        _log.Write(LogSeverity.Error, $"{_path} cannot be read; it is kept as {Path.GetFileName(aside)}, and the game goes on with {instead}.");
 
         // While the damaged file is in place, a flush would make it the previous one and lose the good one.
         _mayWrite = _trouble.Try(() =>

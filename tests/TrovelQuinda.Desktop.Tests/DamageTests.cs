@@ -1,0 +1,91 @@
+using TrovelQuinda.Game.Meta.Showroom;
+using TrovelQuinda.Harness.Endurance;
+using TrovelQuinda.Server;
+using TrovelQuinda.Services.Storage;
+
+namespace TrovelQuinda.Desktop.Tests;
+
+/// <summary>The real program on a data folder that has come to harm.</summary>
+public sealed class DamageTests : IAsyncLifetime
+{
+    private static readonly string[] ServerFiles = ["server/server.db", "server/certificate.pem", "server/session-token"];
+
+    private readonly SavedGame _saved = SavedGame.WithShowroom();
+    private readonly Random _luck = new(Stamina.Seed);
+
+    public async Task InitializeAsync()
+    {
+        await using var server = await GameServer.StartAsync(new ServerOptions { DataFolder = _saved.Folder["server"] });
+        server.LocalPlayerToken();
+    }
+
+    public Task DisposeAsync()
+    {
+        _saved.Dispose();
+        return Task.CompletedTask;
+    }
+
+    [WindowFact]
+    public void Truncated_files_are_named_and_the_game_goes_on() => ShouldRecoverFrom(bytes => bytes[..(bytes.Length / 2)]);
+
+    [WindowFact]
+    public void Files_of_garbage_are_named_and_the_game_goes_on() => ShouldRecoverFrom(bytes => bytes.Chain(all => _luck.NextBytes(all)));
+
+    [WindowFact]
+    public void Files_that_begin_well_and_end_in_garbage_are_named_and_the_game_goes_on() =>
+        ShouldRecoverFrom(bytes => bytes.Chain(all => _luck.NextBytes(all.AsSpan(all.Length / 4))));
+
+    [WindowFact]
+    public void A_read_only_folder_is_played_from_with_a_warning_and_left_as_it_was()
+    {
+        // The complaint about this picture is the sign that the showroom has opened: no flush can tell.
+        File.WriteAllText(_saved.Folder[SlotPaint.FileOf(1)], "no picture");
+        var stored = File.ReadAllText(_saved.Folder[PreferenceFile.Name]);
+        using var screen = new VirtualScreen();
+        ChangeRights("a-w");
+        try
+        {
+            using var game = RunningProgram.OursWithoutPrivilege(screen.Display, "Desktop", "--data-dir", _saved.Folder.Path);
+            Array.ForEach(["Progress cannot be saved", "embedded server", SlotPaint.FileOf(1)], game.WaitForLine);
+
+            Assert.Equal(0, game.Signal("TERM"));
+            ShouldHaveSpokenPlainly(game);
+            Assert.Equal(stored, File.ReadAllText(_saved.Folder[PreferenceFile.Name]));
+        }
+        finally
+        {
+            ChangeRights("u+w");
+        }
+    }
+
+    private static void ShouldHaveSpokenPlainly(RunningProgram game)
+    {
+        Assert.Distinct(game.Lines);
+        Assert.DoesNotContain(game.Lines, line => line.Contains("Exception"));
+    }
+
+    private void ShouldRecoverFrom(Func<byte[], byte[]> harm)
+    {
+        string[] harmed = [PreferenceFile.Name, SlotPaint.FileOf(2), .. ServerFiles];
+        foreach (var path in harmed.Select(name => _saved.Folder[name]))
+        {
+            File.WriteAllBytes(path, harm(File.ReadAllBytes(path)));
+        }
+
+        using var screen = new VirtualScreen();
+        using var game = screen.Start("Desktop", "--data-dir", _saved.Folder.Path);
+        Array.ForEach(harmed, game.WaitForLine);
+
+        Assert.Equal(0, game.Signal("TERM"));
+        ShouldHaveSpokenPlainly(game);
+        Assert.Equal([10, 20, 30], _saved.Profile!.StoreInventory.Select(slot => slot.MeshItem!.GoldEarningPerSecond));
+        Assert.All(["preferences.damaged-*", "server/server.db.damaged-*", "server/certificate.pem.damaged-*"], kept =>
+            Assert.Single(Directory.GetFiles(_saved.Folder.Path, kept)));
+    }
+
+    private void ChangeRights(string change)
+    {
+        using var chmod = new RunningProgram(null, "chmod", "-R", change, _saved.Folder.Path);
+        Assert.Equal(0, chmod.WaitForExit());
+    }
+}
