@@ -8,7 +8,7 @@ public sealed class KillTests(ITestOutputHelper output)
 {
     private const int LongKills = 50;
     private const int ShortKills = 4;
-    private const int LongestLifeMilliseconds = 5000;
+    private const int LongestLifeMilliseconds = 4000;
 
     private static readonly TimeSpan FlushComesWithin = TimeSpan.FromSeconds(60);
 
@@ -26,6 +26,9 @@ public sealed class KillTests(ITestOutputHelper output)
         {
             var (before, oldDraft) = (saved.Profile!, File.GetLastWriteTimeUtc(draft));
             using var game = screen.Start("Desktop", "--data-dir", saved.Folder.Path);
+
+            // One kill in four is timed from the launch, to fall into the start-up.
+            game.WaitUntil(() => kill % 4 == 1 || saved.Profile!.SessionCount > before.SessionCount, "the session to begin");
             Thread.Sleep(luck.Next(LongestLifeMilliseconds));
             var completed = saved.Profile!;
 

@@ -22,12 +22,17 @@ public sealed partial class TestGame
                 throw new TimeoutException("No button leads back to the forge.");
             }
 
-            if (WaysBack.Select(FindControl).FirstOrDefault(control => control is not null) is { } way)
-            {
-                Tap(CenterOf(way));
-            }
-
+            StepTowardTheForge();
             Wait(GlanceSeconds);
+        }
+    }
+
+    /// <summary>Presses the button that leads on, if there is one just now.</summary>
+    public void StepTowardTheForge()
+    {
+        if (WaysBack.Select(FindControl).FirstOrDefault(control => control is not null) is { } way)
+        {
+            Tap(CenterOf(way));
         }
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class UserController
         OnGoldUpdated.SafeInvoke(change);
     }
 
-    public void AddGold(int amount) => SetGold(GetGold() + amount);
+    public void AddGold(int amount) => SetGold(int.CreateSaturating((long)GetGold() + amount));
 
     public void ConsumeGold(int amount) => SetGold(GetGold() - amount);
 
@@ -34,7 +34,7 @@ public sealed partial class UserController
         OnDiamondUpdated.SafeInvoke(gained);
     }
 
-    public void AddDiamond(int amount) => SetDiamond(GetDiamond() + amount);
+    public void AddDiamond(int amount) => SetDiamond(int.CreateSaturating((long)GetDiamond() + amount));
 
     public void ConsumeDiamond(int amount) => SetDiamond(GetDiamond() - amount);
 

@@ -73,8 +73,6 @@ public sealed class PreferenceFile : IDisposable
     {
         var previous = Read(_previousPath);
         var aside = Path.ChangeExtension(_path, $"damaged-{DateTime.UtcNow.Ticks}.json");
-        var instead = previous is null ? "a new profile" : PreviousName;
-        _log.Write(LogSeverity.Error, $"{_path} cannot be read; it is kept as {Path.GetFileName(aside)}, and the game goes on with {instead}.");
 
         // While the damaged file is in place, a flush would make it the previous one and lose the good one.
         _mayWrite = _trouble.Try(() =>
@@ -82,6 +80,9 @@ public sealed class PreferenceFile : IDisposable
             File.Copy(_path, aside);
             AtomicFile.Write(_path, Encode(previous ?? []));
         });
+        var fate = _mayWrite ? $"kept as {Path.GetFileName(aside)}" : "left as it is";
+        var instead = previous is null ? "a new profile" : PreviousName;
+        _log.Write(LogSeverity.Error, $"{_path} cannot be read; it is {fate}, and the game goes on with {instead}.");
         return previous;
     }
 

@@ -1,66 +1,68 @@
 using TrovelQuinda.Harness;
 using TrovelQuinda.Harness.Endurance;
+using TrovelQuinda.Harness.Online;
 using Xunit.Abstractions;
 
 namespace TrovelQuinda.Game.Tests.Endurance;
 
-/// <summary>A class for each kind of player, so that their monkeys run side by side.</summary>
+/// <summary>Nothing breaks, and the bot can always go on to win. Each player has a class, so that the monkeys run side by side.</summary>
 public abstract class MonkeyTests(ITestOutputHelper output)
 {
     private const int LongFrames = 200_000;
-    private const int ShortFrames = 15_000;
+    private const int ShortFrames = 8_000;
 
     private static readonly TestSetup WithAllAds = new() { Settings = new() };
 
-    protected abstract TestSetup Setup { get; }
+    private static readonly string[] WholeForge =
+    [
+        "win", "store", "ad", "value upgrade", "capacity upgrade", "hammer unlock", "palette unlock", "crash", "restart",
+        "BonusUI", "GiftBoxUI", "OfflineEarningUI", "StorePopup",
+    ];
 
-    /// <summary>What even a short run has to reach.</summary>
-    protected abstract string[] Nearby { get; }
-
-    protected abstract string[] FarOff { get; }
-
-    [Fact]
-    public void Nothing_breaks_and_the_bot_can_always_go_on_to_win()
+    /// <param name="near">What a short run has to reach; it goes on until it has, so that no change of luck can hollow it out.</param>
+    /// <param name="far">What a long run has to reach besides.</param>
+    private void LetLoose(TestSetup setup, string[] near, string[] far, LiveServer? server = null)
     {
-        using var run = new MonkeyRun(Setup, Stamina.Seed);
+        using var run = new MonkeyRun(setup, Stamina.Seed, server);
+        var missing = (Stamina.IsLong ? near.Union(far) : near).Where(sight => run.Seen[sight] == 0);
 
-        run.Play(Stamina.IsLong ? LongFrames : ShortFrames);
+        run.PlayUpTo(Stamina.IsLong ? LongFrames : ShortFrames);
+        while (missing.Any() && run.Frames < LongFrames)
+        {
+            run.PlayUpTo(run.Frames + ShortFrames);
+        }
 
         output.WriteLine($"{run.Frames} frames: {run.Seen}");
-        Assert.All(Stamina.IsLong ? [.. Nearby, .. FarOff] : Nearby, sight => Assert.True(run.Seen[sight] > 0, $"No {sight} in: {run.Seen}"));
+        Assert.Empty(missing);
     }
 
     public sealed class NewPlayer(ITestOutputHelper output) : MonkeyTests(output)
     {
-        protected override TestSetup Setup => WithAllAds;
-        protected override string[] Nearby => ["win", "store", "ad"];
-        protected override string[] FarOff => [];
+        [Fact]
+        public void Survives_the_monkey() => LetLoose(WithAllAds, ["win", "store", "ad"], [.. WholeForge, "RateUsUI"]);
     }
 
     public sealed class MidGame(ITestOutputHelper output) : MonkeyTests(output)
     {
-        protected override TestSetup Setup => WithAllAds with
-        {
-            Screen = new(450, 1000),
-            Disk = Showrooms.PaintFor(4),
-            Profile = Showrooms.Earning(90, 120, 75, 140, 110, 80, 0) + (user =>
-                (user.Level, user.IdleGold, user.UpgradeValueLevel, user.RewardProgress, user.CollectedBonusCount) = (19, 900_000, 4, 60, 2)),
-        };
+        [Fact]
+        public void Survives_the_monkey() => LetLoose(
+            WithAllAds with { Screen = new(450, 1000), Disk = Showrooms.PaintFor(4), Profile = Showrooms.Earning(90, 120, 75, 140, 0) + Save },
+            ["value upgrade", "hammer unlock", "BonusUI", "GiftBoxUI"],
+            WholeForge);
 
-        protected override string[] Nearby => ["win", "store", "ad"];
-        protected override string[] FarOff => [];
+        private static Action<User> Save => user =>
+            (user.Level, user.IdleGold, user.UpgradeValueLevel, user.RewardProgress, user.CollectedBonusCount) = (19, 900_000, 4, 60, 2);
     }
 
     public sealed class LastLevel(ITestOutputHelper output) : MonkeyTests(output)
     {
-        protected override TestSetup Setup => WithAllAds with
-        {
-            Screen = new(768, 1024),
-            Profile = Showrooms.Earning(float.MaxValue, int.MaxValue, 1) + (user =>
-                (user.Level, user.IdleGold, user.Gold, user.UpgradeValueLevel) = (9_999_999, float.MaxValue, int.MaxValue - 10, 230)),
-        };
+        [Fact]
+        public void Survives_the_monkey() => LetLoose(
+            WithAllAds with { Screen = new(768, 1024), Profile = Showrooms.Earning(float.MaxValue, int.MaxValue, 1) + Save },
+            ["scrap", "OfflineEarningUI", "StorePopup"],
+            WholeForge);
 
-        protected override string[] Nearby => ["win", "store", "ad"];
-        protected override string[] FarOff => [];
+        private static Action<User> Save => user =>
+            (user.Level, user.IdleGold, user.Gold, user.UpgradeValueLevel) = (9_999_999, float.MaxValue, int.MaxValue - 10, 230);
     }
 }

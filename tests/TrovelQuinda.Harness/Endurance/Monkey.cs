@@ -1,6 +1,6 @@
 namespace TrovelQuinda.Harness.Endurance;
 
-/// <summary>Does to a game, at random, whatever a finger, a keyboard, a window manager and a wall clock can do.</summary>
+/// <summary>Does to a game, at random, whatever a finger, a keyboard, a window manager, a clock and a network cable can do.</summary>
 public sealed class Monkey
 {
     private const int RememberedMoves = 25;
@@ -25,8 +25,8 @@ public sealed class Monkey
         (int Share, Action Move)[] moves =
         [
             (22, ClickControl), (8, DoubleClickControl), (3, ClickTwoControls), (3, PressControl), (6, TapAnywhere),
-            (6, DragAnywhere), (6, Scribble), (4, Hold), (12, ApeTheBot), (8, Dawdle), (3, TurnWheel), (3, UseKeyboard),
-            (4, GoAway), (1, MoveClock),
+            (6, DragAnywhere), (6, Scribble), (4, Hold), (20, ApeTheBot), (8, Dawdle), (3, TurnWheel), (3, UseKeyboard),
+            (4, GoAway), (1, MoveClock), (1, FiddleWithNetwork),
         ];
         _bag = [.. moves.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Share))];
     }
@@ -97,17 +97,20 @@ public sealed class Monkey
         MaybeLift();
     }
 
-    /// <summary>A spell of proper work, so that the mischief often falls on the end of a stage and on what follows it.</summary>
+    /// <summary>A spell of proper play, so that the mischief often falls on the end of a stage and on what follows it.</summary>
     private void ApeTheBot()
     {
-        if (_game.IsAtWork)
+        _game.Release();
+        if (!_game.IsAtWork)
         {
-            var stage = _game.Forge.CurrentProcessType;
-            _game.Release();
-            for (var frames = _luck.Next(300); frames > 0 && _game.Forge.CurrentProcessType == stage && !_game.IsAdShowing; frames--)
-            {
-                _game.Bot.WorkOneFrame();
-            }
+            _game.StepTowardTheForge();
+            return;
+        }
+
+        var stage = _game.Forge.CurrentProcessType;
+        for (var frames = _luck.Next(300); frames > 0 && _game.Forge.CurrentProcessType == stage && !_game.IsAdShowing; frames--)
+        {
+            _game.Bot.WorkOneFrame();
         }
     }
 
@@ -142,6 +145,8 @@ public sealed class Monkey
         Note($"  by {jump}");
         _game.Clock.Jump(jump);
     }
+
+    private void FiddleWithNetwork() => _game.Connectivity.IsConnected = _luck.Next(5) > 0;
 
     private Vector2 OnAControl()
     {

@@ -28,7 +28,8 @@ public sealed class MonkeyRun : IDisposable
     /// <summary>The frames that the monkey has played; the bot's do not count.</summary>
     public int Frames { get; private set; }
 
-    public void Play(int frames)
+    /// <summary>Goes on until the monkey has played so many frames in all.</summary>
+    public void PlayUpTo(int frames)
     {
         try
         {
@@ -48,16 +49,6 @@ public sealed class MonkeyRun : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private static void Require(bool condition, string otherwise)
-    {
-        if (!condition)
-        {
-            throw new InvalidOperationException(otherwise);
-        }
-    }
-
-    private static bool IsAmount(float amount) => amount >= 0 && float.IsFinite(amount);
-
     private void Adopt(TestGame game)
     {
         (_game, _monkey) = (game, new Monkey(game, _luck));
@@ -68,7 +59,7 @@ public sealed class MonkeyRun : IDisposable
             {
                 world.RunFrame();
                 Frames += _isMonkeyLoose ? 1 : 0;
-                CheckBalances();
+                Soundness.CheckBalances(game);
             }
         };
     }
@@ -81,7 +72,7 @@ public sealed class MonkeyRun : IDisposable
         {
             Seen.Look(_game);
             _monkey.Move();
-            CheckScreenAndLog();
+            Soundness.CheckScreenAndLog(_game);
         }
 
         _isMonkeyLoose = false;
@@ -97,34 +88,16 @@ public sealed class MonkeyRun : IDisposable
         var away = TimeSpan.FromMinutes(_luck.Next(30));
         Seen.Add(crashes ? "crash" : "restart");
         Adopt(crashes ? _game.RestartAfterCrash(away) : _game.Restart(away));
-        Require(!_game.Disk.Files.Keys.Any(name => name.Contains("rejected")), "The stored profile was rejected.");
     }
 
     private void HaveTheBotWin()
     {
+        _game.Connectivity.IsConnected = true;
         _game.FindWayToTheForge();
+        Soundness.CheckWorkshopAtRest(_game);
         _game.Bot.WinLevel();
         _game.WaitUntil(() => _game.Forge.CurrentState == GameStates.AfterGame);
+        Soundness.CheckScreenAndLog(_game);
         Seen.Add("bot win");
-    }
-
-    private void CheckBalances()
-    {
-        var user = _game.User;
-        Require(IsAmount(user.GetIdleGold()), "The idle gold is negative or no number.");
-        Require(user.GetGold() >= 0 && user.GetDiamond() >= 0, "The gold or the diamonds are negative.");
-        Require(
-            user.GetStoreInventory().TrueForAll(slot => slot.IsFree || IsAmount(slot.MeshItem.GoldEarningPerSecond)),
-            "A podium's earning is negative or no number.");
-    }
-
-    private void CheckScreenAndLog()
-    {
-        _game.Log.ThrowIfFaulted();
-        Require(!_game.Texts.Any(text => text.Contains("NaN") || text.Contains('∞')), "A text shows no number.");
-        while (_game.Log.Lines.TryDequeue(out var line))
-        {
-            Require(line.Severity != LogSeverity.Error, $"An error was logged: {line.Message}");
-        }
     }
 }
