@@ -4,11 +4,12 @@ namespace TrovelQuinda.Harness;
 public sealed partial class TestGame
 {
     /// <summary>What closes whatever lies over the forge, by order of preference.</summary>
-    private static string[] WaysBack => ["Close", "OK", "COLLECT", "Home", .. WaysOn, "PLAY"];
+    private static string[] WaysBack => ["Close", "OK", "COLLECT", "Home", "STAY", .. WaysOn, "PLAY"];
+
+    public bool IsInForge => World.Scenes.Active.Name == SceneNames.Gameplay;
 
     /// <summary>Whether a level is under way and nothing covers the piece.</summary>
-    public bool IsAtWork =>
-        World.Scenes.Active.Name == SceneNames.Gameplay && Forge.CurrentState == GameStates.InGame && World.Ui.HitAt(ScreenCenter) is null;
+    public bool IsAtWork => IsInForge && Forge.CurrentState == GameStates.InGame && World.Ui.HitAt(ScreenCenter) is null;
 
     /// <summary>Presses its way out of any ad, popup or screen until the piece is free to be worked on.</summary>
     public void FindWayToTheForge()

@@ -81,7 +81,18 @@ public partial class Node : Entity
     public IEnumerable<T> AllBelow<T>() where T : class => Tree().SelectMany(node => node._components.OfType<T>());
 
     /// <summary>This node and all below it, depth first.</summary>
-    public IEnumerable<Node> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<Node> Tree()
+    {
+        Stack<Node> ahead = new([this]);
+        while (ahead.TryPop(out var node))
+        {
+            yield return node;
+            for (var i = node._children.Count - 1; i >= 0; i--)
+            {
+                ahead.Push(node._children[i]);
+            }
+        }
+    }
 
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 

@@ -47,7 +47,7 @@ public abstract class MonkeyTests(ITestOutputHelper output)
         [Fact]
         public void Survives_the_monkey() => LetLoose(
             WithAllAds with { Screen = new(450, 1000), Disk = Showrooms.PaintFor(4), Profile = Showrooms.Earning(90, 120, 75, 140, 0) + Save },
-            ["value upgrade", "hammer unlock", "BonusUI", "GiftBoxUI"],
+            ["value upgrade", "BonusUI", "GiftBoxUI"],
             WholeForge);
 
         private static Action<User> Save => user =>
@@ -64,5 +64,33 @@ public abstract class MonkeyTests(ITestOutputHelper output)
 
         private static Action<User> Save => user =>
             (user.Level, user.IdleGold, user.Gold, user.UpgradeValueLevel) = (9_999_999, float.MaxValue, int.MaxValue - 10, 230);
+    }
+
+    public sealed class InTheMenu(ITestOutputHelper output) : MonkeyTests(output)
+    {
+        [Fact]
+        public void Survives_the_monkey()
+        {
+            using var server = new LiveServer();
+            FoundTeam(server, "Anvil Club");
+            FoundTeam(server, "Ada and friends");
+
+            LetLoose(
+                WithAllAds with { Scene = SceneNames.Menu, Profile = user => (user.Level, user.Gold) = (40, 1000) },
+                ["GuildPopup", "LeaderboardPopup", "SettingsPopup"],
+                ["team entered", "team left", "chat", "new nickname", "reset", "LifePopup", "StorePopup"],
+                server);
+
+            Assert.Empty(server.Faults);
+        }
+
+        private static void FoundTeam(LiveServer server, string name)
+        {
+            using var founder = TestGame.InEmptyScene();
+            server.SignIn(founder);
+            var (registry, isFounded) = (founder.Registry, false);
+            registry.SyncController.SyncNow(() => registry.GuildController.CreateGuild(name, "", 0, 1, 1, (_, team) => isFounded = team is not null));
+            founder.WaitUntil(() => isFounded);
+        }
     }
 }

@@ -3,7 +3,10 @@ namespace TrovelQuinda.Harness.Endurance;
 /// <summary>Does to a game, at random, whatever a finger, a keyboard, a window manager, a clock and a network cable can do.</summary>
 public sealed class Monkey
 {
-    private const int RememberedMoves = 25;
+    private const int Memory = 60;
+
+    /// <summary>What is left of a control's appeal for each time that the monkey remembers pressing it.</summary>
+    private const double Appeal = 0.5;
 
     /// <summary>How far, in screen widths, a hand at work strays from the middle of the screen.</summary>
     private static readonly Vector2 WorkReach = new(0.15f, 0.35f);
@@ -18,6 +21,7 @@ public sealed class Monkey
     private readonly Random _luck;
     private readonly Action[] _bag;
     private readonly Queue<string> _trail = new();
+    private readonly Queue<string> _aims = new();
 
     public Monkey(TestGame game, Random luck)
     {
@@ -44,8 +48,20 @@ public sealed class Monkey
     public void Move()
     {
         var move = OneOf(_bag);
-        Note(move.Method.Name);
+        Remember(_trail, move.Method.Name);
         move();
+    }
+
+    private static string NameOf(Control control) =>
+        control.Node.Name.Length > 0 ? control.Node.Name : control.Node.FindBelow<Label>()?.Text ?? "";
+
+    private static void Remember(Queue<string> memory, string entry)
+    {
+        memory.Enqueue(entry);
+        if (memory.Count > Memory)
+        {
+            memory.Dequeue();
+        }
     }
 
     private void ClickControl() => Click(OnAControl());
@@ -100,6 +116,12 @@ public sealed class Monkey
     /// <summary>A spell of proper play, so that the mischief often falls on the end of a stage and on what follows it.</summary>
     private void ApeTheBot()
     {
+        // The menu and the showroom are left to chance: the bot would hurry through them.
+        if (!_game.IsInForge || _game.IsInShowroom)
+        {
+            return;
+        }
+
         _game.Release();
         if (!_game.IsAtWork)
         {
@@ -142,23 +164,22 @@ public sealed class Monkey
     {
         var error = _game.Clock.GetUtcNow() - HandClock.FirstDay;
         var jump = error.Duration() > Absences[^1] / 2 ? -error : OneOf(Absences) * (_luck.Next(3) == 0 ? -1 : 1);
-        Note($"  by {jump}");
+        Remember(_trail, $"  by {jump}");
         _game.Clock.Jump(jump);
     }
 
     private void FiddleWithNetwork() => _game.Connectivity.IsConnected = _luck.Next(5) > 0;
 
+    /// <summary>The monkey tires of what it has pressed lately, or the buttons that are always there would take up all its time.</summary>
     private Vector2 OnAControl()
     {
         Control[] controls = [.. _game.FindAll<Control>().Where(_game.CanClick)];
-        if (controls.Length == 0)
-        {
-            return Anywhere;
-        }
-
-        var control = OneOf(controls);
-        Note($"  at {control.Node.Name} {control.Node.AllBelow<Label>().FirstOrDefault()?.Text}");
-        return _game.CenterOf(control);
+        _luck.Shuffle(controls);
+        var control = controls.FirstOrDefault(control => _luck.NextDouble() < Math.Pow(Appeal, _aims.Count(NameOf(control).Equals)));
+        var name = control is null ? "nothing" : NameOf(control);
+        Remember(_aims, name);
+        Remember(_trail, $"  at {name}");
+        return control is null ? Anywhere : _game.CenterOf(control);
     }
 
     private void Click(Vector2 point)
@@ -196,13 +217,4 @@ public sealed class Monkey
     }
 
     private T OneOf<T>(T[] choices) => choices[_luck.Next(choices.Length)];
-
-    private void Note(string move)
-    {
-        _trail.Enqueue(move);
-        if (_trail.Count > RememberedMoves)
-        {
-            _trail.Dequeue();
-        }
-    }
 }

@@ -9,6 +9,7 @@ public sealed class MonkeyRun : IDisposable
     private const int LongestBout = 6000;
     private const int BoutsPerRestart = 5;
 
+    private readonly TestSetup _setup;
     private readonly int _seed;
     private readonly Random _luck;
     private readonly LiveServer? _server;
@@ -19,8 +20,8 @@ public sealed class MonkeyRun : IDisposable
 
     public MonkeyRun(TestSetup setup, int seed, LiveServer? server = null)
     {
-        (_seed, _luck, _server) = (seed, new Random(seed), server);
-        Adopt(TestGame.Start(setup with { Seed = seed % 1000 }));
+        (_setup, _seed, _luck, _server) = (setup with { Seed = seed % 1000 }, seed, new Random(seed), server);
+        Adopt(TestGame.Start(_setup));
     }
 
     public Sightings Seen { get; } = new();
@@ -52,6 +53,7 @@ public sealed class MonkeyRun : IDisposable
     private void Adopt(TestGame game)
     {
         (_game, _monkey) = (game, new Monkey(game, _luck));
+        Seen.LookAway();
         _token = _server?.SignIn(game, _token);
         game.RunFrame = world =>
         {
@@ -66,17 +68,34 @@ public sealed class MonkeyRun : IDisposable
 
     private void Bout(int until)
     {
-        _isMonkeyLoose = true;
         Seen.LookAway();
-        while (Frames < until && !_game.World.Requests.Quit)
+        while (Frames < until)
         {
+            KeepInPlace();
             Seen.Look(_game);
+            _isMonkeyLoose = true;
             _monkey.Move();
+            _isMonkeyLoose = false;
             Soundness.CheckScreenAndLog(_game);
         }
 
-        _isMonkeyLoose = false;
-        if (_game.World.Requests.Quit || _luck.Next(BoutsPerRestart) == 0)
+        KeepInPlace();
+        if (_luck.Next(BoutsPerRestart) == 0)
+        {
+            Restart();
+        }
+    }
+
+    /// <summary>Gives back a profile that the monkey has reset, and a scene to which no button leads back.</summary>
+    private void KeepInPlace()
+    {
+        if (_game.World.Requests.Quit)
+        {
+            Seen.Add("reset");
+            _game.Dispose();
+            Adopt(TestGame.Start(_setup));
+        }
+        else if (_game.World.Scenes.Active.Name != _setup.Scene)
         {
             Restart();
         }
@@ -84,8 +103,7 @@ public sealed class MonkeyRun : IDisposable
 
     private void Restart()
     {
-        var crashes = !_game.World.Requests.Quit && _luck.Next(2) == 0;
-        var away = TimeSpan.FromMinutes(_luck.Next(30));
+        var (crashes, away) = (_luck.Next(2) == 0, TimeSpan.FromMinutes(_luck.Next(30)));
         Seen.Add(crashes ? "crash" : "restart");
         Adopt(crashes ? _game.RestartAfterCrash(away) : _game.Restart(away));
     }

@@ -29,6 +29,9 @@ public sealed class Sightings
         AddIf(now.Palettes > was.Palettes, "palette unlock");
         AddIf(now.IsAdShowing && !was.IsAdShowing, "ad");
         AddIf(now.HasScrapped && !was.HasScrapped, "scrap");
+        AddIf(now.Team != was.Team, now.Team.Length > 0 ? "team entered" : "team left");
+        AddIf(now.Nickname != was.Nickname, "new nickname");
+        AddIf(now.IsChatting && !was.IsChatting, "chat");
         foreach (var opened in now.Screens.Except(was.Screens))
         {
             Add(opened.GetType().Name);
@@ -50,7 +53,7 @@ public sealed class Sightings
 
     private sealed record Glance(
         int Level, int WinSequence, MeshItem?[] Pieces, int ValueLevel, int CapacityLevel, int Hammers, int Palettes,
-        bool IsAdShowing, bool HasScrapped, Component[] Screens)
+        bool IsAdShowing, bool HasScrapped, string Team, string Nickname, bool IsChatting, Component[] Screens)
     {
         public static Glance At(TestGame game)
         {
@@ -61,7 +64,8 @@ public sealed class Sightings
                 [.. user.GetStoreInventory().Where(slot => !slot.IsFree).Select(slot => slot.MeshItem)],
                 user.GetUpgradeValueLevel(), user.GetUpgradeCapacityLevel(),
                 user.GetSkinInventory().Count, user.GetSprayPaletteInventory().Count,
-                game.IsAdShowing, screens.OfType<WinUI>().Any(win => win._scrapButton is { IsRunning: true, Interactable: false }), screens);
+                game.IsAdShowing, screens.OfType<WinUI>().Any(win => win._scrapButton is { IsRunning: true, Interactable: false }),
+                user.GetGuildData()?.guildId ?? "", user.GetNickname(), game.Registry.ChatController.IsConnectedToChatServer(), screens);
         }
     }
 }

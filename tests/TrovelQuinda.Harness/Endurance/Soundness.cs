@@ -30,7 +30,7 @@ internal static class Soundness
             Require(line.Severity != LogSeverity.Error, $"An error was logged: {line.Message}");
         }
 
-        if (game.World.Scenes.Active.Name == SceneNames.Gameplay)
+        if (game.IsInForge)
         {
             Require(game.Forge.TotalProcessAccuracy is >= 0 and <= GradedStages, "A stage was graded twice.");
         }

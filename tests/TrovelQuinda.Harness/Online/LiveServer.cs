@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using TrovelQuinda.Server;
 using TrovelQuinda.Services.Network;
 
@@ -15,6 +16,9 @@ public sealed class LiveServer : IDisposable
     public LiveServer() => Start();
 
     public NetworkRoutes Routes { get; } = new();
+
+    /// <summary>What went wrong inside the server, which a game only sees as a failed call.</summary>
+    public ConcurrentQueue<Exception> Faults { get; } = new();
 
     public Uri Url => _server.Url;
 
@@ -38,7 +42,8 @@ public sealed class LiveServer : IDisposable
     /// <summary>Starts the stopped server again on the same data.</summary>
     public void Start()
     {
-        _server = Task.Run(() => GameServer.StartAsync(new ServerOptions { DataFolder = _folder.FullName })).Result;
+        var options = new ServerOptions { DataFolder = _folder.FullName, OnError = Faults.Enqueue };
+        _server = Task.Run(() => GameServer.StartAsync(options)).Result;
         Routes.Pin(_server.Certificate);
         Routes.Redirect(BackendSettings.UnnamedHost, _server.Url);
     }
