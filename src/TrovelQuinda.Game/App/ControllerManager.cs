@@ -22,11 +22,6 @@ public sealed class ControllerManager : Component
     public SyncController SyncController = null!;
     public RankingController RankingController = null!;
     public GuildController GuildController = null!;
-    public SkinController SkinController = null!;
-    public EconomyController EconomyController = null!;
-    public RewardController RewardController = null!;
-    public LifeController LifeController = null!;
-    public FreeGoldController FreeGoldController = null!;
     public ConfigController ConfigController = null!;
     public SceneLoadingController SceneLoadingController = null!;
     public AudioController AudioController = null!;
@@ -36,14 +31,19 @@ public sealed class ControllerManager : Component
     public AdvertisementController AdvertisementController = null!;
     public CountryFlagController CountryFlagController = null!;
     public TimeController TimeController = null!;
+    public BlockPrefabController BlockPrefabController = null!;
     public SessionDataController SessionDataController = null!;
+    public PowerUpController PowerUpController = null!;
+    public LifeController LifeController = null!;
+    public RewardController RewardController = null!;
     public RemoteNotificationController RemoteNotificationController = null!;
     public AppsFlyerController AppsFlyerController = null!;
+    public FreeGoldController FreeGoldController = null!;
     public ChatController ChatController = null!;
     public VibrationController VibrationController = null!;
+    public SkinController SkinController = null!;
     public PerformanceController PerformanceController = null!;
-    public PowerUpController PowerUpController = null!;
-    public BlockPrefabController BlockPrefabController = null!;
+    public EconomyController EconomyController = null!;
 
     public static ControllerManager Instance =>
         First.Value ?? throw new InvalidOperationException("There is no registry before the starter scene has loaded.");
