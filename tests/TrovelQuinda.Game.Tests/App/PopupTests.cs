@@ -1,4 +1,6 @@
+using TrovelQuinda.Game.Modes.Bricks.PowerUps;
 using TrovelQuinda.Harness;
+using static TrovelQuinda.Game.Meta.LevelEnd.LevelEndPopup;
 
 namespace TrovelQuinda.Game.Tests.App;
 
@@ -67,6 +69,53 @@ public sealed class PopupTests : IDisposable
         Popups.ShowNoConnectionPopup(new PopupArgs());
         _game.Click("OK");
         _game.WaitUntil(() => !IsDim && !Popups.IsPopupActive(), seconds: 1);
+    }
+
+    [Fact]
+    public void Every_kind_opens_alone_leaves_its_breadcrumb_and_can_be_torn_away_at_any_moment()
+    {
+        (string Name, Action Show)[] kinds =
+        [
+            ("RateUs", () => Popups.ShowRateUsPopup(new(closePopupBeforeFireEvent: true))),
+            ("Nickname", () => Popups.ShowNicknamePopup()),
+            ("NoConnection", () => Popups.ShowNoConnectionPopup(new())),
+            ("Settings", () => Popups.ShowSettingsPopup()),
+            ("Leaderboard", () => Popups.ShowLeaderboardPopup()),
+            ("Guild", () => Popups.ShowGuildPopup()),
+            ("GDPR", () => Popups.ShowGDPRPopup()),
+            ("NoGoldWarning", () => Popups.ShowNoGoldWarningPopup(new())),
+            ("LevelFailed", () => Popups.ShowLevelFailedPopup(new(3, LevelEndPopupType.LevelFail))),
+            ("LevelSuccess", () => Popups.ShowLevelSuccessPopup(new(3, LevelEndPopupType.LevelSuccess))),
+            ("NewLevelsComingSoon", () => Popups.ShowNewLevelsComingSoonPopup(new(3, LevelEndPopupType.LevelComing))),
+            ("PauseGame", () => Popups.ShowPauseGamePopup(new())),
+            ("Message", () => Show("One")),
+            ("NoMoves", () => Popups.ShowNoMovesPopup(new(() => _closed.Add("watched"), () => _closed.Add("declined"), 1))),
+            ("InfinityLevelEnd", () => Popups.ShowInfinityLevelEndPopup(new(10))),
+            ("Store", () => Popups.ShowStorePopup(new(ShowStoreLocations.MainMenu))),
+            ("BuyPowerUp", () => Popups.ShowBuyPowerUpPopup(new(PowerUpTypes.Thunder))),
+            ("Life", () => Popups.ShowLifePopup(new(ShowLifePopupLocations.MainMenu))),
+            ("QuestReward", () => Popups.ShowQuestRewardPopup(new(new QuestReward(QuestTypes.ReachLevel, 1, 0, 50, []), null))),
+        ];
+        _game.SignIn();
+        _game.User.SetFullLifeTimestamp(_game.Registry.TimeController.AddMinutesToCurrentTimestamp(60));
+
+        foreach (var (name, show) in kinds)
+        {
+            // Before it has started, with its requests on their way, and once it stands.
+            foreach (var frames in (int[])[0, 1, 30])
+            {
+                show();
+                _game.Step(frames);
+                Assert.Equal((name, frames, 1), (name, frames, _game.FindAll<Popup>().Count()));
+                Popups.CloseActivePopupImmediate(null);
+                _game.Wait(2);
+                Assert.Empty(_game.Texts);
+            }
+
+            Assert.Equal(3, _game.Reported($"Show{name}Popup", "breadcrumb").Count);
+        }
+
+        Assert.Empty(_closed);
     }
 
     private void Show(string message) => Popups.ShowMessagePopup(new MessagePopupArgs(message, null, () => _closed.Add(message)));
