@@ -79,15 +79,17 @@ public static class MapArt
 
     /// <summary>The marker over the player's level, with its point at the bottom.</summary>
     public static Sprite Pin { get; } = Icons.Picture("""
-        <path d="M32 61 20 45A22 22 0 1 1 44 45Z" fill="#F0483E" stroke-width="3.5"/><circle cx="32" cy="26" r="15.5" fill="#FFF6E5" stroke="none"/>
+        <path d="M32 61 20 45A22 22 0 1 1 44 45Z" fill="#F0483E" stroke-width="3.5"/>
+        <circle cx="32" cy="26" r="15.5" fill="#FFF6E5" stroke="none"/>
         """);
 
     public static Sprite ThreeStars { get; } = new(200, 200, $"""
         <g stroke="{Ink}" stroke-linejoin="round" stroke-linecap="round" stroke-width="4">
-        {Star("translate(0 92) rotate(-16) scale(1.1)")}{Star("translate(132 72) rotate(16) scale(1.1)")}{Star("translate(47 36) scale(1.65)")}</g>
+        {Star("translate(0 92) rotate(-16) scale(1.1)")}{Star("translate(132 72) rotate(16) scale(1.1)")}
+        {Star("translate(47 36) scale(1.65)")}</g>
         """);
 
-    /// <summary>A stretch of road from the left end of a row to the right one and, unless it is the last, round the bend to the row above.</summary>
+    /// <summary>The road along a row from left to right and, unless the row is the last, round the bend to the next.</summary>
     public static Sprite Road(float length, float rise, float bend, bool isLast)
     {
         var (start, foot) = (bend + RoadWidth / 2, rise + RoadWidth / 2);
@@ -95,7 +97,8 @@ public static class MapArt
             + (isLast ? "" : FormattableString.Invariant($"c{bend * 4 / 3} 0 {bend * 4 / 3} {-rise} 0 {-rise}"));
         return new Sprite(length + 2 * start, rise + RoadWidth, FormattableString.Invariant($"""
             <g fill="none"><path d="{path}" stroke="#C98F4E" stroke-width="{RoadWidth - 2}"/>
-            <path d="{path}" stroke="#F6D9A0" stroke-width="{RoadWidth - 10}"/><path d="{path}" stroke="#FDE9BF" stroke-width="{RoadWidth / 2}"/></g>
+            <path d="{path}" stroke="#F6D9A0" stroke-width="{RoadWidth - 10}"/>
+            <path d="{path}" stroke="#FDE9BF" stroke-width="{RoadWidth / 2}"/></g>
             """));
     }
 

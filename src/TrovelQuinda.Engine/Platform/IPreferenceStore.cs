@@ -17,7 +17,7 @@ public interface IPreferenceStore
 
     void Remove(string key);
 
-    /// <summary>Erases every key and keeps nothing that is set afterwards, so that a game on its way out cannot write itself back.</summary>
+    /// <summary>Erases every key and keeps nothing that is set afterwards, so that a closing game cannot write itself back.</summary>
     void EraseForGood();
 
     /// <summary>Sends everything set so far on its way to the disk, without waiting for it.</summary>

@@ -21,7 +21,8 @@ public sealed class RecyclingListTests : IDisposable
         var list = ThreeColumns(offset);
         list.Setup(start, 300);
         Assert.Equal(Enumerable.Range(3 * bottomRow, 3 * (topRow - bottomRow + 1)), Indices);
-        Assert.Equal((-rowsBelowView * RowHeight, 100 * RowHeight), (list._scrollContainer.AnchoredPosition.Y, list._scrollContainer.Height));
+        Assert.Equal(-rowsBelowView * RowHeight, list._scrollContainer.AnchoredPosition.Y);
+        Assert.Equal(100 * RowHeight, list._scrollContainer.Height);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public sealed class LevelEndTests
     [InlineData("failed", "Home", true, SceneNames.Menu), InlineData("failed", "REPLAY", true, SceneNames.Gameplay)]
     [InlineData("cleared", "NEXT", true, SceneNames.Gameplay), InlineData("last", "ENDLESS", false, SceneNames.Gameplay)]
     [InlineData("paused", "Home", true, SceneNames.Menu), InlineData("paused", "REPLAY", true, SceneNames.Gameplay)]
+    [InlineData("endless", "Close", true, SceneNames.Menu), InlineData("endless", "REPLAY", true, SceneNames.Gameplay)]
     public void Each_button_leads_its_way(string popup, string button, bool afterAd, string scene)
     {
         using var game = WithAdDue(popup);
@@ -21,6 +22,7 @@ public sealed class LevelEndTests
     [Theory]
     [InlineData("failed", true, false, SceneNames.Gameplay), InlineData("failed", false, true, SceneNames.Menu)]
     [InlineData("paused", true, false, SceneNames.Gameplay), InlineData("paused", false, true, SceneNames.Menu)]
+    [InlineData("endless", true, false, SceneNames.Gameplay)]
     public void A_replay_without_lives_goes_by_what_the_player_does_about_them(string popup, bool buys, bool afterAd, string scene)
     {
         using var game = WithAdDue(popup);
@@ -81,6 +83,7 @@ public sealed class LevelEndTests
             case "failed": popups.ShowLevelFailedPopup(new(12, LevelEndPopupType.LevelFail)); break;
             case "cleared": popups.ShowLevelSuccessPopup(new(12, LevelEndPopupType.LevelSuccess)); break;
             case "last": popups.ShowNewLevelsComingSoonPopup(new(12, LevelEndPopupType.LevelComing)); break;
+            case "endless": popups.ShowInfinityLevelEndPopup(new(score: 40)); break;
             default: popups.ShowPauseGamePopup(new PopupArgs()); break;
         }
 

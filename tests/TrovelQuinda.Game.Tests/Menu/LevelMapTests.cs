@@ -9,7 +9,8 @@ public sealed class LevelMapTests
 {
     [Theory]
     [InlineData(5, "completed up", 140), InlineData(6, "completed left", 140), InlineData(7, "current left", 140)]
-    [InlineData(10, "locked up", 58), InlineData(13, "locked right", 126), InlineData(14, "locked right", 58), InlineData(26, "locked left", 126)]
+    [InlineData(10, "locked up", 58), InlineData(13, "locked right", 126)]
+    [InlineData(14, "locked right", 58), InlineData(26, "locked left", 126)]
     public void A_cell_shows_its_state_and_the_way_on(int level, string look, int red)
     {
         using var game = TestGame.InMenu(7);
@@ -124,7 +125,8 @@ public sealed class LevelMapTests
 
         var middle = game.CenterOf(map).Y;
         Assert.True(first == 1 || origin < middle - map.Height / 2, $"There is a gap below level {first}.");
-        Assert.True(last >= GameConstants.MAX_LEVEL || game.CenterOf(cells[last]).Y > middle + map.Height / 2, $"There is a gap above {last}.");
+        var top = game.CenterOf(cells[last]).Y;
+        Assert.True(last >= GameConstants.MAX_LEVEL || top > middle + map.Height / 2, $"There is a gap above level {last}.");
     }
 
     private static string LookOf(LevelMapItem cell) => string.Join(' ', new (Node Part, string Word)[]

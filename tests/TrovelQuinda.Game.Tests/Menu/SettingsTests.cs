@@ -83,7 +83,8 @@ public sealed class SettingsTests
         using var game = TestGame.InEmptyScene();
         var raised = new List<string>();
         Action Note(string call) => () => raised.Add(call);
-        game.Registry.PopupController.ShowRateUsPopup(new RateUsPopupArgs(closes, Note("like"), Note("dislike"), Note("later"), null, Note("close")));
+        var args = new RateUsPopupArgs(closes, Note("like"), Note("dislike"), Note("later"), null, Note("close"));
+        game.Registry.PopupController.ShowRateUsPopup(args);
         game.Click(button);
         game.Wait(1);
         Assert.Equal((calls, isRated, links), (string.Join(' ', raised), game.User.GetIsGameRated(), game.Device.OpenedLinks.Count));

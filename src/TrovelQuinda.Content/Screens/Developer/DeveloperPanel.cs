@@ -27,7 +27,8 @@ internal static class DeveloperPanel
 
         var window = Kit.Window(Kit.HeaderText("DEVELOPER"), Kit.CloseButton(ui.Toggle), list.Rect, padding: 10);
         ui._panel = Kit.Box(0, 0, Kit.Dim(), window).Stretched().Hidden();
-        var corner = Kit.Tappable(ui.Toggle, Kit.Pill(52, 26).Holding(Kit.Title("DEV", Kit.SmallestType, 44))).Docked(Anchor.TopRight, -6, -4);
+        var corner = Kit.Tappable(ui.Toggle, Kit.Pill(52, 26).Holding(Kit.Title("DEV", Kit.SmallestType, 44)))
+            .Docked(Anchor.TopRight, -6, -4);
         return Kit.Canvas("Developer panel", CanvasOrder.DeveloperPanel, corner, ui._panel).Node.Add(ui);
     }
 

@@ -49,7 +49,11 @@ internal static class LevelEndPopups
         return [window.Holding(bar)];
     });
 
-    private static UiRect Ways(this Kit kit, LevelEndPopup ui, string caption, Sprite icon, Action wayOn) => kit.Row(Kit.Spacing,
-        kit.IconButton(Icons.Home, Palette.Header, ui.OnHomeButtonClicked, Kit.ButtonHeight).Named("Home"),
-        kit.Button(caption, Palette.Go, wayOn, icon, WayOnWidth));
+    private static UiRect Ways(this Kit kit, LevelEndPopup ui, string caption, Sprite icon, Action wayOn)
+    {
+        var home = kit.IconButton(Icons.Home, Palette.Header, ui.OnHomeButtonClicked, Kit.ButtonHeight).Named("Home");
+        var onward = kit.Button(caption, Palette.Go, wayOn, icon, WayOnWidth);
+        (ui.HomeButton, ui.NextButton) = (home.Node.AllBelow<Image>().Last(), onward.Node.AllBelow<Image>().Last());
+        return kit.Row(Kit.Spacing, home, onward);
+    }
 }

@@ -61,7 +61,8 @@ internal static class LevelMap
             Kit.Plate(Palette.PanelShade.Darker(0.3f), Tile, Tile, 24).At(0, -3),
             Kit.Plate(Palette.Panel, Tile, Tile - 2, 24).At(0, 2),
             ui._levelMapItemImage = Kit.Plate(Color.White, Tile - 8, Tile - 10, 20).At(0, 2),
-            Kit.Plate(Color.White.WithAlpha(0.22f), Tile - 16, 26, 16).At(0, 16).Also(gloss => gloss.BottomTint = Color.White.WithAlpha(0.1f)),
+            Kit.Plate(Color.White.WithAlpha(0.22f), Tile - 16, 26, 16).At(0, 16)
+                .Also(gloss => gloss.BottomTint = Color.White.WithAlpha(0.1f)),
             ui._unlockedStateRectTransform = Kit.Overlay(ui._unlockedLevelText = Number(Color.White)),
             ui._lockedStateRectTransform = Kit.Overlay(ui._lockedLevelText = Number(Palette.PanelShade)).Holding(Badge(Icons.Lock, 26)),
             ui._levelCompletedImageRectTransform = Kit.Box(0, 0, Badge(Icons.GoldStar, 32)));

@@ -21,8 +21,8 @@ internal sealed class MapScenery(NorvVerticalScrollRectPoolController list) : Co
 
     private static readonly Sprite[] Props =
     [
-        MapArt.Oak, MapArt.Sheep, MapArt.Pines, MapArt.Smithy, MapArt.Toadstools, MapArt.AutumnOak, MapArt.Pond,
-        MapArt.Pines, MapArt.Crystals, MapArt.Oak, MapArt.OreCart,
+        MapArt.Oak, MapArt.Sheep, MapArt.Pines, MapArt.Smithy, MapArt.Toadstools, MapArt.Oak, MapArt.Pond,
+        MapArt.Pines, MapArt.Crystals, MapArt.AutumnOak, MapArt.OreCart,
     ];
 
     private static readonly Sprite Road = MapArt.Road(RoadLength, LevelMap.RowPitch, LevelMap.Bend, isLast: false);
@@ -65,7 +65,8 @@ internal sealed class MapScenery(NorvVerticalScrollRectPoolController list) : Co
         strip.Road.Sprite = row == LastRow ? LastRoad : Road;
         strip.Road.SetActive(row is >= 0 and <= LastRow);
 
-        var (playerRow, playerColumn) = Math.DivRem(ControllerManager.Instance.UserController.GetUserLevel() - 1, LevelMapItem.LevelsPerRow);
+        var playerLevel = ControllerManager.Instance.UserController.GetUserLevel();
+        var (playerRow, playerColumn) = Math.DivRem(playerLevel - 1, LevelMapItem.LevelsPerRow);
         var pinX = playerColumn * LevelMap.ColumnPitch - RoadLength / 2;
         for (var i = 0; i < Spots.Length; i++)
         {

@@ -9,7 +9,7 @@ namespace TrovelQuinda.Content.Screens.Menu;
 internal static class MenuScreen
 {
     private const float TopBarHeight = 112;
-    private const float BottomBarHeight = Kit.BannerHeight + 118;
+    private const float BottomBarHeight = Kit.BannerHeight + 126;
     private const float Margin = 18;
     private const float Trim = 6;
     private const float ButtonHeight = 88;

@@ -14,7 +14,7 @@ internal static class SettingsPopups
 
     public static SettingsPopup Settings(Kit kit) => kit.Panel<SettingsPopup>("SETTINGS", ui =>
     {
-        (ui.MuteSprite, ui.UnMuteSprite) = (Icons.SoundOff, Icons.SoundOn);
+        (ui.MuteSprite, ui.UnMuteSprite, ui.CanvasGroup) = (Icons.SoundOff, Icons.SoundOn, ui.Node.Get<FadeGroup>());
         ui.NicknameButton = kit.IconButton(Icons.Pencil, Palette.Go, ui.OnChangeNicknameButtonClicked).Named("Nickname");
         var sound = kit.Slab(Palette.Video, 64, 64, ui.OnAudioClicked, ui.MuteImage = kit.Icon(null, 42)).Named("Sound");
         var support = kit.IconButton(Icons.Mail, Palette.Video, ui.OnSupportClicked).Named("Support");

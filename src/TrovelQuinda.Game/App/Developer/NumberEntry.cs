@@ -31,7 +31,8 @@ public sealed class NumberEntry(TextField field, Func<int> read, Action<int> wri
         }
     }
 
-    private static bool TryParse(string text, out int number) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number);
+    private static bool TryParse(string text, out int number) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out number);
 
     private void Commit()
     {

@@ -5,7 +5,7 @@ namespace TrovelQuinda.Game.Core.Scrolling;
 /// <summary>Shows a list of millions from the bottom up with a few rows of views, moving the row that leaves to the other end.</summary>
 public sealed class NorvVerticalScrollRectPoolController : Component
 {
-    /// <summary>A float cannot tell pixels apart a million rows up, so the content holds only a stretch of the list around the view.</summary>
+    /// <summary>A float cannot tell pixels apart a million rows up, so the content holds only the stretch around the view.</summary>
     private const int StretchGroups = 128;
 
     /// <summary>How near the view may come to an end of the stretch before the stretch is moved along the list.</summary>

@@ -17,6 +17,8 @@ public sealed class LevelEndPopup : Popup
     public Label? LevelClearText;
     public Label NextLevelCountdownText = null!;
     public UiRect NextLevelCountdownRectTransform = null!;
+    public Image HomeButton = null!;
+    public Image NextButton = null!;
     public Image NextLevelCounterFillImage = null!;
 
     private Routine? _nextLevelCounterCoroutine;

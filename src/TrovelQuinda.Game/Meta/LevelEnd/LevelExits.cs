@@ -20,7 +20,8 @@ public static class LevelExits
             return;
         }
 
-        from.ClosePopup(closeDark: false, () => Controllers.PopupController.ShowLifePopup(new LifePopupArgs(location, null, AfterLifeOffer)));
+        var offer = new LifePopupArgs(location, null, AfterLifeOffer);
+        from.ClosePopup(closeDark: false, () => Controllers.PopupController.ShowLifePopup(offer));
     }
 
     private static void AfterLifeOffer()

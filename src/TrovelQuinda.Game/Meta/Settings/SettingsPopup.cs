@@ -9,6 +9,9 @@ public sealed class SettingsPopup : Popup
     public Button NicknameButton = null!;
     public Label NicknameText = null!;
     public Label VersionText = null!;
+    public FadeGroup CanvasGroup = null!;
+    public Button? LevelEditorButton;
+    public Button? ResetLevelButton;
 
     private static ControllerManager Controllers => ControllerManager.Instance;
 

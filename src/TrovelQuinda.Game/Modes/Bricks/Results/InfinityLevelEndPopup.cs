@@ -1,3 +1,5 @@
+using TrovelQuinda.Game.Meta.LevelEnd;
+
 namespace TrovelQuinda.Game.Modes.Bricks.Results;
 
 /// <summary>The result of an endless run, which leads on to the leaderboard, another run or the menu.</summary>
@@ -40,18 +42,12 @@ public sealed class InfinityLevelEndPopup : Popup
     public void OnReplayButtonClicked()
     {
         PlayClickButtonAudio();
-        LeaveAfterAd(SceneNames.Gameplay);
+        LevelExits.Replay(this, ShowLifePopupLocations.EndGame);
     }
 
     public void OnCloseButtonClicked()
     {
         PlayClickButtonAudio();
-        LeaveAfterAd(SceneNames.Menu);
-    }
-
-    private static void LeaveAfterAd(string scene)
-    {
-        Controllers.AdvertisementController.ShowInterstitial();
-        Controllers.SceneLoadingController.OpenScene(scene, openWithFadeAnim: true);
+        LevelExits.ToMenu();
     }
 }
