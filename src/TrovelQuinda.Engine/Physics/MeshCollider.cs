@@ -28,5 +28,8 @@ public sealed class MeshCollider : Collider
     internal override Vector3 Core => _points.Mean;
     internal override TriangleTree? Triangles => IsConvex ? null : _triangles;
 
+    /// <summary>Sorts the triangles on another thread, so that the first exact ray or contact does not hold up its frame.</summary>
+    public void PrepareTriangles() => _triangles.FitAhead();
+
     internal override Vector3 Farthest(Vector3 direction) => _points.Farthest(direction);
 }

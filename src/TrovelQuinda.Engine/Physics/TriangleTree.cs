@@ -17,11 +17,13 @@ internal sealed class TriangleTree
     private int[] _order = [];
     private Bounds[] _boxes = [];
     private bool _isFitted;
+    private Task _fitting = Task.CompletedTask;
 
     private int FirstLeaf => _boxes.Length / 2;
 
     public void Fill(Mesh? mesh)
     {
+        _fitting.Wait();
         if (mesh is not null)
         {
             Copy(mesh.Positions, ref _positions);
@@ -30,6 +32,12 @@ internal sealed class TriangleTree
 
         _indices = mesh?.Indices ?? [];
         _isFitted = false;
+    }
+
+    public void FitAhead()
+    {
+        _fitting.Wait();
+        _fitting = Task.Run(Fit);
     }
 
     /// <summary>The nearest triangle that a ray meets from the front, or with <paramref name="fromBehind"/> from either side.</summary>
@@ -53,6 +61,7 @@ internal sealed class TriangleTree
 
     public void Search<T>(ref T search) where T : struct, ITriangleSearch
     {
+        _fitting.Wait();
         if (!_isFitted)
         {
             Fit();

@@ -17,7 +17,6 @@ public sealed partial class GamePlaySceneController
     internal Curve _deformAnimationCurve = null!;
 
     private Dictionary<ProcessTypes, TouchRoute> _touchRoutes = [];
-    private long _lastVibrationFrame = -1;
 
     public void RegisterEvents()
     {
@@ -48,17 +47,6 @@ public sealed partial class GamePlaySceneController
         PaintController.PaintCompleted -= OnPaintCompleted;
     }
 
-    /// <summary>A short vibration, at most one a frame.</summary>
-    public void VibrateIfActive()
-    {
-        var frame = World.Current.Clock.Frame;
-        if (frame != _lastVibrationFrame && _userController.GetIsVibrationActive())
-        {
-            _lastVibrationFrame = frame;
-            _vibrationController.VibrateDefault();
-        }
-    }
-
     private static float Overstated(float percent, float allowance) => Math.Clamp(percent * allowance, 0, FullProgress);
 
     private void RouteTouches()
@@ -72,7 +60,7 @@ public sealed partial class GamePlaySceneController
             [ProcessTypes.DeformingPart2] = new(hammer.StartMoveHammer, hammer.OnMoveHammer, hammer.StopMoveHammer),
             [ProcessTypes.Grinder] = new(grinder.StartMoveGrinder, grinder.OnMoveGrinder, grinder.StopMoveGrinder),
             [ProcessTypes.Water] = new(water.StartMoveWaterGun, water.OnMoveWaterGun, water.StopMoveWaterGun),
-            [ProcessTypes.Painting] = new(spray.StartMoveSpray, spray.OnMoveSpray, spray.StopMoveSpray),
+            [ProcessTypes.Painting] = new(spray.StartMoveSpray, (delta, _) => spray.OnMoveSpray(delta, Vector3.Zero), spray.StopMoveSpray),
         };
     }
 

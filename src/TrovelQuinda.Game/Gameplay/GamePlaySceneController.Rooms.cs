@@ -13,6 +13,8 @@ public sealed partial class GamePlaySceneController
     public Camera SkinCamera = null!;
     public Node ShowroomLight = null!;
     public Node BlacksmithLight = null!;
+    internal Vector3 _showroomCameraTargetPosition = ShowroomView.Position;
+    internal Vector3 _showroomCameraTargetRotation = ShowroomView.Rotation;
     internal Vector3 _blacksmithCameraOffsetPosition = new(-27, 0, -10);
     internal Vector3 _blacksmithCameraOffsetRotation = -ShowroomView.Rotation;
 
@@ -56,10 +58,10 @@ public sealed partial class GamePlaySceneController
 
     public void StartTransitionToShowroom(float transitionDuration, Action? onTransitionToShowroomComplete)
     {
-        var z =
-            Math.Clamp(CurrentShowroomCameraPositionZ, -ShowroomView.LengthPerCapacityLevel * _userController.GetUpgradeCapacityLevel(), 0);
+        var endOfRow = -ShowroomView.LengthPerCapacityLevel * _userController.GetUpgradeCapacityLevel();
+        var position = _showroomCameraTargetPosition.WithZ(Math.Clamp(CurrentShowroomCameraPositionZ, endOfRow, 0));
         ShowroomSceneParent.SetActive(true);
-        CameraFollowController.StartTransitionSequence(ShowroomView.PositionAt(z), ShowroomView.Rotation, transitionDuration, () =>
+        CameraFollowController.StartTransitionSequence(position, _showroomCameraTargetRotation, transitionDuration, () =>
         {
             onTransitionToShowroomComplete.SafeInvoke();
             BlacksmithSceneParent.SetActive(false);
@@ -71,6 +73,8 @@ public sealed partial class GamePlaySceneController
         var registry = ControllerManager.Instance;
         (_userController, _audioController) = (registry.UserController, registry.AudioController);
         (_vibrationController, _advertisementController) = (registry.VibrationController, registry.AdvertisementController);
+        (_skinController, _sessionDataController) = (registry.SkinController, registry.SessionDataController);
+        (_economyController, _timeController) = (registry.EconomyController, registry.TimeController);
         registry.NotificationController.RegisterNotification();
         RouteTouches();
 

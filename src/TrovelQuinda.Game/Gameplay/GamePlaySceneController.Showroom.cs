@@ -11,8 +11,7 @@ public sealed partial class GamePlaySceneController
 
     public void ShowOfflineEarningUIIfNecessary()
     {
-        var registry = ControllerManager.Instance;
-        var amount = registry.EconomyController.GetOfflineEarning(out var deservesPanel);
+        var amount = _economyController.GetOfflineEarning(out var deservesPanel);
         if (amount <= 0)
         {
             return;
@@ -20,7 +19,7 @@ public sealed partial class GamePlaySceneController
 
         if (!deservesPanel)
         {
-            registry.UserController.AddIdleGold(amount);
+            _userController.AddIdleGold(amount);
         }
         else if (CurrentState == GameStates.InGame)
         {
@@ -33,7 +32,7 @@ public sealed partial class GamePlaySceneController
             OfflineEarningUI.ShowOfflineEarningUI(amount, null);
         }
 
-        registry.UserController.SetLastOfflineEarningTimestamp(registry.TimeController.GetClientUTCTimestamp());
+        _userController.SetLastOfflineEarningTimestamp(_timeController.GetClientUTCTimestamp());
     }
 
     protected override void OnPause(bool paused)
@@ -49,6 +48,6 @@ public sealed partial class GamePlaySceneController
         StoreController.InitializeVariables();
         StoreController.InstantiatePodiums();
         ShowOfflineEarningUIIfNecessary();
-        ControllerManager.Instance.EconomyController.StartCalculateTotalGoldEarning();
+        _economyController.StartCalculateTotalGoldEarning();
     }
 }

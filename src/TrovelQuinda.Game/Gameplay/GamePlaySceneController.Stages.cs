@@ -6,7 +6,6 @@ namespace TrovelQuinda.Game.Gameplay;
 public sealed partial class GamePlaySceneController
 {
     private const float FullProgress = 100;
-    private const float StageVibrationDelay = 0.2f;
     private const float StageAdDelay = 0.8f;
     private const float GaugeDelay = 0.2f;
     private const float BarDelayAfterGrinding = 0.4f;
@@ -22,14 +21,7 @@ public sealed partial class GamePlaySceneController
 
     public void PassToNextProcess()
     {
-        CallAfter(StageVibrationDelay, () =>
-        {
-            if (_userController.GetIsVibrationActive())
-            {
-                _vibrationController.VibrateMedium();
-            }
-        });
-
+        VibrateForStageEnd();
         switch (CurrentProcessType)
         {
             case ProcessTypes.DeformingPart1:
@@ -74,7 +66,7 @@ public sealed partial class GamePlaySceneController
         HeatController.PrepareHeat(MeshDeformationController.GetDeformMeshMaterial());
         HeatController.StartHeat();
         FlameThrowerController.PrepareFlameThrower();
-        CallAfter(GaugeDelay, () => StartGauge(GameplayUI.HeatProgressBarUI.StartHeatProgress));
+        CallAfter(GaugeDelay, StartHeatGauge);
     }
 
     private void EndHeating()
@@ -95,7 +87,7 @@ public sealed partial class GamePlaySceneController
             Level.Part2ReferenceStartMesh, Level.Part2ReferenceFinalMesh, Level.ReferenceMeshDeformGradient, firstDeformingPart: false);
         MeshDeformationController.StartMeshDeformation();
         PrepareEquippedHammer(firstDeformingPart: false);
-        CallAfter(GaugeDelay, () => StartGauge(StartDeformGauge));
+        CallAfter(GaugeDelay, StartDeformGauge);
     }
 
     private void EndShaping()
@@ -119,7 +111,8 @@ public sealed partial class GamePlaySceneController
         MeshGrindingController.CompleteMeshGrinding();
         LevelStep.Shaped.Send();
         _advertisementController.ShowInterstitial(StageAdDelay);
-        MeshGrindingController.StartPreviewSequence(() => BeginQuenching(BarDelayAfterGrinding, StartLevelBar));
+        MeshGrindingController.StartPreviewSequence(
+            Level.Part2ReferenceStartMesh, Level.Part2ReferenceFinalMesh, () => BeginQuenching(BarDelayAfterGrinding, StartLevelBar));
     }
 
     private void BeginQuenching(float barDelay, Action startBar)
@@ -171,15 +164,16 @@ public sealed partial class GamePlaySceneController
 
     private void StartGauge(Action startGauge) => (IsGamificationABActive ? startGauge : StartLevelBar)();
 
-    private void StartDeformGauge() => GameplayUI.DeformProgressBarUI.StartDeformProgress(FullProgress);
+    private void StartDeformGauge() => StartGauge(() => GameplayUI.DeformProgressBarUI.StartDeformProgress(PlayerLevel, FullProgress));
 
-    private void StartCoolGauge() => StartGauge(GameplayUI.CoolProgressBarUI.StartCoolProgress);
+    private void StartHeatGauge() => StartGauge(() => GameplayUI.HeatProgressBarUI.StartHeatProgress(PlayerLevel, FullProgress));
+
+    private void StartCoolGauge() => StartGauge(() => GameplayUI.CoolProgressBarUI.StartCoolProgress(PlayerLevel));
 
     private void StartLevelBar() => GameplayUI.LevelProgressBarUI.StartLevelProgress(PlayerLevel, FullProgress, _levelBarColor);
 
     private void PrepareEquippedHammer(bool firstDeformingPart) => HammerController.PrepareHammer(
-        ControllerManager.Instance.SkinController.GetAppropriateSkinConfigFromSkinType(_userController.GetEquippedSkinType())!,
-        firstDeformingPart);
+        _skinController.GetAppropriateSkinConfigFromSkinType(_userController.GetEquippedSkinType())!, firstDeformingPart);
 
     private void PutHammerAway(bool firstDeformingPart)
     {

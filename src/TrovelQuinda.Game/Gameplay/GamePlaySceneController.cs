@@ -4,7 +4,9 @@ using TrovelQuinda.Game.Gameplay.Levels;
 using TrovelQuinda.Game.Gameplay.Processes;
 using TrovelQuinda.Game.Gameplay.Tools;
 using TrovelQuinda.Game.Gameplay.WorkPiece;
+using TrovelQuinda.Game.Meta.Economy;
 using TrovelQuinda.Game.Meta.Results;
+using TrovelQuinda.Game.Meta.Skins;
 
 namespace TrovelQuinda.Game.Gameplay;
 
@@ -40,6 +42,10 @@ public sealed partial class GamePlaySceneController : Component
     private AudioController _audioController = null!;
     private VibrationController _vibrationController = null!;
     private AdvertisementController _advertisementController = null!;
+    private SkinController _skinController = null!;
+    private SessionDataController _sessionDataController = null!;
+    private EconomyController _economyController = null!;
+    private TimeController _timeController = null!;
     private int _currentScore;
 
     public event Action<int>? OnCurrentScoreUpdate;
@@ -97,7 +103,7 @@ public sealed partial class GamePlaySceneController : Component
         LevelController.StartLevel();
         PrepareEquippedHammer(firstDeformingPart: true);
         MeshDeformationController.StartMeshDeformation();
-        CallAfter(FirstGaugeDelay, () => StartGauge(StartDeformGauge));
+        CallAfter(FirstGaugeDelay, StartDeformGauge);
     }
 
     public void FinishGame(bool isWin)
@@ -137,8 +143,9 @@ public sealed partial class GamePlaySceneController : Component
     private void InitializeGameVariables()
     {
         IsGamePaused = false;
-        ControllerManager.Instance.SessionDataController.GamePlayAmount++;
+        _sessionDataController.GamePlayAmount++;
         _currentScore = _userController.GetUserCurrentScore();
+        (_isVibrationFree, _vibrationCoroutine) = (true, null);
         TotalProcessAccuracy = 0;
         IsGamificationABActive = _userController.GetGamificationABStatus() == 1;
     }

@@ -17,7 +17,7 @@ public sealed class MorphTests
         game.Forge.MeshDeformationController.PrepareMeshDeformation(
             Triangle(start), Triangle([.. start.Select(vertex => vertex + Vector3.UnitY)]), BlackToWhite, firstPart);
 
-        deformer.ProcessDeformMeshContactPoint(deformer.Node.Position, Vector3.UnitZ);
+        deformer.ProcessDeformMeshContactPoint(deformer.Node.Position, relativeVelocity: new Vector3(50), Vector3.UnitZ);
         deformer.RecalculateDeformMesh();
 
         Assert.Equal([share, share * 0.75f, 0], game.Piece.Mesh!.Positions.Select(vertex => vertex.Y), (a, b) => MathF.Abs(a - b) < 1e-3f);

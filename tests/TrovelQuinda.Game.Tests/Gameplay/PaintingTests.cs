@@ -99,7 +99,7 @@ public sealed class PaintingTests : IDisposable
         var painter = _game.Forge.PaintController;
         painter.CreatePaintTexture();
 
-        painter.HitToMesh(new Vector2(0, 0.5f), new Color(1, 0, 0));
+        painter.HitToMesh(new Vector2(0, 0.5f), Vector3.Zero, new Color(1, 0, 0));
 
         var stamped = _game.Piece.Material!.GetTexture(SurfaceProperty.MainTexture)!;
         Assert.Equal(new Color32(255, 0, 0, 26), stamped[0, 512]);

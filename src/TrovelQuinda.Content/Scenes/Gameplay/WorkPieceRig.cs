@@ -54,6 +54,7 @@ internal static class WorkPieceRig
         foreach (var process in processes)
         {
             (process._meshRotater, process._hitHelperRotater) = (turntable, tilt);
+            (process._rotateContainerTransform, process._hitHelperContainerTransform) = (turntable.Node, tilt.Node);
             game.With(process);
         }
 

@@ -25,8 +25,8 @@ internal static class LevelBars
             bar._levelProgressPercentText = Kit.Title("", 14, 80),
             start,
             finish);
-        bar._progressAnimator =
-            root.Add(new Animator(new Clip("LevelProgress", 0.4f).Moves(Channel.Scale(finish), (0, 1), (0.4f, 1.35f), (1, 1))));
+        bar._progressAnimator = root.Add(new Animator(
+            new Clip(bar._progressFinishAnimationKey, 0.4f).Moves(Channel.Scale(finish), (0, 1), (0.4f, 1.35f), (1, 1))));
         bar._canvasGroup = root.At(0, Height).Hidden().Add<FadeGroup>();
         return root.Add(bar);
     }

@@ -24,8 +24,8 @@ internal static class SettingsDrawer
         var open = new Channel(share => drawer.Node.LocalScale = new Vector3(1, share, 1));
         var root = Kit.Box(0, 0, drawer, Kit.IconButton(Icons.Gear, Palette.Header, bar.OnSettingsButtonClicked, Size).Named("Settings"));
         bar._settingsContentAnimator = root.Add(new Animator(
-            new Clip(SettingsBarUI.CloseAnimKey, Seconds).Moves(open, _ => 0),
-            new Clip(SettingsBarUI.OpenAnimKey, Seconds).Moves(open, _ => 1)));
+            new Clip(bar._settingsContentCloseAnimKey, Seconds).Moves(open, _ => 0),
+            new Clip(bar._settingsContentOpenAnimKey, Seconds).Moves(open, _ => 1)));
         return root.Add(bar);
     }
 }

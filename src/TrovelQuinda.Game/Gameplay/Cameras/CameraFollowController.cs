@@ -11,12 +11,14 @@ public sealed class CameraFollowController : Component
     internal float _smoothTimeY = 0.15f;
     internal float _smoothTimeZ = 0.15f;
     internal Vector3 _offset = Vector3.Zero;
-    internal Vector3 _initialCameraPosition = ShowroomView.PositionAt(0);
+    internal Vector3 _initialCameraPosition = ShowroomView.Position;
     internal Vector3 _initialCameraRotation = ShowroomView.Rotation;
 
     private Node? _targetTransform;
     private bool _shouldFollowTarget;
-    private Vector3 _referenceVelocity;
+    private float _referenceVelocityX;
+    private float _referenceVelocityY;
+    private float _referenceVelocityZ;
     private Tween? _transitionSequence;
 
     private Node Eye => _cameraFollow.Node;
@@ -24,7 +26,7 @@ public sealed class CameraFollowController : Component
     public void PrepareCamera()
     {
         StopTransitionSequence();
-        _referenceVelocity = Vector3.Zero;
+        _referenceVelocityX = _referenceVelocityY = _referenceVelocityZ = 0;
     }
 
     public void StartTransitionSequence(Vector3 position, Vector3 rotation, float duration, Action? onTransitionSequenceCompleted) =>
@@ -61,9 +63,9 @@ public sealed class CameraFollowController : Component
 
         var (now, goal) = (Eye.Position, target.Position + _offset);
         Eye.Position = new Vector3(
-            _followX ? Scalar.SmoothDamp(now.X, goal.X, ref _referenceVelocity.X, _smoothTimeX) : now.X,
-            _followY ? Scalar.SmoothDamp(now.Y, goal.Y, ref _referenceVelocity.Y, _smoothTimeY) : now.Y,
-            _followZ ? Scalar.SmoothDamp(now.Z, goal.Z, ref _referenceVelocity.Z, _smoothTimeZ) : now.Z);
+            _followX ? Scalar.SmoothDamp(now.X, goal.X, ref _referenceVelocityX, _smoothTimeX) : now.X,
+            _followY ? Scalar.SmoothDamp(now.Y, goal.Y, ref _referenceVelocityY, _smoothTimeY) : now.Y,
+            _followZ ? Scalar.SmoothDamp(now.Z, goal.Z, ref _referenceVelocityZ, _smoothTimeZ) : now.Z);
     }
 
     private void MoveCameraSharp(Node target) => Eye.Position = target.Position + _offset;

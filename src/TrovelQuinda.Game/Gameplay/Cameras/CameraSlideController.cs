@@ -9,6 +9,7 @@ public sealed class CameraSlideController : Component
     internal float _slideOffsetMultiplier = 100;
     internal float _borderInitialValue = 0;
     internal float _borderOffsetMultiplier = ShowroomView.LengthPerCapacityLevel;
+    internal Vector3 _initialSlidePosition = ShowroomView.Position;
 
     private UserController _userController = null!;
     private bool _isSlideActive;
@@ -28,9 +29,9 @@ public sealed class CameraSlideController : Component
         _slideSmoothRefVelocity = Vector3.Zero;
     }
 
-    public void SlideToStart() => _targetSlidePosition = ShowroomView.PositionAt(_leftBorder);
+    public void SlideToStart() => _targetSlidePosition = _initialSlidePosition.WithZ(_leftBorder);
 
-    public void SlideToEnd() => _targetSlidePosition = ShowroomView.PositionAt(_rightBorder);
+    public void SlideToEnd() => _targetSlidePosition = _initialSlidePosition.WithZ(_rightBorder);
 
     public void SlideCameraSharp(Vector3 position) => Eye.Position = position;
 

@@ -8,5 +8,6 @@ public static class ShowroomView
 
     public static Vector3 Rotation => new(26.452f, 90, 0);
 
-    public static Vector3 PositionAt(float z) => new(-49.67f, 22.24f, z);
+    /// <summary>At the start of the row.</summary>
+    public static Vector3 Position => new(-49.67f, 22.24f, 0);
 }

@@ -108,6 +108,7 @@ public sealed partial class GameplayUI : Component
 
     public void ShowEndGameUI() => _goldBarTransform.TweenAnchoredX(_goldBarInitialAnchoredPosition.X, SlideSeconds);
 
+    /// <summary>The gold bar stays where the result screens left it: that is its place in the showroom too.</summary>
     public void HideEndGameUI() { }
 
     public void ShowContinueButton()
@@ -128,7 +129,9 @@ public sealed partial class GameplayUI : Component
 
     public void UpdateCurrentScoreText(int currentScore) => _currentScoreText.Text = $"{currentScore}";
 
-    protected override void OnWake() => GamePlaySceneController.OnCurrentScoreUpdate += UpdateCurrentScoreText;
+    protected override void OnWake() => GamePlaySceneController.OnCurrentScoreUpdate += OnCurrentScoreUpdate;
 
-    protected override void OnDestroy() => GamePlaySceneController.OnCurrentScoreUpdate -= UpdateCurrentScoreText;
+    protected override void OnDestroy() => GamePlaySceneController.OnCurrentScoreUpdate -= OnCurrentScoreUpdate;
+
+    private void OnCurrentScoreUpdate(int currentScore) => UpdateCurrentScoreText(currentScore);
 }

@@ -3,14 +3,14 @@ namespace TrovelQuinda.Game.Gameplay.Hud;
 /// <summary>The showroom's little drawer with the vibration switch.</summary>
 public sealed class SettingsBarUI : Component
 {
-    public const string OpenAnimKey = "SettingsAnimOpen";
-    public const string CloseAnimKey = "SettingsAnimClose";
     private const float CrossFadeSeconds = 0.25f;
 
     internal Animator _settingsContentAnimator = null!;
     internal Image _vibrationStatusImage = null!;
     internal Sprite _vibrationActiveStatusSprite = null!;
     internal Sprite _vibrationInactiveStatusSprite = null!;
+    internal string _settingsContentOpenAnimKey = "SettingsAnimOpen";
+    internal string _settingsContentCloseAnimKey = "SettingsAnimClose";
 
     private bool _isSettingsContentOpen;
 
@@ -25,13 +25,14 @@ public sealed class SettingsBarUI : Component
     public void OnSettingsButtonClicked()
     {
         _isSettingsContentOpen = !_isSettingsContentOpen;
-        _settingsContentAnimator.FadeToInSeconds(_isSettingsContentOpen ? OpenAnimKey : CloseAnimKey, CrossFadeSeconds);
+        _settingsContentAnimator.FadeToInSeconds(
+            _isSettingsContentOpen ? _settingsContentOpenAnimKey : _settingsContentCloseAnimKey, CrossFadeSeconds);
     }
 
     public void HideSettingsContent()
     {
         _isSettingsContentOpen = false;
-        _settingsContentAnimator.Play(CloseAnimKey, progress: 1);
+        _settingsContentAnimator.Play(_settingsContentCloseAnimKey, progress: 1);
     }
 
     public void OnVibrationStatusChangeButtonClicked()

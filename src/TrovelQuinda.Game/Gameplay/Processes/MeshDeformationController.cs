@@ -28,8 +28,8 @@ public sealed class MeshDeformationController : ProcessController
     {
         if (firstDeformingPart)
         {
-            (TiltContainer.LocalPosition, TiltContainer.LocalEuler, TiltContainer.LocalScale) =
-                (_initialPosition, _initialRotation, _initialScale);
+            var tilt = _hitHelperContainerTransform;
+            (tilt.LocalPosition, tilt.LocalEuler, tilt.LocalScale) = (_initialPosition, _initialRotation, _initialScale);
         }
 
         Prepare();

@@ -40,7 +40,8 @@ public sealed class MeshGrindingController : ProcessController
         Complete();
     }
 
-    public void StartPreviewSequence(Action? onPreviewSequenceCompleted) =>
+    /// <summary>No other part follows the grinding, so the meshes are not put on show.</summary>
+    public void StartPreviewSequence(Mesh referenceStartMesh, Mesh referenceFinalMesh, Action? onPreviewSequenceCompleted) =>
         Pose(_targetPosition2, _targetScale2, onPreviewSequenceCompleted);
 
     public void DestroyMeshGrinding()

@@ -25,7 +25,8 @@ public sealed partial class PaintController
         _paintRenderTexture = null;
     }
 
-    public void HitToMesh(Vector2 hitTextureCoord, Color paintColor)
+    /// <summary>The texture coordinate alone places the stamp.</summary>
+    public void HitToMesh(Vector2 hitTextureCoord, Vector3 hitPoint, Color paintColor)
     {
         if (_paintTexture is { } canvas && _paintRenderTexture is { } shown)
         {

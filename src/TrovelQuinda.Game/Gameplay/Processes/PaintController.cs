@@ -16,6 +16,8 @@ public sealed partial class PaintController : ProcessController
     internal Collider _paintMeshCollider = null!;
     internal Material _paintMaterialReference = null!;
     internal Curve _winSequenceAnimationCurve = null!;
+    internal string _mainSlotName = PieceProperty.MainTexture;
+    internal string _emissionSlotName = PieceProperty.EmissionTexture;
     internal Vector3 _targetPosition1 = new(0, 0.75f, -6.5f);
     internal Vector3 _targetPosition2 = new(0, 15, -4.5f);
     internal Vector3 _targetScale2 = new(0.5f);
@@ -38,8 +40,8 @@ public sealed partial class PaintController : ProcessController
         _deformMeshCollider.IsConvex = false;
         _paintMeshRenderer.Material = _paintMaterialReference;
         _surface = _paintMeshRenderer.Node.Add<PaintSurface>();
-        _mainLayer = _surface.AddLayer(PieceProperty.MainTexture, Color.White);
-        _surface.AddLayer(PieceProperty.EmissionTexture, BlankEmission);
+        _mainLayer = _surface.AddLayer(_mainSlotName, Color.White);
+        _surface.AddLayer(_emissionSlotName, BlankEmission);
         _meshRotater.SetRotationSpeed(TurntableSpeed);
     }
 
@@ -61,8 +63,8 @@ public sealed partial class PaintController : ProcessController
     /// <summary>Brings the finished piece close, and after a moment lets it fly off the top of the screen.</summary>
     public void StartPreviewSequence(Action? onPreviewSequenceCompleted) =>
         Pose(_targetPosition1, _targetScale1, onPreviewSequenceCompleted).AppendDelay(ShowOffSeconds).Append(
-            TiltContainer.TweenLocalPosition(_targetPosition2, LeaveSeconds).Eased(_winSequenceAnimationCurve),
-            TiltContainer.TweenScale(_targetScale2, LeaveSeconds));
+            _hitHelperContainerTransform.TweenLocalPosition(_targetPosition2, LeaveSeconds).Eased(_winSequenceAnimationCurve),
+            _hitHelperContainerTransform.TweenScale(_targetScale2, LeaveSeconds));
 
     public void DestroyPaint()
     {

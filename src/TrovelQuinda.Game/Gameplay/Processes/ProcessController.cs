@@ -10,6 +10,11 @@ public abstract class ProcessController : Component
 
     internal MeshRotater _meshRotater = null!;
     internal HitHelperRotater _hitHelperRotater = null!;
+    internal Node _rotateContainerTransform = null!;
+
+    /// <summary>The node that carries the turntable from pose to pose, and leans.</summary>
+    internal Node _hitHelperContainerTransform = null!;
+
     internal Vector3 _targetRotation1 = new(-15, 0, 0);
     internal Vector3 _targetRotation2 = new(0, -HalfTurn, 0);
     internal Vector3 _targetScale1 = Vector3.One;
@@ -17,9 +22,6 @@ public abstract class ProcessController : Component
     private Tween? _previewSequence;
 
     protected bool IsUnderWay { get; private set; }
-
-    /// <summary>The node that carries the piece from pose to pose, and leans.</summary>
-    protected Node TiltContainer => _hitHelperRotater.Node;
 
     /// <summary>What the stage's tool aims at, if that is not the piece itself.</summary>
     protected virtual Collider? Target => null;
@@ -61,12 +63,12 @@ public abstract class ProcessController : Component
     /// <summary>Carries the piece to a place while it spins round to show its front or its back.</summary>
     protected TweenSequence Pose(Vector3 position, Vector3 scale, Action? onPosed)
     {
-        var turntable = _meshRotater.Node;
+        var (tilt, turntable) = (_hitHelperContainerTransform, _rotateContainerTransform);
         var turn = _targetRotation2 + CommonUtil.GetComplementaryAngle(HalfTurn, turntable.LocalEuler);
         var sequence = new TweenSequence(this).Append(
-            TiltContainer.TweenLocalRotation(_targetRotation1, PoseSeconds),
-            TiltContainer.TweenLocalPosition(position, PoseSeconds),
-            TiltContainer.TweenScale(scale, PoseSeconds),
+            tilt.TweenLocalRotation(_targetRotation1, PoseSeconds),
+            tilt.TweenLocalPosition(position, PoseSeconds),
+            tilt.TweenScale(scale, PoseSeconds),
             turntable.TweenTurnBy(turn, PoseSeconds));
 
         _previewSequence = sequence.Then(() =>

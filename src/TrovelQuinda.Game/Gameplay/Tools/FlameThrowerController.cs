@@ -4,14 +4,14 @@ using TrovelQuinda.Game.Gameplay.Processes;
 namespace TrovelQuinda.Game.Gameplay.Tools;
 
 /// <summary>The tool of the fire stage.</summary>
-public sealed class FlameThrowerController() : GaugedTool(ForgeLayers.HeatTarget)
+public sealed class FlameThrowerController() : GaugedTool(ForgeLayers.HeatTarget, parkedScale: 1)
 {
     internal HeatController _heatController = null!;
     internal FlameThrowerParticlesController _flameThrowerParticlesController = null!;
 
     protected override HeldGauge Gauge => _gamePlaySceneController.GameplayUI.HeatProgressBarUI;
 
-    public void PrepareFlameThrower() => Show(parkedScale: 1);
+    public void PrepareFlameThrower() => Show();
 
     public void HideFlameThrower()
     {
@@ -37,7 +37,17 @@ public sealed class FlameThrowerController() : GaugedTool(ForgeLayers.HeatTarget
 
     public void StopHeat() => _flameThrowerParticlesController.StopParticle(ParticleStop.LetFinish);
 
-    protected override void Work() => StartHeat();
+    protected override void Aim() => MoveFlameThrowerToAppropriatePos();
 
-    protected override void Idle() => StopHeat();
+    private void MoveFlameThrowerToAppropriatePos()
+    {
+        if (FollowAim())
+        {
+            StartHeat();
+        }
+        else
+        {
+            StopHeat();
+        }
+    }
 }

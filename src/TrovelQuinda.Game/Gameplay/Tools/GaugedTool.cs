@@ -3,7 +3,7 @@ using TrovelQuinda.Game.Gameplay.Hud.Gauges;
 namespace TrovelQuinda.Game.Gameplay.Tools;
 
 /// <summary>A tool that works in timed steps, and that in gauge mode stays parked while the finger works its gauge.</summary>
-public abstract class GaugedTool(int targetLayer) : ToolRig(targetLayer)
+public abstract class GaugedTool(int targetLayer, float parkedScale) : ToolRig(targetLayer)
 {
     internal GamePlaySceneController _gamePlaySceneController = null!;
 
@@ -16,8 +16,9 @@ public abstract class GaugedTool(int targetLayer) : ToolRig(targetLayer)
 
     protected abstract HeldGauge Gauge { get; }
 
-    protected void Show(float parkedScale) =>
-        Show(IsAimed ? _initialTransform : _initialTransformAB, _initialScale * (IsAimed ? 1 : parkedScale));
+    protected override Node OpeningPose => IsAimed ? _initialTransform : _initialTransformAB;
+
+    protected override Vector3 OpeningScale => IsAimed ? _initialScale : _initialScale * parkedScale;
 
     protected void PullTrigger()
     {

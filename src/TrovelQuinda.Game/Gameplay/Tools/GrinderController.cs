@@ -7,7 +7,6 @@ namespace TrovelQuinda.Game.Gameplay.Tools;
 /// <summary>The grinder, which throws sparks and cools the piece while it is held against it.</summary>
 public sealed class GrinderController() : ToolRig(ForgeLayers.Piece)
 {
-    private const string RotateAnimationKey = "GrinderRotate";
     private const float SparkSeconds = 2;
 
     internal MeshGrinder _meshGrinder = null!;
@@ -17,6 +16,7 @@ public sealed class GrinderController() : ToolRig(ForgeLayers.Piece)
     internal Template<ParticleSpawner> _grinderRubParticleSpawnerPrefab = null!;
     internal Throttle _grindMeshInterval = Throttle.InPhysicsTime(0.1f);
     internal Throttle _grindRubParticleInterval = Throttle.InPhysicsTime(0.02f);
+    internal string _grinderRotateAnimationKey = "GrinderRotate";
 
     private bool _isGrinderVibrateActive;
 
@@ -28,7 +28,7 @@ public sealed class GrinderController() : ToolRig(ForgeLayers.Piece)
     public void HideGrinder()
     {
         StopRubGrinder();
-        Idle();
+        StopMotor();
         Hide();
     }
 
@@ -66,17 +66,28 @@ public sealed class GrinderController() : ToolRig(ForgeLayers.Piece)
         }
     }
 
+    /// <summary>The sparks fly from the wheel's rim, wherever it touches.</summary>
+    public void RubGrinder(in Contact collision) => RubGrinder();
+
     protected override void OnShown()
     {
         _grinderAnimator.Enabled = true;
         _grinderAnimator.Rewind();
-        _grinderAnimator.Play(RotateAnimationKey);
+        _grinderAnimator.Play(_grinderRotateAnimationKey);
     }
 
     protected override void Face(Vector3 normal) => _moveTransform.LookAt(_meshGrinder.Node.Position);
 
-    protected override void Work()
+    protected override void Aim() => MoveGrinderToAppropriatePos();
+
+    private void MoveGrinderToAppropriatePos()
     {
+        if (!FollowAim())
+        {
+            StopMotor();
+            return;
+        }
+
         if (_grindMeshInterval.TryPass())
         {
             _coolController.CoolMesh();
@@ -95,7 +106,7 @@ public sealed class GrinderController() : ToolRig(ForgeLayers.Piece)
         }
     }
 
-    protected override void Idle()
+    private void StopMotor()
     {
         if (_isGrinderVibrateActive)
         {

@@ -6,14 +6,15 @@ namespace TrovelQuinda.Game.Gameplay.Tools;
 /// <summary>The hammer, in the equipped skin, which swings for as long as the finger is held.</summary>
 public sealed class HammerController : ToolRig, IHammerSwing, ITriggerListener
 {
-    private const string IdleAnimationKey = "HammerStableAnimation";
-    private const string HitAnimationKey = "HammerHitAnimation";
-    private const string ReleaseAnimationKey = "HammerReleaseAnimation";
     private const float CrossFade = 0.08f;
     private const float HitEffectSeconds = 2;
 
     internal SkinBinder _hammerSkinBinder = null!;
     internal Template<ParticleSpawner> _hammerHitParticleSpawnerPrefab = null!;
+    internal string _bonusTag = ForgeTags.Bonus;
+    internal string _hammerIdleAnimationKey = "HammerStableAnimation";
+    internal string _hammerHitAnimationKey = "HammerHitAnimation";
+    internal string _hammerReleaseAnimationKey = "HammerReleaseAnimation";
 
     private SkinConfig? _currentSkinConfig;
     private bool _hitAnimationInProgress;
@@ -35,7 +36,7 @@ public sealed class HammerController : ToolRig, IHammerSwing, ITriggerListener
         BindSkin(skinConfig);
         (_firstDeformingPart, _firstHammerHit, _isBonusCollected, _hitAnimationInProgress) = (firstDeformingPart, false, false, false);
         _hammerSkinBinder.SkinCollider?.Enabled = false;
-        _hammerSkinBinder.SkinAnimator?.Play(IdleAnimationKey);
+        _hammerSkinBinder.SkinAnimator?.Play(_hammerIdleAnimationKey);
         Show();
     }
 
@@ -97,7 +98,7 @@ public sealed class HammerController : ToolRig, IHammerSwing, ITriggerListener
     public void OnHammerHitAnimationEnd()
     {
         _hitAnimationInProgress = false;
-        _hammerSkinBinder.SkinAnimator?.FadeTo(ReleaseAnimationKey, CrossFade);
+        _hammerSkinBinder.SkinAnimator?.FadeTo(_hammerReleaseAnimationKey, CrossFade);
     }
 
     public void OnHammerReleaseAnimationStart()
@@ -118,16 +119,21 @@ public sealed class HammerController : ToolRig, IHammerSwing, ITriggerListener
 
     public void OnTriggerBegin(Collider other)
     {
-        if (other.Node.Tag == ForgeTags.Bonus && !_isBonusCollected)
+        if (other.Node.Tag == _bonusTag && !_isBonusCollected)
         {
             _isBonusCollected = true;
             HammerHitSupport.SafeInvoke(SupportTypes.Bonus, other.Node);
         }
     }
 
+    protected override void Aim() => MoveHammerToAppropriatePos();
+
+    // The swing does the work, whether or not the aim is on the piece.
+    private void MoveHammerToAppropriatePos() => FollowAim();
+
     private void Swing()
     {
         _hitAnimationInProgress = true;
-        _hammerSkinBinder.SkinAnimator?.FadeTo(HitAnimationKey, CrossFade);
+        _hammerSkinBinder.SkinAnimator?.FadeTo(_hammerHitAnimationKey, CrossFade);
     }
 }

@@ -10,6 +10,7 @@ public sealed class SprayController() : ToolRig(ForgeLayers.PaintTarget)
     internal SprayParticlesController _sprayParticlesController = null!;
     internal SprayColorBarUI _sprayColorBarUI = null!;
     internal Material _sprayMaterial = null!;
+    internal LayerMask _uiLayerMask = LayerMask.Of(ForgeLayers.Interface);
 
     private float _totalSprayTime;
 
@@ -17,14 +18,12 @@ public sealed class SprayController() : ToolRig(ForgeLayers.PaintTarget)
     {
         _totalSprayTime = 0;
         Show();
-        RegisterEvents();
         _sprayColorBarUI.ShowSprayColorBarUI();
         ChangeSprayColor(_sprayColorBarUI.CurrentSelectedSprayColorPalette.SprayPaletteGradient);
     }
 
     public void HideSpray()
     {
-        UnregisterEvents();
         _sprayParticlesController.StopParticle();
         Hide();
         _sprayColorBarUI.HideSprayColorBarUI();
@@ -51,17 +50,28 @@ public sealed class SprayController() : ToolRig(ForgeLayers.PaintTarget)
 
     public void SetTotalSprayTime(float totalSprayTime) => _totalSprayTime = totalSprayTime;
 
-    protected override bool IsBlocked(Ray sight) => Rays.Cast(sight, _raycastDistance, LayerMask.Of(ForgeLayers.Interface), out _);
+    protected override void RegisterEvents() => _sprayColorBarUI.OnSprayColorSelected += ChangeSprayColor;
 
-    protected override void Work()
+    protected override void UnregisterEvents() => _sprayColorBarUI.OnSprayColorSelected -= ChangeSprayColor;
+
+    protected override void Aim() => MoveSprayToAppropriatePos();
+
+    private void MoveSprayToAppropriatePos()
     {
-        _sprayParticlesController.PlayParticle();
-        _totalSprayTime += Time.Delta;
+        // An aim behind the colour bar freezes the can as it is.
+        if (IsAimingAt(_uiLayerMask, out _))
+        {
+            return;
+        }
+
+        if (FollowAim())
+        {
+            _sprayParticlesController.PlayParticle();
+            _totalSprayTime += Time.Delta;
+        }
+        else
+        {
+            _sprayParticlesController.StopParticle();
+        }
     }
-
-    protected override void Idle() => _sprayParticlesController.StopParticle();
-
-    private void RegisterEvents() => _sprayColorBarUI.OnSprayColorSelected += ChangeSprayColor;
-
-    private void UnregisterEvents() => _sprayColorBarUI.OnSprayColorSelected -= ChangeSprayColor;
 }

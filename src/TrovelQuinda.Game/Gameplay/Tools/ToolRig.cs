@@ -12,10 +12,6 @@ public abstract class ToolRig(int targetLayer) : Component
     private const float ApproachRate = 0.2f;
     private const float ReturnRate = 0.1f;
 
-    private static readonly Color IndicatorHideColor = Color.White.WithAlpha(0);
-    private static readonly Color IndicatorActiveColor = Color.White;
-    private static readonly Color IndicatorInactiveColor = Color.White.WithAlpha(0.6f);
-
     internal Image _moveIndicatorImage = null!;
 
     /// <summary>Gives the size of the area that the indicator stays in.</summary>
@@ -27,6 +23,7 @@ public abstract class ToolRig(int targetLayer) : Component
     /// <summary>Where the model waits while it is not on the piece.</summary>
     internal Node _initialTransform = null!;
 
+    internal LayerMask _targetLayerMask = LayerMask.Of(targetLayer);
     internal float _raycastDistance;
     internal float _moveRadius;
     internal Vector3 _workScale = Vector3.One;
@@ -38,6 +35,9 @@ public abstract class ToolRig(int targetLayer) : Component
     internal Vector3 _initialMoveIndicatorPosition = new(0, 100, 0);
     internal float _indicatorMoveSmoothTime = 0.12f;
     internal float _indicatorMoveOffsetMultiplier = 400;
+    internal Color _indicatorHideColor = Color.White.WithAlpha(0);
+    internal Color _indicatorActiveColor = Color.White;
+    internal Color _indicatorInactiveColor = Color.White.WithAlpha(0.6f);
 
     private bool _isShown;
     private Vector3 _targetMoveIndicatorPos;
@@ -51,6 +51,10 @@ public abstract class ToolRig(int targetLayer) : Component
 
     protected virtual float StandOff => _moveRadius;
 
+    protected virtual Node OpeningPose => _initialTransform;
+
+    protected virtual Vector3 OpeningScale => _initialScale;
+
     private Node Indicator => _moveIndicatorImage.Node;
 
     /// <summary>Where the indicator heads after a further move.</summary>
@@ -60,12 +64,13 @@ public abstract class ToolRig(int targetLayer) : Component
         return new Vector3(Vector2.Clamp((_targetMoveIndicatorPos + indicatorMoveOffset).XY(), -reach, reach), _targetMoveIndicatorPos.Z);
     }
 
-    protected void Show() => Show(_initialTransform, _initialScale);
-
-    protected void Show(Node pose, Vector3 scale)
+    protected void Show()
     {
-        InitializeVariables(pose);
-        _moveTransform.TweenScale(scale, ScaleSeconds).Eased(Ease.OutBack).Then(() =>
+        InitializeVariables();
+
+        // Not only once the model has grown: the colour bar can be pressed before that.
+        RegisterEvents();
+        _moveTransform.TweenScale(OpeningScale, ScaleSeconds).Eased(Ease.OutBack).Then(() =>
         {
             if (IsAimed)
             {
@@ -80,6 +85,7 @@ public abstract class ToolRig(int targetLayer) : Component
 
     protected void Hide()
     {
+        UnregisterEvents();
         _isShown = false;
         Indicator.SetActive(false);
         _moveTransform.KillTweens();
@@ -89,7 +95,7 @@ public abstract class ToolRig(int targetLayer) : Component
     protected void Grab()
     {
         IsHeld = true;
-        _moveIndicatorImage.Color = IndicatorActiveColor;
+        _moveIndicatorImage.Color = _indicatorActiveColor;
         _targetMoveIndicatorPos = Indicator.LocalPosition;
     }
 
@@ -104,21 +110,41 @@ public abstract class ToolRig(int targetLayer) : Component
     protected void LetGo()
     {
         IsHeld = false;
-        _moveIndicatorImage.Color = IndicatorInactiveColor;
+        _moveIndicatorImage.Color = _indicatorInactiveColor;
     }
+
+    /// <summary>Eases the model onto the spot that is aimed at, or back to its rest, and tells whether it is on the piece.</summary>
+    protected bool FollowAim()
+    {
+        if (IsAimingAt(_targetLayerMask, out var hit))
+        {
+            Approach(hit.Point, hit.Normal);
+            return true;
+        }
+
+        Withdraw();
+        return false;
+    }
+
+    /// <summary>Whether the finger is down and the line of sight through the indicator meets one of some layers.</summary>
+    protected bool IsAimingAt(LayerMask layers, out RayHit hit)
+    {
+        hit = default;
+        return IsHeld && Camera.Main?.Node.Position is { } eye &&
+            Rays.Cast(new Ray(eye, (Indicator.Position - eye).Normalized()), _raycastDistance, layers, out hit);
+    }
+
+    /// <summary>One frame of an aimed tool: it follows the aim, and works or stops working.</summary>
+    protected abstract void Aim();
 
     protected virtual void OnShown() { }
 
-    /// <summary>Whether something in the line of sight freezes the tool as it is.</summary>
-    protected virtual bool IsBlocked(Ray sight) => false;
+    /// <summary>Only the spray can listens to anything while it is shown.</summary>
+    protected virtual void RegisterEvents() { }
+
+    protected virtual void UnregisterEvents() { }
 
     protected virtual void Face(Vector3 normal) => _moveTransform.Up = Vector3.Lerp(_moveTransform.Up, normal, ApproachRate);
-
-    /// <summary>Every frame that the tool is held on the piece.</summary>
-    protected virtual void Work() { }
-
-    /// <summary>Every other frame.</summary>
-    protected virtual void Idle() { }
 
     protected override void OnFrame()
     {
@@ -126,43 +152,21 @@ public abstract class ToolRig(int targetLayer) : Component
         {
             Indicator.LocalPosition = Vectors.SmoothDamp(
                 Indicator.LocalPosition, _targetMoveIndicatorPos, ref _referenceMoveIndicatorVelocity, _indicatorMoveSmoothTime);
-            MoveToAppropriatePos();
+            Aim();
         }
     }
 
-    private void InitializeVariables(Node pose)
+    private void InitializeVariables()
     {
         (_isShown, IsHeld) = (false, false);
         (_targetMoveIndicatorPos, _referenceMoveIndicatorVelocity) = (_initialMoveIndicatorPosition, Vector3.Zero);
-        (_moveIndicatorImage.Color, Indicator.LocalPosition) = (IndicatorHideColor, _initialMoveIndicatorPosition);
+        (_moveIndicatorImage.Color, Indicator.LocalPosition) = (_indicatorHideColor, _initialMoveIndicatorPosition);
         Indicator.SetActive(false);
 
         _moveTransform.KillTweens();
         (_moveTransform.Position, _moveTransform.Rotation, _moveTransform.LocalScale) =
-            (pose.Position, pose.Rotation, new Vector3(SeedScale));
+            (OpeningPose.Position, OpeningPose.Rotation, new Vector3(SeedScale));
         _moveTransform.SetActive(true);
-    }
-
-    private void MoveToAppropriatePos()
-    {
-        if (IsHeld && Camera.Main?.Node.Position is { } eye)
-        {
-            var sight = new Ray(eye, (Indicator.Position - eye).Normalized());
-            if (IsBlocked(sight))
-            {
-                return;
-            }
-
-            if (Rays.Cast(sight, _raycastDistance, LayerMask.Of(targetLayer), out var hit))
-            {
-                Approach(hit.Point, hit.Normal);
-                Work();
-                return;
-            }
-        }
-
-        Withdraw();
-        Idle();
     }
 
     private void Approach(Vector3 point, Vector3 normal)

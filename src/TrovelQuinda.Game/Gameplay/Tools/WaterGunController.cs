@@ -4,14 +4,14 @@ using TrovelQuinda.Game.Gameplay.Processes;
 namespace TrovelQuinda.Game.Gameplay.Tools;
 
 /// <summary>The tool of the water stage.</summary>
-public sealed class WaterGunController() : GaugedTool(ForgeLayers.CoolTarget)
+public sealed class WaterGunController() : GaugedTool(ForgeLayers.CoolTarget, parkedScale: 0.8f)
 {
     internal CoolController _coolController = null!;
     internal WaterGunParticlesController _waterGunParticlesController = null!;
 
     protected override HeldGauge Gauge => _gamePlaySceneController.GameplayUI.CoolProgressBarUI;
 
-    public void PrepareWaterGun() => Show(parkedScale: 0.8f);
+    public void PrepareWaterGun() => Show();
 
     public void HideWaterGun()
     {
@@ -37,7 +37,17 @@ public sealed class WaterGunController() : GaugedTool(ForgeLayers.CoolTarget)
 
     public void StopCool() => _waterGunParticlesController.StopParticle();
 
-    protected override void Work() => StartCool();
+    protected override void Aim() => MoveWaterGunToAppropriatePos();
 
-    protected override void Idle() => StopCool();
+    private void MoveWaterGunToAppropriatePos()
+    {
+        if (FollowAim())
+        {
+            StartCool();
+        }
+        else
+        {
+            StopCool();
+        }
+    }
 }

@@ -11,6 +11,7 @@ public sealed class MeshDeformer : MeshShaper, IContactListener
     internal MeshDeformationController _meshDeformationController = null!;
     internal HammerController _hammerController = null!;
     internal Throttle _deformMeshCalculateColliderInterval = null!;
+    internal string _hammerTag = ForgeTags.Hammer;
     internal float _deformForceMultiplier = 1.5f;
 
     /// <summary>How far the collider may lag behind what is seen, to spare rebuilding it.</summary>
@@ -46,7 +47,8 @@ public sealed class MeshDeformer : MeshShaper, IContactListener
 
     public void ChangeDeformMeshColorsLinear(Color color) => Recolor(color);
 
-    public void ProcessDeformMeshContactPoint(Vector3 contactPoint, Vector3 normal) =>
+    /// <summary>The force is the same however fast the hammer comes.</summary>
+    public void ProcessDeformMeshContactPoint(Vector3 contactPoint, Vector3 relativeVelocity, Vector3 normal) =>
         DeformMesh(contactPoint, normal * _deformForceMultiplier);
 
     public void DeformMesh(Vector3 contactPoint, Vector3 deformForce) => Press(contactPoint, deformForce);
@@ -64,14 +66,15 @@ public sealed class MeshDeformer : MeshShaper, IContactListener
 
     public void OnContactBegin(in Contact contact)
     {
-        if (contact.Other.Node.Tag == ForgeTags.Hammer && _meshDeformationController.IsDeformationActive && _collisionInterval.TryPass())
+        if (contact.Other.Node.Tag == _hammerTag && _meshDeformationController.IsDeformationActive && _collisionInterval.TryPass())
         {
             _hammerController.HitHammer(contact);
             Work(contact, _meshDeformationController);
         }
     }
 
-    protected override void PressAt(Vector3 contactPoint, Vector3 normal) => ProcessDeformMeshContactPoint(contactPoint, normal);
+    protected override void PressAt(in Contact contact) =>
+        ProcessDeformMeshContactPoint(contact.Point, contact.RelativeVelocity, contact.Normal);
 
     protected override void Refresh() => RecalculateDeformMesh();
 

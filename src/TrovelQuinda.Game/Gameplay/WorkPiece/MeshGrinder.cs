@@ -10,6 +10,7 @@ public sealed class MeshGrinder : MeshShaper, IContactListener
     internal GrinderController _grinderController = null!;
     internal float _grindHardness;
     internal float _grindDistanceMultiplier;
+    internal string _grinderTag = ForgeTags.Grinder;
     internal float _grindForceMultiplier = 0.06f;
     internal float _fresnelPowerMultiplier = 2;
 
@@ -28,7 +29,8 @@ public sealed class MeshGrinder : MeshShaper, IContactListener
 
     public void ChangeGrindMeshColorsLinear(Color color) => Recolor(color);
 
-    public void ProcessGrindMeshContactPoint(Vector3 contactPoint, Vector3 normal) =>
+    /// <summary>The force is the same however fast the grinder comes.</summary>
+    public void ProcessGrindMeshContactPoint(Vector3 contactPoint, Vector3 relativeVelocity, Vector3 normal) =>
         GrindMesh(contactPoint, normal * _grindForceMultiplier);
 
     public void GrindMesh(Vector3 contactPoint, Vector3 grindForce) => Press(contactPoint, grindForce);
@@ -55,7 +57,7 @@ public sealed class MeshGrinder : MeshShaper, IContactListener
     {
         if (IsGrinding(contact) && _collisionInterval.TryPass())
         {
-            _grinderController.RubGrinder();
+            _grinderController.RubGrinder(contact);
             Work(contact, _meshGrindingController);
         }
     }
@@ -68,11 +70,12 @@ public sealed class MeshGrinder : MeshShaper, IContactListener
         }
     }
 
-    protected override void PressAt(Vector3 contactPoint, Vector3 normal) => ProcessGrindMeshContactPoint(contactPoint, normal);
+    protected override void PressAt(in Contact contact) =>
+        ProcessGrindMeshContactPoint(contact.Point, contact.RelativeVelocity, contact.Normal);
 
     protected override void Refresh() => RecalculateGrindMesh();
 
     protected override void Report(float percent) => MeshGrinded.SafeInvoke(percent);
 
-    private bool IsGrinding(in Contact contact) => contact.Other.Node.Tag == ForgeTags.Grinder && _meshGrindingController.IsGrindingActive;
+    private bool IsGrinding(in Contact contact) => contact.Other.Node.Tag == _grinderTag && _meshGrindingController.IsGrindingActive;
 }

@@ -28,6 +28,9 @@ public abstract class MeshShaper : Component
     {
         Morph.ShowFinalShape();
         Collider.Mesh = Morph.Mesh;
+
+        // This is the shape that the spray will land on, triangle by triangle.
+        Collider.PrepareTriangles();
     }
 
     public void RecalculateStartMesh()
@@ -59,7 +62,7 @@ public abstract class MeshShaper : Component
     protected void Work(in Contact contact, ProcessController process)
     {
         process.SetHitRotateHelperTargetRotateY(contact.Point.Y - Node.Position.Y);
-        PressAt(contact.Point, contact.Normal);
+        PressAt(contact);
         if (!IsCompleted)
         {
             Refresh();
@@ -101,7 +104,7 @@ public abstract class MeshShaper : Component
         }
     }
 
-    protected abstract void PressAt(Vector3 contactPoint, Vector3 normal);
+    protected abstract void PressAt(in Contact contact);
 
     protected abstract void Refresh();
 

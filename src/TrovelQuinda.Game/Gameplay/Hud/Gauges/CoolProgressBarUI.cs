@@ -26,7 +26,8 @@ public sealed class CoolProgressBarUI : HeldGauge
     private bool _isProgressCompleted;
     private float _currentProgressAccuracy;
 
-    public void StartCoolProgress()
+    /// <summary>The gauge is the same on every level.</summary>
+    public void StartCoolProgress(int levelId)
     {
         (_isProgressCompleted, _currentProgressAccuracy) = (false, 0);
         BeginAtRest();

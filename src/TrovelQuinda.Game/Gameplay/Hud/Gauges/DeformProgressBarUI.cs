@@ -14,7 +14,8 @@ public sealed class DeformProgressBarUI : StageGauge
 
     public DeformProgressBarUI() => _indicatorMoveEndPos.X = 11;
 
-    public void StartDeformProgress(float targetProgressValue)
+    /// <summary>The gauge is the same on every level.</summary>
+    public void StartDeformProgress(int levelId, float targetProgressValue)
     {
         (_isContinueButtonActivated, _targetOffset, _targetProgressValue) = (false, 0, targetProgressValue);
         _fillImage.Color = _fillColor;

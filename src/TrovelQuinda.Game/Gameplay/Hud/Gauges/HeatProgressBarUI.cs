@@ -25,12 +25,15 @@ public sealed class HeatProgressBarUI : HeldGauge
     /// <summary>A little under the green's weight, which forgives the way up through the yellow.</summary>
     internal float _maxHeatAccuracy = 28.615f;
 
-    private int _countedSteps;
-    private float _weightOfSteps;
+    // The physics steps spent in the red, the yellow and the green.
+    private int _calculateAccuracyGoodFrameCount;
+    private int _calculateAccuracyGreatFrameCount;
+    private int _calculateAccuracyPerfectFrameCount;
 
-    public void StartHeatProgress()
+    /// <summary>The gauge is the same on every level, and the finger moves it, so it has no use for a target.</summary>
+    public void StartHeatProgress(int levelId, float targetProgressValue)
     {
-        (_countedSteps, _weightOfSteps) = (0, 0);
+        _calculateAccuracyGoodFrameCount = _calculateAccuracyGreatFrameCount = _calculateAccuracyPerfectFrameCount = 0;
         BeginAtRest();
     }
 
@@ -38,15 +41,28 @@ public sealed class HeatProgressBarUI : HeldGauge
 
     public void SetHeatProgressStatus(bool status) => SetActive(status);
 
-    public float GetHeatAccuracy() => _countedSteps == 0 ? 0 : Scalar.Clamp01(_weightOfSteps / _countedSteps / _maxHeatAccuracy);
+    public float GetHeatAccuracy()
+    {
+        var (red, yellow, green) =
+            (_calculateAccuracyGoodFrameCount, _calculateAccuracyGreatFrameCount, _calculateAccuracyPerfectFrameCount);
+        var score = (red * RedWeight + yellow * YellowWeight + green * GreenWeight) / Math.Max(red + yellow + green, 1);
+        return Scalar.Clamp01(score / _maxHeatAccuracy);
+    }
 
     /// <summary>Counts one step for the zone that the value is in; the white zone is not counted.</summary>
     public void CalculateProgressAccuracy()
     {
-        if (Value > _whitePartProgressAmount)
+        if (Value > _greenPartProgressAmount)
         {
-            _countedSteps++;
-            _weightOfSteps += Value > _greenPartProgressAmount ? RedWeight : Value > _yellowPartProgressAmount ? GreenWeight : YellowWeight;
+            _calculateAccuracyGoodFrameCount++;
+        }
+        else if (Value > _yellowPartProgressAmount)
+        {
+            _calculateAccuracyPerfectFrameCount++;
+        }
+        else if (Value > _whitePartProgressAmount)
+        {
+            _calculateAccuracyGreatFrameCount++;
         }
     }
 

@@ -3,7 +3,6 @@ namespace TrovelQuinda.Game.Gameplay.Hud.Gauges;
 /// <summary>Stands in for all three gauges outside gauge mode, and turns a stage's progress into score.</summary>
 public sealed class LevelProgressBarUI : ProgressBar
 {
-    private const string ProgressFinishAnimationKey = "LevelProgress";
     private const int ScorePerStage = 50;
 
     internal GamePlaySceneController _gamePlaySceneController = null!;
@@ -14,7 +13,9 @@ public sealed class LevelProgressBarUI : ProgressBar
     internal Label _finishLevelText = null!;
     internal Label _levelProgressPercentText = null!;
     internal Animator _progressAnimator = null!;
+    internal string _progressFinishAnimationKey = "LevelProgress";
 
+    private readonly Color _progressUncompletedColor = Color.White;
     private int _startScore;
     private float _targetOffset;
     private float _targetProgressValue;
@@ -24,7 +25,7 @@ public sealed class LevelProgressBarUI : ProgressBar
     {
         (_startLevelText.Text, _finishLevelText.Text) = ($"{levelId}", $"{levelId + 1}");
         _startProgressImage.Color = _fillProgressImage.Color = _progressImage.Color = _progressCompletedColor = progressColor;
-        _finishProgressImage.Color = Color.White;
+        _finishProgressImage.Color = _progressUncompletedColor;
         _progressAnimator.Enabled = false;
         (_startScore, _targetOffset, _targetProgressValue) = (_gamePlaySceneController.GetCurrentScore(), 0, targetProgressValue);
         Begin();
@@ -54,7 +55,7 @@ public sealed class LevelProgressBarUI : ProgressBar
         {
             _finishProgressImage.Color = _progressCompletedColor;
             _progressAnimator.Enabled = true;
-            _progressAnimator.Play(ProgressFinishAnimationKey);
+            _progressAnimator.Play(_progressFinishAnimationKey);
             ShouldProgress = false;
         }
     }
