@@ -1,6 +1,6 @@
 using TrovelQuinda.Content.Art.Flags;
+using TrovelQuinda.Content.Models.Modes;
 using TrovelQuinda.Content.Models.Tools;
-using TrovelQuinda.Content.Modes.Bricks;
 using TrovelQuinda.Content.Screens.Developer;
 using TrovelQuinda.Content.Screens.Online;
 using TrovelQuinda.Content.Screens.Popups;

@@ -10,7 +10,7 @@ public sealed partial class Kit
     public const float HeaderHeight = 80;
     public const float PanelRadius = 30;
 
-    private const float PanelLip = 8;
+    public const float PanelLip = 8;
 
     /// <summary>A screen-filling component with a <see cref="FadeGroup"/> beside it, whose parts are laid out in points.</summary>
     public T Screen<T>(Func<T, Node[]> parts) where T : Component, new()
@@ -44,8 +44,8 @@ public sealed partial class Kit
     }
 
     /// <summary>A raised cream card with a soft shadow, which swallows presses.</summary>
-    public UiRect Card(float width, float height, float radius = PanelRadius) => Box(width, height,
-        Shadow(radius),
+    public UiRect Card(float width, float height, float radius = PanelRadius, bool hasShadow = true) => Box(width, height,
+        hasShadow ? Shadow(radius) : Gap(0),
         Plate(Palette.PanelShade.Darker(0.12f), 0, 0, radius).Banded(Anchor.Bottom, 2 * radius + PanelLip).Blocking(),
         Plate(Palette.Panel, 0, 0, radius).Stretched(0, 1, 0, PanelLip).Blocking());
 

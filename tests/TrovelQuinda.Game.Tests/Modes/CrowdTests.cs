@@ -39,7 +39,7 @@ public sealed class CrowdTests : IDisposable
 
         _game.WaitUntil(() => Crowd.CurrentCrowdAmount == 9);
         _game.Wait(0.2f);
-        Assert.All(Crowd.Members.Skip(4), recruit => Assert.Same(CrowdTemplates.Follower.Material, MaterialOf(recruit)));
+        Assert.All(Crowd.Members.Skip(4), recruit => Assert.Same(CrowdTemplates.FollowerPaint, MaterialOf(recruit)));
         Assert.All(Crowd.Members, member => Assert.Equal("run", member._skinBinder.SkinAnimator!.State));
 
         Crowd.StopAI();
@@ -51,7 +51,7 @@ public sealed class CrowdTests : IDisposable
         _game.WaitUntil(() => Leader != victim);
         Assert.Equal(["died", "new leader"], _heard);
         Assert.Same(foremost, Leader);
-        Assert.Same(CrowdTemplates.Leader.Material, MaterialOf(Leader));
+        Assert.Same(CrowdTemplates.LeaderPaint, MaterialOf(Leader));
 
         Crowd.MoveAI();
         _game.ShouldShow("14", seconds: 10);
@@ -81,6 +81,22 @@ public sealed class CrowdTests : IDisposable
         _game.Wait(2);
 
         Assert.Single(_heard, "finished");
+    }
+
+    [Fact]
+    public void A_crowd_that_is_replaced_at_its_last_checkpoint_does_not_pass_its_finish_on()
+    {
+        LineUp(3);
+        _game.Find<Game.Modes.SwipeRunner.FinishLine>().SetActive(false);
+        Crowd.ReleaseCrowd();
+        _game.WaitUntil(() => Crowd.IsInCheckpoint);
+
+        var skin = Leader._skinBinder.SkinConfig!;
+        Crowd.DestroyAllCrowd();
+        Crowd.InitializeCrowd(3, skin, _outing._checkpoints);
+        _game.Wait(1);
+
+        Assert.DoesNotContain("finished", _heard);
     }
 
     [Fact]
@@ -135,6 +151,18 @@ public sealed class CrowdTests : IDisposable
         _game.Wait(0.2f);
 
         Assert.Equal((false, 2, plain), (Crowd.IsInBoosterMode, Crowd.TotalBoosterModeCount, MarkerColor));
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void Recruits_change_colour_at_once_only_during_a_booster(bool boosted)
+    {
+        LineUp(1);
+        (boosted ? Crowd.StartBoosterMode : (Action)Crowd.StopBoosterMode)();
+        Crowd.ReleaseCrowd();
+        _game.WaitUntil(() => Crowd.CurrentCrowdAmount > 1);
+
+        Assert.Equal(boosted, MaterialOf(Crowd.Members[1]) == CrowdTemplates.FollowerPaint);
     }
 
     [Fact]

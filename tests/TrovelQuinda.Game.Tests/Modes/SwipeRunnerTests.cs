@@ -24,6 +24,7 @@ public sealed class SwipeRunnerTests : IDisposable
         Assert.True(falling < -2);
         Assert.Equal(falling, player._playerAnimator.ValueOf(PlayerController.VelocityY));
 
+        player._isPlayerDied = true;
         player.SetRigidbodyConstraints(PlanarLocks.None);
         player.SetRigidbodyLinearDrag(0.5f);
         player.SetPlayerLayer(isDied: true);
@@ -34,10 +35,12 @@ public sealed class SwipeRunnerTests : IDisposable
         player.ApplyRigidbodyTorque(5);
         _host.Step(3);
         Assert.True(body is { Velocity: { X: > 3, Y: > 0 }, Spin: > 0 });
+        Assert.Equal(falling, player._playerAnimator.ValueOf(PlayerController.VelocityY));
 
         player.InitializePlayer();
         _host.Wait(1);
         Assert.Equal((new Vector3(0, 2.87f, 0), Quaternion.Identity), (player.Node.Position, player.Node.Rotation));
+        Assert.Equal(0, player._playerAnimator.ValueOf(PlayerController.VelocityY));
         Assert.All(player.Node.Tree(), node => Assert.Equal(RunnerLayers.Player, node.Layer));
     }
 

@@ -1,4 +1,4 @@
-using TrovelQuinda.Content.Modes.Bricks;
+using TrovelQuinda.Content.Scenes.Modes;
 using TrovelQuinda.Content.Screens;
 using TrovelQuinda.Content.Screens.Modes;
 using TrovelQuinda.Game.Modes.Bricks.Balls;

@@ -24,10 +24,17 @@ internal sealed class BrickExhibits : IExhibits
             range.FireFan(24);
             game.Wait(0.55f);
         }, toughness: 12),
-        Breaking("bricks-bomb", BlockType.Bomb, 0.1f),
+        Breaking("bricks-bomb", BlockType.Bomb, 0.12f),
         Breaking("bricks-line", BlockType.HorizontalLineDestroyer, 0.08f),
         Breaking("bricks-ultimate-bomb", BlockType.UltimateBomb2By2, 0.25f),
-        Breaking("bricks-counter", BlockType.UltimateBomb2By2, 0.97f),
+        OnField("bricks-counter", (game, range) =>
+        {
+            foreach (var brick in range.Blocks.OfType<BrickController>().Where(brick => brick.BlockType <= BlockType.FullCircleBrick))
+            {
+                brick.ExplodeImmediately();
+                game.Wait(0.07f);
+            }
+        }),
         OnField("bricks-palette", (game, _) =>
         {
             game.Add(Kit.Screens.Canvas("Designer", CanvasOrder.Popups, DesignerPalette.Build(Kit.Screens)));

@@ -17,9 +17,9 @@ public static class CrowdTemplates
     private static readonly Material Fallen = Figure.Paint(Palette.SoftInk);
     private static readonly Mesh Spotlight = Blobs.Disc(RingRadius + 2, Color.White.WithAlpha(0.75f)).At(0, 0.015f).ToMesh();
 
-    public static CrowdRole Leader { get; } = new(Speed: 7.2f, Acceleration: 24, Figure.Paint(Palette.Gold));
-    public static CrowdRole Follower { get; } = new(Speed: 7, Acceleration: 20, Figure.Paint(Palette.Video));
-    public static CrowdRole Vagabond { get; } = new(Speed: 3, Acceleration: 8, Figure.Paint(Palette.Steel.Lighter()));
+    public static Material LeaderPaint { get; } = Figure.Paint(Palette.Gold);
+    public static Material FollowerPaint { get; } = Figure.Paint(Palette.Video);
+    public static Material VagabondPaint { get; } = Figure.Paint(Palette.Steel.Lighter());
 
     /// <summary>What a trigger meets that only the running crowd may set off.</summary>
     public static LayerMask Runners => LayerMask.Of(RunnerLayers.Leader, RunnerLayers.Follower);
@@ -35,9 +35,15 @@ public static class CrowdTemplates
         {
             _aiNavMeshAgent = node.Add(new NavigationAgent { Radius = 0.62f, Enabled = false }),
             _skinBinder = node.Add(new SkinBinder { _skinParent = node, _lowPolySkinsResourcesRootFolder = SkinFolder }),
-            _leader = Leader,
-            _follower = Follower,
-            _vagabond = Vagabond,
+            _moveLeaderSpeed = 7.2f,
+            _moveLeaderAcceleration = 24,
+            _moveFollowerSpeed = 7,
+            _moveFollowerAcceleration = 20,
+            _moveVagabondSpeed = 3,
+            _moveVagabondAcceleration = 8,
+            _leaderMaterial = LeaderPaint,
+            _followerMaterial = FollowerPaint,
+            _vagabondMaterial = VagabondPaint,
             _leaderDieMaterial = Fallen,
         });
     });

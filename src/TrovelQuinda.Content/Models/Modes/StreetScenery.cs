@@ -53,7 +53,8 @@ internal static class StreetScenery
         .Colored(point => Color.Lerp(Lawn.Darker(), Lawn, Scalar.InverseLerp(radius / 2, radius, point.Length())));
 
     private static Solid Foliage(float radius, Color color) =>
-        Solid.Sphere(radius).WithSides(radius > 1 ? 10 : 6).Colored(point => Color.Lerp(color.Darker(0.3f), color, 0.5f + point.Y / radius));
+        Solid.Sphere(radius).WithSides(radius > 1 ? 10 : 6)
+            .Colored(point => Color.Lerp(color.Darker(0.3f), color, 0.5f + point.Y / radius));
 
     private static Solid Bush() => Foliage(0.7f, Palette.Go).Row(2, new Vector3(0, 0, 0.9f)).At(0, 0.35f);
 

@@ -1,4 +1,5 @@
-using TrovelQuinda.Content.Modes.Bricks;
+using TrovelQuinda.Content.Art;
+using TrovelQuinda.Content.Models.Modes;
 using TrovelQuinda.Game.Modes.Bricks.Counter;
 
 namespace TrovelQuinda.Content.Screens.Modes;
@@ -6,11 +7,20 @@ namespace TrovelQuinda.Content.Screens.Modes;
 /// <summary>The brick game's counter and what goes with it.</summary>
 public static class BrickCounter
 {
+    private const float TokenScale = 0.62f;
+
+    /// <summary>A copy lingers where its brick stood, so it is a small glowing "+1" that cannot be taken for a brick in play.</summary>
     private static readonly Template<GameplayCollectBrickItem> FlyingCopy = new(() =>
     {
-        var (picture, number) = (Kit.Hud.Picture(null, 0, 0), BlockTemplates.Number());
+        var picture = Kit.Hud.Picture(null, 0, 0);
+        var plus = BlockTemplates.Number(1).Tinted(Palette.WhiteHeat).At(-0.58f, 0).Also(label => label.Text = "+");
+        var number = BlockTemplates.Number(1).Tinted(Palette.WhiteHeat).Pivoted(new Vector2(0.3f, 0.5f)).Holding(plus);
+        var glow = Kit.Hud.Picture(Shapes.Glow, 3.6f, 3.6f).Tinted(Palette.WhiteHeat);
+
+        // With no depth to it, a copy covers the whole of the one before it and their numbers never mingle.
+        var token = new Node("Token", glow, picture, number).Scaled(TokenScale, TokenScale, 0);
         var copy = new GameplayCollectBrickItem { _collectBrickSpriteRenderer = picture, _brickHealthText = number };
-        return new Node("Flying brick", picture, number).Add(copy);
+        return new Node("Flying brick", token).Add(copy);
     });
 
     /// <summary>The counter, on a canvas of its own in front of the field's orthographic camera.</summary>

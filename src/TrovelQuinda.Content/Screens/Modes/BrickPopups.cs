@@ -1,5 +1,4 @@
 using TrovelQuinda.Content.Art;
-using TrovelQuinda.Content.Modes.Bricks;
 using TrovelQuinda.Game.Modes.Bricks.PowerUps;
 using TrovelQuinda.Game.Modes.Bricks.Results;
 
@@ -9,7 +8,10 @@ namespace TrovelQuinda.Content.Screens.Modes;
 public static class BrickPopups
 {
     private const int PowerUpRows = 3;
-    private const float DrawerHeight = 150;
+    private const float RewardTile = 104;
+
+    /// <summary>How far the window grows to make room for the second offer.</summary>
+    private const float ExtensionHeight = 106;
 
     public static RewardedPopup NoMoves(Kit kit) => kit.Screen<RewardedPopup>(ui =>
     {
@@ -19,20 +21,20 @@ public static class BrickPopups
         ui._mainButtonAnimator = mainOffer.Add(new Animator(
             new Clip(RewardedPopup.PulseState, 0.9f, loops: true).Moves(Channel.Scale(mainOffer), (0, 1), (0.5f, 1.07f), (1, 1))));
 
-        // The second offer slides out from under the window.
-        ui.BotPanel = kit.Card(Kit.InnerWidth, DrawerHeight).At(0, DrawerHeight).Hidden().Holding(kit.Overlay(
+        ui.BotPanel = Extension(kit, kit.Column(8, kit.Paragraph("or", lines: 1, size: 18), kit.Overlay(
             ui.BotVideoButton = kit.VideoButton("CONTINUE", ui.OnBotPanelClicked, out _, out _, height: 64),
-            ui.BotGoldButton = GoldButton(kit, ui.OnBotPanelClicked, height: 64)).At(0, -14));
+            ui.BotGoldButton = GoldButton(kit, ui.OnBotPanelClicked, height: 64))));
         (ui._midPriceText, ui._botPriceText) = (ui.MidGoldButton.Caption(), ui.BotGoldButton.Caption());
 
         var close = kit.CloseButton(ui.OnCloseButtonClicked);
         ui._closeButton = close.Node.Add<FadeGroup>();
-        var window = kit.Window(kit.HeaderText("OUT OF MOVES"), close, kit.Column(6,
+        var offer = kit.Column(6,
             Showcase(kit, kit.Icon(BrickArt.Bricks, 150)),
             kit.Paragraph("So close! Get more moves?", lines: 1, size: 22),
             ui.InternetWarning = kit.Text("No video right now. Check your connection.", 16).Tinted(Palette.Warning).Hidden(),
-            mainOffer));
-        return [kit.Box(0, 0, ui.BotPanel).At(0, window.AnchoredPosition.Y - window.Height / 2 - 40), window];
+            mainOffer);
+        var content = kit.Box(offer.Width, offer.Height, kit.Box(0, 0, ui.BotPanel).Pinned(Anchor.Bottom), offer);
+        return [kit.Window(kit.HeaderText("OUT OF MOVES"), close, content)];
     });
 
     public static InfinityLevelEndPopup InfinityLevelEnd(Kit kit) => kit.Panel<InfinityLevelEndPopup>("GAME OVER", ui =>
@@ -58,20 +60,36 @@ public static class BrickPopups
     {
         (ui._reachLevelChestClose, ui._reachLevelChestOpen) = (RewardArt.Chest, RewardArt.OpenChest);
         (ui._destroyBricksChestClose, ui._destroyBricksChestOpen) = (RewardArt.RedChest, RewardArt.OpenRedChest);
-        ui._chestMoveTargetY = -140;
+        ui._chestMoveTargetY = -112;
         ui._powerUpRows = [.. Enumerable.Range(0, PowerUpRows).Select(_ => RewardRow(kit, null))];
-        ui._rewardsGroup = kit.Box(220, 0,
+        ui._rewardsGroup = kit.Box(0, 0,
             [
                 ui._lifeRow = RewardRow(kit, Icons.Heart),
                 ui._infiniteLifeRow = RewardRow(kit, Icons.EndlessLife),
                 ui._goldRow = RewardRow(kit, Icons.GoldBar),
                 .. ui._powerUpRows,
             ])
-            .At(0, 100).With(new VerticalList { Spacing = 4 }).Add<FadeGroup>();
+            .At(0, 104).With(new CenteredGrid(columns: 3, new Vector2(RewardTile + 16, RewardTile))).Add<FadeGroup>();
         ui._claimButton = kit.GoButton("", ui.OnClaimButtonClicked).Named("Claim");
         ui._claimButtonText = ui._claimButton.Caption();
-        return [kit.Box(Kit.InnerWidth, 460, kit.Rays(440), ui._chestImage = kit.Icon(null, 200), ui._rewardsGroup), ui._claimButton];
+        ui._chestImage = kit.Icon(null, 232);
+        return
+        [
+            kit.Paragraph("Well done! This chest is yours.", lines: 1, size: 22),
+            kit.Plate(Palette.Header.Darker(0.3f), Kit.InnerWidth, 450, radius: 22).With(new Mask())
+                .Holding(kit.Rays(560, Palette.Gold.WithAlpha(0.6f)), kit.Icon(Shapes.Glow, 400).Tinted(Palette.Gold), ui._chestImage)
+                .Holding(ui._rewardsGroup),
+            ui._claimButton,
+        ];
     }, ui => ui.OnCloseButtonClicked);
+
+    /// <summary>A second foot for the window, which starts hidden behind the main offer and draws the window out as it slides.</summary>
+    private static UiRect Extension(Kit kit, UiRect content)
+    {
+        const float height = ExtensionHeight + Kit.PanelPadding + Kit.PanelLip;
+        var foot = kit.Card(Kit.PanelWidth, height + Kit.PanelRadius, hasShadow: false).At(0, (Kit.PanelRadius - height) / 2);
+        return kit.Box(0, 0, foot, content.At(0, content.Height / 2 - ExtensionHeight)).At(0, ExtensionHeight).Hidden();
+    }
 
     private static Button GoldButton(Kit kit, Action onClick, float height = Kit.ButtonHeight) =>
         kit.Button("", Palette.Go, onClick, Icons.GoldBar, height: height);
@@ -80,7 +98,7 @@ public static class BrickPopups
 
     private static QuestRewardRow RewardRow(Kit kit, Sprite? icon)
     {
-        var row = new QuestRewardRow { _picture = kit.Icon(icon, 40).Pinned(Anchor.Left, 36), _text = kit.Text("", 24, 130).At(26, 0) };
-        return kit.Well(220, 44).Tinted(Color.White).Holding(row._picture, row._text).Node.Add(row);
+        var row = new QuestRewardRow { _picture = kit.Icon(icon, 54).At(0, 16), _text = kit.Text("", 24, RewardTile - 12).At(0, -23) };
+        return kit.Card(RewardTile, RewardTile - 8, radius: 16).Holding(row._picture, row._text).Add(row);
     }
 }

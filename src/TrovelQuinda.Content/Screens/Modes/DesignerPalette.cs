@@ -1,5 +1,5 @@
 using TrovelQuinda.Content.Art;
-using TrovelQuinda.Content.Modes.Bricks;
+using TrovelQuinda.Content.Models.Modes;
 using TrovelQuinda.Game.Modes.Designer;
 
 namespace TrovelQuinda.Content.Screens.Modes;

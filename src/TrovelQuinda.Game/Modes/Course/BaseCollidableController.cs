@@ -5,6 +5,8 @@ public abstract class BaseCollidableController : Component, ITriggerListener, IC
 {
     internal Body _rigidbody = null!;
 
+    private readonly string[] _collideTags = [RunnerTags.SearchTrigger, RunnerTags.Leader, RunnerTags.Follower];
+
     public void OnTriggerBegin(Collider other)
     {
         if (IsPlayer(other.Node))
@@ -42,5 +44,5 @@ public abstract class BaseCollidableController : Component, ITriggerListener, IC
         }
     }
 
-    private static bool IsPlayer(Node node) => node.Tag is RunnerTags.SearchTrigger or RunnerTags.Leader or RunnerTags.Follower;
+    private bool IsPlayer(Node node) => _collideTags.Contains(node.Tag);
 }

@@ -11,6 +11,7 @@ public abstract class BaseProjectileController : BaseCollidableController
     internal Node _projectileHeadTransform = null!;
     internal Template<ParticleSpawner> _projectileHitParticle = null!;
     internal float _moveSpeed;
+    internal LayerMask _projectileBlockerLayerMask = LayerMask.Of(RunnerLayers.Blocker);
 
     private Routine? _despawnCoroutine;
 
@@ -52,7 +53,8 @@ public abstract class BaseProjectileController : BaseCollidableController
 
         MoveRigidbodyByMoveVector(_rigidbody.Node.Right * _moveSpeed * Time.Delta);
         var sprite = _projectileSpriteRenderer.Node;
-        if (PlanarQueries.AnyInBox(sprite.Position.XY(), sprite.LocalScale.XY(), sprite.Euler.Z, CoursePlane.Blockers) is { } blocker)
+        var blocker = PlanarQueries.AnyInBox(sprite.Position.XY(), sprite.LocalScale.XY(), sprite.Euler.Z, _projectileBlockerLayerMask);
+        if (blocker is not null)
         {
             var head = _projectileHeadTransform.Position.XY();
             DestroyProjectile();

@@ -10,8 +10,6 @@ internal static class CoursePlane
 
     private const float HitEffectSeconds = 2;
 
-    public static LayerMask Blockers => LayerMask.Of(RunnerLayers.Blocker);
-
     public static Vector3 PlaceOf(Node marker) => marker.Position.WithZ(0);
 
     public static Quaternion Turn(float degrees) => Rotations.Euler(0, 0, degrees);

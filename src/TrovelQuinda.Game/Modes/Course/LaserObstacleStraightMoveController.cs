@@ -5,9 +5,6 @@ namespace TrovelQuinda.Game.Modes.Course;
 /// <summary>An emitter that may shuttle and may spin, whose beam reaches to the first blocker.</summary>
 public sealed class LaserObstacleStraightMoveController : StraightMoveController
 {
-    private const float SecondsBetweenSparks = 0.5f;
-    private const float BeamWidth = 0.3f;
-
     internal Node _laserStartTransform = null!;
 
     /// <summary>An upright sprite that stands on its pivot, under the emitter so that it turns with it.</summary>
@@ -17,6 +14,9 @@ public sealed class LaserObstacleStraightMoveController : StraightMoveController
     internal Template<ParticleSpawner> _laserHitParticle = null!;
     internal float _laserMaxDistance;
     internal float _rotateSpeed;
+    internal LayerMask _laserBlockerLayerMask = LayerMask.Of(RunnerLayers.Blocker);
+    internal float _laserShowParticleTimeFrequency = 0.5f;
+    internal float _laserBodyHeight = 0.3f;
 
     private float _laserLastShowParticleTime;
 
@@ -32,13 +32,13 @@ public sealed class LaserObstacleStraightMoveController : StraightMoveController
         Spin(_rotateSpeed);
 
         var (start, direction) = (_laserStartTransform.Position.XY(), _laserStartTransform.Right.XY());
-        var hit = PlanarQueries.FirstOnLine(start, start + direction * _laserMaxDistance, CoursePlane.Blockers);
+        var hit = PlanarQueries.FirstOnLine(start, start + direction * _laserMaxDistance, _laserBlockerLayerMask);
         var length = hit?.Distance ?? _laserMaxDistance;
         var end = start + direction * length;
         _laserBodySpriteRenderer.Node.Position = new Vector3(start, 0);
-        _laserBodySpriteRenderer.Node.LocalScale = new Vector3(BeamWidth, length / _laserBodySpriteRenderer.Rect.Height, 0);
+        _laserBodySpriteRenderer.Node.LocalScale = new Vector3(_laserBodyHeight, length / _laserBodySpriteRenderer.Rect.Height, 0);
         _laserEndpointSpriteRenderer.Node.Position = new Vector3(end, 0);
-        if (hit is { Collider: var blocker } && Time.Now - _laserLastShowParticleTime >= SecondsBetweenSparks)
+        if (hit is { Collider: var blocker } && Time.Now - _laserLastShowParticleTime >= _laserShowParticleTimeFrequency)
         {
             _laserLastShowParticleTime = Time.Now;
             CoursePlane.ShowHit(_laserHitParticle, end, start - blocker.Node.Position.XY());

@@ -5,7 +5,8 @@ public sealed class SawObstacleStraightMoveController : StraightMoveController
 {
     internal float _rotateSpeed;
 
-    protected override float PathHeight => 0.02f;
+    public SawObstacleStraightMoveController() => _movePathSpriteHeight = 0.02f;
+
     protected override float PathDepth => CoursePlane.RailDepth;
 
     protected override void OnFrame()

@@ -3,11 +3,6 @@ namespace TrovelQuinda.Game.Modes.Course;
 /// <summary>Two jaws that draw apart under tension and are released to meet at the main jaw's end point.</summary>
 public sealed class ShredderObstacleStraightMoveController : BaseCollidableController
 {
-    private const float PathHeight = 0.02f;
-
-    /// <summary>Keeps an open jaw from overshooting the end of its rail.</summary>
-    private static readonly Vector3 StartInset = new(0.1f, 0, 0);
-
     internal Body _shredderMirrorRigidbody = null!;
     internal Node _moveStartMainTransform = null!;
     internal Node _moveEndMainTransform = null!;
@@ -19,6 +14,10 @@ public sealed class ShredderObstacleStraightMoveController : BaseCollidableContr
     internal float _moveReleaseTime;
     internal float _moveStartTime;
     internal bool _moveReleaseFirst;
+    internal float _movePathSpriteHeight = 0.02f;
+
+    /// <summary>Keeps an open jaw from overshooting the end of its rail.</summary>
+    internal Vector3 _moveStartPositionOffset = new(0.1f, 0, 0);
 
     private bool _isShredderInTension;
     private float _moveInterpolate;
@@ -54,9 +53,9 @@ public sealed class ShredderObstacleStraightMoveController : BaseCollidableContr
     {
         var (start, meeting) = (CoursePlane.PlaceOf(_moveStartMainTransform), CoursePlane.PlaceOf(_moveEndMainTransform));
         (_moveStartMirrorTransform.Position, _moveEndMirrorTransform.Position) = (meeting + (meeting - start), meeting);
-        CoursePlane.DrawPath(_movePathMainSpriteRenderer, _moveStartMainTransform, _moveEndMainTransform, PathHeight);
-        CoursePlane.DrawPath(_movePathMirrorSpriteRenderer, _moveStartMirrorTransform, _moveEndMirrorTransform, PathHeight);
-        _moveStartMainTransform.Position += StartInset;
-        _moveStartMirrorTransform.Position -= StartInset;
+        CoursePlane.DrawPath(_movePathMainSpriteRenderer, _moveStartMainTransform, _moveEndMainTransform, _movePathSpriteHeight);
+        CoursePlane.DrawPath(_movePathMirrorSpriteRenderer, _moveStartMirrorTransform, _moveEndMirrorTransform, _movePathSpriteHeight);
+        _moveStartMainTransform.Position += _moveStartPositionOffset;
+        _moveStartMirrorTransform.Position -= _moveStartPositionOffset;
     }
 }

@@ -8,10 +8,10 @@ public abstract class StraightMoveController : BaseCollidableController
     internal Image _movePathSpriteRenderer = null!;
     internal float _moveTotalTime;
     internal float _moveStartTime;
+    internal float _movePathSpriteHeight = 0.03f;
 
     private float _moveStartTimeOffset;
 
-    protected virtual float PathHeight => 0.03f;
     protected virtual float PathDepth => 0;
 
     private bool Moves => _moveTotalTime > 0;
@@ -26,7 +26,7 @@ public abstract class StraightMoveController : BaseCollidableController
         if (Moves)
         {
             _rigidbody.Position = PlaceOnLine;
-            CoursePlane.DrawPath(_movePathSpriteRenderer, _moveStartTransform, _moveEndTransform, PathHeight, PathDepth);
+            CoursePlane.DrawPath(_movePathSpriteRenderer, _moveStartTransform, _moveEndTransform, _movePathSpriteHeight, PathDepth);
         }
     }
 

@@ -6,35 +6,39 @@ public sealed partial class CrowdAIController : ITriggerListener, IContactListen
     private const float LimpAfterSeconds = 2;
 
     private static readonly (float Min, float Max) KnockLift = (0.25f, 0.6f);
-    private static readonly (float Min, float Max) KnockSpin = (6, 8);
-    private static readonly (float Min, float Max) SpinningSpeed = (1, 10);
-
-    internal Freeze _dieRigidbodyConstraints = Freeze.None;
 
     private Node? _lastHitCar;
 
     public void OnTriggerBegin(Collider other)
     {
-        switch (other.Node.Tag)
+        if (_crowdController is not { } crowd)
         {
-            case RunnerTags.VagabondGroup when other.Node.Find<VagabondGroup>() is { } group && _crowdController is { } crowd:
-                Recruit(group, crowd);
-                break;
-            case RunnerTags.Diamond:
-                _crowdController?.CollectDiamond(other.Node);
-                break;
-            case RunnerTags.Bonus:
-                _crowdController?.CollectBonus(other.Node);
-                break;
-            case RunnerTags.FinishLine:
-                _crowdController?.FinishLevel();
-                break;
+            return;
+        }
+
+        var touched = other.Node;
+        if (touched.Tag == _vagabondGroupTag && touched.Find<VagabondGroup>() is { } group)
+        {
+            Recruit(group, crowd);
+        }
+        else if (touched.Tag == _diamondTag)
+        {
+            crowd.CollectDiamond(touched);
+        }
+        else if (touched.Tag == _bonusTag)
+        {
+            crowd.CollectBonus(touched);
+        }
+        else if (touched.Tag == _finishLineTag)
+        {
+            crowd.FinishLevel();
         }
     }
 
     public void OnContactBegin(in Contact contact)
     {
-        if (contact.Other.Owner is { Tag: RunnerTags.Car } car && car != _lastHitCar)
+        var car = contact.Other.Owner;
+        if (car.Tag == _carTag && car != _lastHitCar)
         {
             _lastHitCar = car;
             var away = (Node.Position - car.Position).Normalized();
@@ -67,7 +71,7 @@ public sealed partial class CrowdAIController : ITriggerListener, IContactListen
             return;
         }
 
-        (_isDead, Node.Layer) = (true, RunnerLayers.Dead);
+        (_isDead, Node.Layer) = (true, _dieLayer);
         _crowdController?.RemoveAIFromCrowd(this);
         if (CrowdType == CrowdTypes.Leader)
         {
@@ -81,17 +85,19 @@ public sealed partial class CrowdAIController : ITriggerListener, IContactListen
         // Whoever heard of the death may have cleared the crowd away already.
         if (!_isDestroyed)
         {
-            BlendMaterial(_leader.Material, _leaderDieMaterial);
+            BlendMaterial(_leaderMaterial, _leaderDieMaterial);
         }
     }
 
     private void RagdollAI(Vector3 away, Vector3 carVelocity)
     {
-        var spin = Math.Clamp(carVelocity.Y, SpinningSpeed.Min, SpinningSpeed.Max) / SpinningSpeed.Max + 1;
+        var (slowest, fastest) = (_rigidbodyClampVelocityMultiplierRagdollMinValue, _rigidbodyClampVelocityMultiplierRagdollMaxValue);
+        var spin = (Math.Clamp(carVelocity.Y, slowest, fastest) / fastest + 1)
+            * Rng.Range(_rigidbodyTorqueMultiplierRagdollMinValue, _rigidbodyTorqueMultiplierRagdollMaxValue);
         _rigidbody.Halt();
         _rigidbody.AddImpulse(away.WithY(Rng.Range(KnockLift.Min, KnockLift.Max)) * KnockImpulse);
-        _rigidbody.AddAngularImpulse(away * spin * Rng.Range(KnockSpin.Min, KnockSpin.Max));
-        Animator?.Play(DieState);
+        _rigidbody.AddAngularImpulse(away * spin);
+        Animator?.Play(_dieAnimationKey);
         CallAfter(LimpAfterSeconds, () =>
         {
             if (_isDead)

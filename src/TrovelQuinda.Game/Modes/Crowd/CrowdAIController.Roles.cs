@@ -7,40 +7,40 @@ public sealed partial class CrowdAIController
     private const float BlendStepSeconds = 0.01f;
     private const int BlendSteps = 6;
 
-    internal CrowdRole _leader = null!;
-    internal CrowdRole _follower = null!;
-    internal CrowdRole _vagabond = null!;
-    internal Material _leaderDieMaterial = null!;
-
-    private MaterialSlots? _slots;
+    private CrowdTypes _crowdType;
+    private MaterialSlots? _cloneMaterials;
     private Routine? _materialBlend;
 
-    public CrowdTypes CrowdType { get; private set; }
+    public CrowdTypes CrowdType => _crowdType;
 
+    /// <summary>A leader is the same whatever it was before.</summary>
     public void SetAsLeader(bool fromFollower)
     {
-        TakeRole(CrowdTypes.Leader, _leader, Freeze.Rotation, RunnerLayers.Leader, RunnerTags.Leader);
-        Wear(_leader.Material);
+        TakeRole(CrowdTypes.Leader, _leaderLayer, _leaderTag, _leaderMass, _leaderRigidbodyConstraints);
+        SetPace(_moveLeaderSpeed, _moveLeaderAcceleration);
+        Wear(_leaderMaterial);
     }
 
     public void SetAsFollower(bool fromVagabond)
     {
-        TakeRole(CrowdTypes.Follower, _follower, Freeze.All, RunnerLayers.Follower, RunnerTags.Follower);
+        TakeRole(CrowdTypes.Follower, _followerLayer, _followerTag, _followerMass, _followerRigidbodyConstraints);
+        SetPace(_moveFollowerSpeed, _moveFollowerAcceleration);
         if (fromVagabond && _crowdController is not { IsInBoosterMode: true })
         {
-            BlendMaterial(_vagabond.Material, _follower.Material);
+            BlendMaterial(_vagabondMaterial, _followerMaterial);
         }
         else
         {
-            Wear(_follower.Material);
+            Wear(_followerMaterial);
         }
     }
 
     public void SetAsVagabond()
     {
-        TakeRole(CrowdTypes.Vagabond, _vagabond, Freeze.All, RunnerLayers.Vagabond, RunnerTags.Vagabond);
-        Animator?.Play(LoiterState, progress: Rng.Value);
-        Wear(_vagabond.Material);
+        TakeRole(CrowdTypes.Vagabond, _vagabondLayer, _vagabondTag, _vagabondMass, _vagabondRigidbodyConstraints);
+        SetPace(_moveVagabondSpeed, _moveVagabondAcceleration);
+        Animator?.Play(_idle2AnimationKey, progress: Rng.Value);
+        Wear(_vagabondMaterial);
     }
 
     public void BindSkin(SkinConfig skinConfig) => _skinBinder.BindSkin(skinConfig);
@@ -49,7 +49,7 @@ public sealed partial class CrowdAIController
     public void BindSkinInGame(SkinConfig skinConfig)
     {
         BindSkin(skinConfig);
-        _slots = Animator?.Node.Find<MaterialSlots>();
+        _cloneMaterials = Animator?.Node.Find<MaterialSlots>();
     }
 
     /// <summary>A member's colour tells its role, so nothing else may change it.</summary>
@@ -58,21 +58,23 @@ public sealed partial class CrowdAIController
     /// <inheritdoc cref="ChangeMaterialColor"/>
     public void ResetMaterialColor() { }
 
-    private void TakeRole(CrowdTypes type, CrowdRole role, Freeze frozen, int layer, string tag)
+    private void TakeRole(CrowdTypes type, int layer, string tag, float mass, Freeze frozen)
     {
-        (CrowdType, Node.Layer, Node.Tag) = (type, layer, tag);
+        (_crowdType, Node.Layer, Node.Tag) = (type, layer, tag);
         _capsuleCollider.Enabled = true;
         _aiNavMeshAgent.Enabled = type != CrowdTypes.Vagabond;
-        (_aiNavMeshAgent.Velocity, _aiNavMeshAgent.Speed, _aiNavMeshAgent.Acceleration) = (default, role.Speed, role.Acceleration);
-        Animator?.Speed = AnimatorDefaultSpeed;
-        (_rigidbody.Mass, _rigidbody.Frozen) = (role.Mass, frozen);
+        Animator?.Speed = _animatorDefaultSpeed;
+        (_rigidbody.Mass, _rigidbody.Frozen) = (mass, frozen);
         SetKinematic(type == CrowdTypes.Vagabond);
     }
+
+    private void SetPace(float speed, float acceleration) =>
+        (_aiNavMeshAgent.Velocity, _aiNavMeshAgent.Speed, _aiNavMeshAgent.Acceleration) = (default, speed, acceleration);
 
     private void Wear(Material material)
     {
         StopMaterialBlend();
-        _slots?.Material = material;
+        _cloneMaterials?.Material = material;
     }
 
     private void StopMaterialBlend() => _materialBlend?.Stop();
@@ -92,7 +94,7 @@ public sealed partial class CrowdAIController
                 yield return Wait.Seconds(BlendStepSeconds);
             }
 
-            _slots?.Material = to;
+            _cloneMaterials?.Material = to;
         }
     }
 }

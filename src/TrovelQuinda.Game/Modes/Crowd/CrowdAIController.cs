@@ -12,9 +12,7 @@ public sealed partial class CrowdAIController : Component
     public const string IsDead = "isDead";
     public const string IsWin = "isWin";
 
-    private const float AnimatorDefaultSpeed = 0.8f;
     private const float ArrivalDistance = 2;
-    private const float DanceYaw = -180;
     private const float DanceTurnSeconds = 0.3f;
 
     internal NavigationAgent _aiNavMeshAgent = null!;
@@ -89,7 +87,7 @@ public sealed partial class CrowdAIController : Component
     /// <summary>Turns round to face the player and celebrates.</summary>
     public void DanceAI()
     {
-        if (_isFinishedLevel)
+        if (_isFinishedLevel || _isDestroyed)
         {
             return;
         }
@@ -98,9 +96,10 @@ public sealed partial class CrowdAIController : Component
         SetKinematic(true);
         _capsuleCollider.Enabled = _aiNavMeshAgent.Enabled = false;
         _rigidbody.Halt();
-        Tween.To(Node, () => Node.LocalEuler.Y, yaw => Node.LocalEuler = new Vector3(0, yaw, 0), DanceYaw, DanceTurnSeconds).Then(() =>
+        var from = Node.LocalEuler.Y * Vector3.UnitY;
+        Tween.To(Node, () => 0, share => Node.LocalEuler = Vector3.Lerp(from, _danceRotateTargetVector, share), 1, DanceTurnSeconds).Then(() =>
         {
-            Animator?.Speed = AnimatorDefaultSpeed;
+            Animator?.Speed = _animatorDefaultSpeed;
             Animator?.Set(IsWin, true);
         });
     }
@@ -141,7 +140,7 @@ public sealed partial class CrowdAIController : Component
         _isDead = _isDestroyed = _isFinishedLevel = _isReachedCheckpoint = false;
         _aiNavMeshAgent.Enabled = false;
         _rigidbody.Halt();
-        Animator?.Play(IdleState);
+        Animator?.Play(_idleAnimationKey);
         Node.KillTweens();
         (Node.LocalRotation, Node.LocalScale) = (Quaternion.Identity, Vector3.One);
     }

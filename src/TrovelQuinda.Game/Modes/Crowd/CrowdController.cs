@@ -4,14 +4,13 @@ using TrovelQuinda.Game.Meta.Skins;
 namespace TrovelQuinda.Game.Modes.Crowd;
 
 /// <summary>Runs one crowd: lines it up, walks it from checkpoint to checkpoint, passes the lead on and reports what befalls it.</summary>
-public sealed class CrowdController : Component
+public sealed partial class CrowdController : Component
 {
     private const float FinishDelay = 0.5f;
 
     internal GamePlaySceneController _gamePlaySceneController = null!;
     internal Template<CrowdAIController> _crowdAIPrefab = null!;
     internal Gradient _boosterGradient = null!;
-    internal CrowdFormation _formation = new();
     internal float _evaluateBoosterColorSpeed = 0.5f;
 
     private readonly List<CrowdAIController> _crowdAIControllers = [];
@@ -21,6 +20,7 @@ public sealed class CrowdController : Component
     private Node[] _checkpointTransforms = [];
     private int _currentCheckpointIndex = 1;
     private Routine? _boosterRoutine;
+    private Routine? _pendingFinish;
 
     public event Action? OnCrowdJoin;
     public event Action? OnCrowdDie;
@@ -48,20 +48,21 @@ public sealed class CrowdController : Component
     /// <summary>Forgets any earlier crowd and lines up a new one, leader included, at the first of at least two checkpoints.</summary>
     public void InitializeCrowd(int initialCrowdAmount, SkinConfig skinConfig, IEnumerable<Node> checkpointTransforms)
     {
-        InitializeVariables();
+        InitializeVariables(initialCrowdAmount);
         _checkpointTransforms = [.. checkpointTransforms];
         CurrentCheckPoint = _checkpointTransforms[_currentCheckpointIndex];
 
         var start = _checkpointTransforms[0].Position;
-        CrowdLeader = Spawn(CrowdTypes.Leader, _formation.LeaderPlace(start));
+        CrowdLeader = Spawn(CrowdTypes.Leader, start);
         AddAIToCrowd(CrowdLeader);
-        foreach (var place in _formation.FollowerPlaces(start, initialCrowdAmount))
+        foreach (var place in FollowerPlaces(start))
         {
             AddAIToCrowd(Spawn(CrowdTypes.Follower, place));
         }
 
         CrowdAIController Spawn(CrowdTypes role, Vector3 place) =>
-            Pool.Spawn(_crowdAIPrefab, Node).At(place).Also(member => member.InitializeCrowdAI(this, role, skinConfig));
+            Pool.Spawn(_crowdAIPrefab, Node).At(place + _initializeOffset)
+                .Also(member => member.InitializeCrowdAI(this, role, skinConfig));
     }
 
     public void ReleaseCrowd()
@@ -133,7 +134,7 @@ public sealed class CrowdController : Component
         IsInCheckpoint = true;
         if (++_currentCheckpointIndex == _checkpointTransforms.Length)
         {
-            NorvCoroutineController.DoAfterGivenTime(FinishDelay, FinishLevel);
+            _pendingFinish = CallAfter(FinishDelay, FinishLevel);
             return;
         }
 
@@ -185,11 +186,13 @@ public sealed class CrowdController : Component
         StopBoosterMode();
     }
 
-    private void InitializeVariables()
+    private void InitializeVariables(int initialCrowdAmount)
     {
+        // The last crowd's finish must not set a new one dancing at its start.
+        _pendingFinish?.Stop();
         StopBoosterMode();
         (IsPreparing, ShouldCrowdMove, IsMoving, IsInCheckpoint) = (true, false, false, false);
-        (_currentCheckpointIndex, TotalBoosterModeCount) = (1, 0);
+        (_initialCrowdAmount, _currentCheckpointIndex, TotalBoosterModeCount) = (initialCrowdAmount, 1, 0);
         _crowdAIControllers.Clear();
         _dieCrowdAIControllers.Clear();
         _reportedSupports.Clear();

@@ -11,14 +11,18 @@ public sealed class LeaderIndicatorBarUI : Component
     internal Image _arrowImage = null!;
     internal Image _crowdBackgroundImage = null!;
     internal Label _crowdAmountText = null!;
-    internal Vector2 _smoothTimeNormal = new(0.05f);
-    internal Vector2 _smoothTimeHit = new(0.3f);
+    internal float _smoothTimeNormalX = 0.05f;
+    internal float _smoothTimeNormalY = 0.05f;
+    internal float _smoothTimeHitX = 0.3f;
+    internal float _smoothTimeHitY = 0.3f;
     internal Color _initialArrowColor = Color.White;
     internal Color _initialBackgroundColor = Color.White;
 
     private readonly Vector2 _indicatorOffset = new(0, 60);
-    private Vector2 _currentSmoothTimeHit;
-    private Vector2 _referenceVelocity = Vector2.One;
+    private float _currentSmoothTimeHitX;
+    private float _currentSmoothTimeHitY;
+    private float _referenceVelocityX = 1;
+    private float _referenceVelocityY = 1;
     private Node? _referenceTransform;
 
     public void SetLeaderIndicatorStatus(bool isActive) => SetActive(isActive);
@@ -63,9 +67,10 @@ public sealed class LeaderIndicatorBarUI : Component
     }
 
     /// <summary>Glides over to another node.</summary>
-    public void ChangeReferenceTransform(Node followed) => (_referenceTransform, _currentSmoothTimeHit) = (followed, _smoothTimeHit);
+    public void ChangeReferenceTransform(Node followed) =>
+        (_referenceTransform, _currentSmoothTimeHitX, _currentSmoothTimeHitY) = (followed, _smoothTimeHitX, _smoothTimeHitY);
 
-    protected override void OnWake() => _currentSmoothTimeHit = _smoothTimeNormal;
+    protected override void OnWake() => (_currentSmoothTimeHitX, _currentSmoothTimeHitY) = (_smoothTimeNormalX, _smoothTimeNormalY);
 
     protected override void OnLateFrame()
     {
@@ -82,10 +87,11 @@ public sealed class LeaderIndicatorBarUI : Component
 
     private void MoveIndicatorSmooth(Node followed)
     {
-        _currentSmoothTimeHit = Vector2.Clamp(_currentSmoothTimeHit - new Vector2(LagShedPerFrame), _smoothTimeNormal, _smoothTimeHit);
+        _currentSmoothTimeHitX = Math.Clamp(_currentSmoothTimeHitX - LagShedPerFrame, _smoothTimeNormalX, _smoothTimeHitX);
+        _currentSmoothTimeHitY = Math.Clamp(_currentSmoothTimeHitY - LagShedPerFrame, _smoothTimeNormalY, _smoothTimeHitY);
         var (place, target) = (Rect.AnchoredPosition, PlaceAbove(followed));
         Rect.AnchoredPosition = new Vector2(
-            Scalar.SmoothDamp(place.X, target.X, ref _referenceVelocity.X, _currentSmoothTimeHit.X),
-            Scalar.SmoothDamp(place.Y, target.Y, ref _referenceVelocity.Y, _currentSmoothTimeHit.Y));
+            Scalar.SmoothDamp(place.X, target.X, ref _referenceVelocityX, _currentSmoothTimeHitX),
+            Scalar.SmoothDamp(place.Y, target.Y, ref _referenceVelocityY, _currentSmoothTimeHitY));
     }
 }

@@ -6,9 +6,6 @@ public sealed class Diamond : Component
     private const float TextRise = 2.5f;
     private const float TextSeconds = 0.5f;
 
-    /// <summary>The amount leans back to face a camera that looks down on the course.</summary>
-    private static readonly Quaternion TextRotation = Rotations.Euler(32, 0, 0);
-
     internal MeshRenderer _meshRender = null!;
     internal SphereCollider _sphereCollider = null!;
     internal ParticleEmitter _confettiParticle = null!;
@@ -16,6 +13,9 @@ public sealed class Diamond : Component
     internal bool _showExplodeParticle;
     internal bool _showDiamondAmountText;
     internal float _rotateSpeed;
+
+    /// <summary>The amount leans back to face a camera that looks down on the course.</summary>
+    internal Quaternion _initialDiamondAmountTextRotation = Rotations.Euler(32, 0, 0);
 
     public void Explode(int collectedDiamondAmount)
     {
@@ -34,9 +34,9 @@ public sealed class Diamond : Component
 
     protected override void OnFrame() => _meshRender.Node.LocalRotation *= Rotations.Euler(0, 0, _rotateSpeed * Time.Delta);
 
-    private static void ShowAmount(Label text, int amount)
+    private void ShowAmount(Label text, int amount)
     {
-        (text.Text, text.Node.Rotation) = ($"{amount}", TextRotation);
+        (text.Text, text.Node.Rotation) = ($"{amount}", _initialDiamondAmountTextRotation);
         text.SetActive(true);
         text.KillTweens();
         text.Rect.KillTweens();

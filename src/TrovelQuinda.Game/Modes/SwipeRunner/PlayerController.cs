@@ -7,27 +7,35 @@ public sealed class PlayerController : Component
     public const string GroundState = "ground_blendtree";
     public const string VelocityY = "velocityY";
 
-    private static readonly Vector3 InitialPosition = new(0, 2.87f, 0);
-
     internal Animator _playerAnimator = null!;
     internal PlanarBody _rigidbody2D = null!;
+    internal string _airBlendTreeAnimationKey = AirState;
+    internal int _playerLayer = RunnerLayers.Player;
+    internal int _playerDieLayer = RunnerLayers.Dead;
+    internal Vector2 _playerInitialPosition = new(0, 2.87f);
+    internal PlanarLocks _rigidbodyConstraintsNormal = PlanarLocks.X | PlanarLocks.Rotation;
+
+    // A mode sets one of these at the end of a run, and the figure then keeps its pose.
+    internal bool _isPlayerDied;
+    internal bool _isPlayerFinishedLevel;
 
     /// <summary>Holds the player still at the start, free to move only up and down once the body is opened.</summary>
     public void InitializePlayer()
     {
-        (Node.Position, Node.Rotation) = (InitialPosition, Quaternion.Identity);
-        _playerAnimator.Play(AirState);
+        _isPlayerDied = _isPlayerFinishedLevel = false;
+        (Node.Position, Node.Rotation) = (new Vector3(_playerInitialPosition, 0), Quaternion.Identity);
+        _playerAnimator.Play(_airBlendTreeAnimationKey);
         SetPlayerStatus(true);
         SetPlayerLayer(isDied: false);
         ResetVelocity();
         ResetAngularVelocity();
         SetRigidbodyStatus(isOpen: false);
-        SetRigidbodyConstraints(PlanarLocks.X | PlanarLocks.Rotation);
+        SetRigidbodyConstraints(_rigidbodyConstraintsNormal);
     }
 
     public void SetPlayerStatus(bool playerStatus) => SetActive(playerStatus);
 
-    public void SetPlayerLayer(bool isDied) => CommonUtil.SetLayerRecursively(Node, isDied ? RunnerLayers.Dead : RunnerLayers.Player);
+    public void SetPlayerLayer(bool isDied) => CommonUtil.SetLayerRecursively(Node, isDied ? _playerDieLayer : _playerLayer);
 
     public void SetRigidbodyStatus(bool isOpen) => _rigidbody2D.IsKinematic = !isOpen;
 
@@ -49,5 +57,11 @@ public sealed class PlayerController : Component
 
     public void ApplyVerticalVelocity(float y) => _rigidbody2D.Velocity = _rigidbody2D.Velocity with { Y = y };
 
-    protected override void OnFrame() => _playerAnimator.Set(VelocityY, _rigidbody2D.Velocity.Y);
+    protected override void OnFrame()
+    {
+        if (!_isPlayerDied && !_isPlayerFinishedLevel)
+        {
+            _playerAnimator.Set(VelocityY, _rigidbody2D.Velocity.Y);
+        }
+    }
 }

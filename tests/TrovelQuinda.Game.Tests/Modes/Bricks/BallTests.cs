@@ -1,4 +1,4 @@
-using TrovelQuinda.Content.Modes.Bricks;
+using TrovelQuinda.Content.Scenes.Modes;
 using TrovelQuinda.Game.Modes.Bricks.Balls;
 
 namespace TrovelQuinda.Game.Tests.Modes.Bricks;

@@ -1,4 +1,5 @@
-using TrovelQuinda.Content.Modes.Bricks;
+using TrovelQuinda.Content.Models.Modes;
+using TrovelQuinda.Content.Scenes.Modes;
 using TrovelQuinda.Game.Gameplay.Effects;
 using TrovelQuinda.Game.Modes.Bricks.Blocks;
 using static TrovelQuinda.Game.Enums.BlockType;
@@ -119,6 +120,18 @@ public sealed class BlockTests : OnTheRange
         Assert.Equal(BrickField.CellSize, places.Max(place => place.X), 0.02f);
         Assert.Equal(places[0].X, places[^1].X, 0.001f);
         Assert.All(places, place => Assert.Equal(slider.Node.Position.Y, place.Y, 0.001f));
+    }
+
+    [Fact]
+    public void A_brick_on_an_upright_rail_slides_along_it_and_keeps_its_column()
+    {
+        var slider = Put(SquareBrickHorizontalMove, Middle, 5);
+        slider.MoveAxis = MoveAxis.Vertical;
+        (slider.MoveFromTransform!.Position, slider.MoveToTransform!.Position) = (new Vector3(2, -1, 0), new Vector3(2, 1, 0));
+
+        Game.WaitUntil(() => slider.BlockTransform.Position.Y < -0.98f, seconds: 4.1f);
+        Game.Wait(2);
+        Assert.True(slider.BlockTransform.Position is { X: > -0.001f and < 0.001f, Y: > 0.95f });
     }
 
     [Fact]

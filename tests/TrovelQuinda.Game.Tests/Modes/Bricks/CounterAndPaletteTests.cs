@@ -26,6 +26,8 @@ public sealed class CounterAndPaletteTests : OnTheRange
     public void Copies_fly_longer_the_more_are_under_way_even_while_time_stands_still()
     {
         Time.Scale = 0;
+        Range.Counter.RegisterEvents();
+        Range.Counter.UnregisterEvents();
         Range.Counter.CollectBrick(null);
 
         Assert.Equal([.. Enumerable.Range(1, 10).Select(nth => 0.65f + 0.025f * nth), 0.9f, 0.9f], FlyTimes(12), WithinAFrame);

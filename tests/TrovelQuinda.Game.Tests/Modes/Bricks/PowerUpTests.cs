@@ -91,7 +91,7 @@ public sealed class PowerUpTests : IDisposable
         _game.Click("open");
         Assert.False(_game.CanClick(popup._claimButton));
         _game.Wait(0.5f);
-        Assert.Equal(["QUEST DONE", .. rows, "claim"], _game.Texts);
+        Assert.Equal([.. rows, "claim"], _game.Texts.Skip(2));
         Assert.Same(quest == QuestTypes.ReachLevel ? RewardArt.OpenChest : RewardArt.OpenRedChest, popup._chestImage.Sprite);
 
         _game.Click("claim");

@@ -39,7 +39,15 @@ public sealed partial class BrickController : BlockController
     {
         PreviousHealth = Health = health;
         UpdateHealthText();
-        SetLock(BlockType == BlockType.LockableOpen, showImmediate: true);
+        if (BlockType == BlockType.LockableOpen)
+        {
+            ShowLock(showImmediate: true);
+        }
+        else
+        {
+            HideLock(showImmediate: true);
+        }
+
         FollowHeight();
     }
 

@@ -1,7 +1,7 @@
 using TrovelQuinda.Content.Art;
 using static TrovelQuinda.Game.Enums.BlockType;
 
-namespace TrovelQuinda.Content.Modes.Bricks;
+namespace TrovelQuinda.Content.Models.Modes;
 
 /// <summary>What a block does to the balls that reach it.</summary>
 internal enum BlockRole

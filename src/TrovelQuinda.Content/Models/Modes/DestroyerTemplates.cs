@@ -1,11 +1,10 @@
 using TrovelQuinda.Content.Art;
-using TrovelQuinda.Content.Screens;
 using TrovelQuinda.Game.Modes.Bricks.Destroyers;
 
-namespace TrovelQuinda.Content.Modes.Bricks;
+namespace TrovelQuinda.Content.Models.Modes;
 
 /// <summary>The beams and blasts of the brick game, each with the animation that makes it strike.</summary>
-internal static class EffectTemplates
+internal static class DestroyerTemplates
 {
     /// <summary>Farther than from corner to corner of the field.</summary>
     private const float Reach = 11;
@@ -16,7 +15,7 @@ internal static class EffectTemplates
     /// <summary>The point of every animation at which its picture has become plain to see.</summary>
     private const float StrikeTime = 0.2f;
 
-    private static readonly Kit Kit = Kit.Screens;
+    private static readonly Screens.Kit Parts = Screens.Kit.Screens;
 
     public static Template<Laser> Laser { get; } = new(() => Beam(new Laser(), Palette.Video, width: 0.22f));
 
@@ -31,12 +30,12 @@ internal static class EffectTemplates
         return Blast(new LevelDestroyer { _spriteRenderer = wave }, wave, growth: 2 * Reach / BlastSize);
     });
 
-    private static Image Picture(Sprite sprite) => Kit.Picture(sprite, BlastSize, BlastSize).At(0, 0, Depth);
+    private static Image Picture(Sprite sprite) => Parts.Picture(sprite, BlastSize, BlastSize).At(0, 0, Depth);
 
     private static T Beam<T>(T effect, Color color, float width) where T : BeamEffect
     {
-        var beam = Kit.Box(width, 2 * Reach,
-            Kit.Picture(BrickArt.Beam, width, 2 * Reach).Tinted(color), Kit.Picture(BrickArt.Beam, width / 3, 2 * Reach));
+        var beam = Parts.Box(width, 2 * Reach,
+            Parts.Picture(BrickArt.Beam, width, 2 * Reach).Tinted(color), Parts.Picture(BrickArt.Beam, width / 3, 2 * Reach));
         var thickness = new Channel(share => beam.LocalScale = Vector3.One.WithX(share));
         (effect.RaycastStartPos, effect.RaycastEndPos) = (new Node("Start").At(0, -Reach), new Node("End").At(0, Reach));
         var root = new Node(typeof(T).Name, beam.At(0, 0, Depth), effect.RaycastStartPos, effect.RaycastEndPos);

@@ -1,14 +1,15 @@
 using TrovelQuinda.Content.Art;
+using TrovelQuinda.Content.Models.Modes;
 using TrovelQuinda.Content.Screens;
 using TrovelQuinda.Game.Modes.Bricks;
 using TrovelQuinda.Game.Modes.Bricks.Balls;
 
-namespace TrovelQuinda.Content.Modes.Bricks;
+namespace TrovelQuinda.Content.Scenes.Modes;
 
 /// <summary>The brick game's walled field, its ball and its aim line.</summary>
 public static class BrickField
 {
-    public const float CellSize = 0.6f;
+    public const float CellSize = BlockTemplates.CellSize;
     public const int Columns = 9;
 
     /// <summary>The row, counted from 0 at the top, in which a brick has lost the game; the one above it gives the warning.</summary>

@@ -1,6 +1,4 @@
-using TrovelQuinda.Content.Art;
-
-namespace TrovelQuinda.Content.Modes.Bricks;
+namespace TrovelQuinda.Content.Art;
 
 /// <summary>The brick game's pictures, other than the blocks' own.</summary>
 internal static class BrickArt

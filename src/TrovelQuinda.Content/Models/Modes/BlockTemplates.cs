@@ -3,11 +3,14 @@ using TrovelQuinda.Content.Screens;
 using TrovelQuinda.Game.Modes.Bricks;
 using TrovelQuinda.Game.Modes.Bricks.Blocks;
 
-namespace TrovelQuinda.Content.Modes.Bricks;
+namespace TrovelQuinda.Content.Models.Modes;
 
 /// <summary>Builds the block of every <see cref="BlockDesign"/>. A block's origin is the middle of its top left cell.</summary>
 public static class BlockTemplates
 {
+    /// <summary>A cell's side in the world.</summary>
+    public const float CellSize = 0.6f;
+
     /// <summary>A cell's side in a block's own units, in which the lock's sizes are given.</summary>
     private const float Cell = 1.8f;
 
@@ -19,7 +22,7 @@ public static class BlockTemplates
     private const float LockDepth = -0.1f;
     private const float NumberDepth = -0.2f;
 
-    private static readonly Kit Kit = Kit.Screens;
+    private static readonly Screens.Kit Parts = Screens.Kit.Screens;
 
     public static BlockPrefabController Controller() => new()
     {
@@ -33,12 +36,12 @@ public static class BlockTemplates
     /// <summary>A block's tinted face under its trim.</summary>
     internal static Image Picture(BlockDesign design, float side)
     {
-        var face = Kit.Picture(design.Shape.Face, side, side).Tinted(design.Color);
-        return face.Holding(Kit.Picture(design.Trim, side, side).With(new FadesWith(face)));
+        var face = Parts.Picture(design.Shape.Face, side, side).Tinted(design.Color);
+        return face.Holding(Parts.Picture(design.Trim, side, side).With(new FadesWith(face)));
     }
 
     internal static Label Number(float size = NumberSize) =>
-        Kit.Box(size * 1.8f, size * Typeface.LineHeight).Add(new Label("", size)).Outlined(Palette.Ink);
+        Parts.Box(size * 1.8f, size * Typeface.LineHeight).Add(new Label("", size)).Outlined(Palette.Ink);
 
     private static BlockController Build(BlockType type, BlockDesign design)
     {
@@ -49,7 +52,7 @@ public static class BlockTemplates
             .With(new PlanarBody { IsKinematic = true })
             .With(design.Shape.Collider(side, isTrigger: design.Role is BlockRole.Laser or BlockRole.Randomizer))
             .With(new BrickCollisionWrapper());
-        var root = new Node($"{type}", body).Scaled(BrickField.CellSize / Cell);
+        var root = new Node($"{type}", body).Scaled(CellSize / Cell);
 
         BlockController block = design.Role switch
         {
@@ -71,9 +74,9 @@ public static class BlockTemplates
             SpriteRenderer = picture,
             HeathText = Number(NumberSize * design.Shape.Room * MathF.Sqrt(design.Span)).At(middle.X, middle.Y, NumberDepth),
             RotateDirection = design.Turn,
-            LineDestroyerPrefab = EffectTemplates.Line,
-            AdjacentDestroyer = EffectTemplates.Bomb,
-            LevelDestroyer = EffectTemplates.UltimateBomb,
+            LineDestroyerPrefab = DestroyerTemplates.Line,
+            AdjacentDestroyer = DestroyerTemplates.Bomb,
+            LevelDestroyer = DestroyerTemplates.UltimateBomb,
             GreenExplodeParticle = Effects.GreenExplosion,
             PurpleExplodeParticle = Effects.PurpleExplosion,
             RedExplodeParticle = Effects.RedExplosion,
@@ -107,16 +110,16 @@ public static class BlockTemplates
             Vertical = design.Beams.Vertical,
             RotateDirection = design.Turn,
             SpriteRenderer = picture,
-            LaserPrefab = EffectTemplates.Laser,
+            LaserPrefab = DestroyerTemplates.Laser,
             VerticalEffectSpawnTransform = upright,
             HorizontalEffectSpawnTransform = across,
         };
     }
 
     /// <summary>One half of a lock, which widens from the brick's edge toward its middle.</summary>
-    private static Image Shutter(Image picture, int side) => Kit.Picture(BrickArt.Shutter, 0, 0)
+    private static Image Shutter(Image picture, int side) => Parts.Picture(BrickArt.Shutter, 0, 0)
         .Pivoted(Anchor.Left).At(side * picture.Rect.Width / 2, 0, LockDepth).Scaled(-side, 1, 1).With(new FadesWith(picture));
 
     private static Image RailPart(Sprite? sprite, float x, float width, float height) =>
-        Kit.Picture(sprite, width, height).Tinted(Palette.SoftInk).At(x, 0, RailDepth);
+        Parts.Picture(sprite, width, height).Tinted(Palette.SoftInk).At(x, 0, RailDepth);
 }

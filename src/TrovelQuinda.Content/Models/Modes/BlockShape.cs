@@ -1,7 +1,7 @@
 using TrovelQuinda.Content.Art;
 using static System.FormattableString;
 
-namespace TrovelQuinda.Content.Modes.Bricks;
+namespace TrovelQuinda.Content.Models.Modes;
 
 /// <summary>The outline of a block, from which both its picture and its collider are made; it lies within -1..1 both ways.</summary>
 internal sealed class BlockShape

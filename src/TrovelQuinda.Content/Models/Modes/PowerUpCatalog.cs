@@ -1,6 +1,7 @@
+using TrovelQuinda.Content.Art;
 using TrovelQuinda.Game.Modes.Bricks.PowerUps;
 
-namespace TrovelQuinda.Content.Modes.Bricks;
+namespace TrovelQuinda.Content.Models.Modes;
 
 /// <summary>The brick game's power-ups, with their prices in gold and the levels that unlock them.</summary>
 public static class PowerUpCatalog
