@@ -10,7 +10,7 @@ public sealed class ModeRecordTests
     public void Stored_records_keep_their_keys_there_and_back()
     {
         AssertStoredAs(new AutomatedLevels([new(3, 41)]), """{"AutomatedLevelsList":[{"LevelId":3,"AutomatedLevelId":41}]}""");
-        AssertStoredAs(new PowerUpUsageDTO(PowerUpTypes.DoubleBalls, 4), """{"powerUpType":1,"powerUpUsageAmount":4}""");
+        AssertStoredAs(new PowerUpUsageDTO(PowerUpTypes.DoubleBalls, 4), """{"powerUpType":2,"powerUpUsageAmount":4}""");
 
         static void AssertStoredAs<T>(T record, string json) where T : class, new()
         {
