@@ -43,6 +43,19 @@ program() {
   echo "$root/artifacts/bin/$1/release/$1.dll"
 }
 
+# Prints the path of a program compiled ahead of time, which starts sooner and never stalls on first use.
+# Where the compiler for this system cannot be had, the ordinary build does instead.
+precompiled() {
+  local name=${1##*/}
+  if dotnet publish "$root/$1" --configuration Release --use-current-runtime --no-self-contained -property:PublishReadyToRun=true \
+    --artifacts-path "$root/artifacts/precompiled" --output "$root/artifacts/precompiled/$name" >/dev/null 2>&1; then
+    echo "$root/artifacts/precompiled/$name/$name.dll"
+  else
+    build "$1"
+    program "$name"
+  fi
+}
+
 has_display() {
   [ "$(uname)" != Linux ] || [ -n "${DISPLAY:-}" ]
 }

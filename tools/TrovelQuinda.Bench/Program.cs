@@ -6,8 +6,11 @@ using TrovelQuinda.Desktop.Windowing;
 var cases = new OrderedDictionary<string, Action<Meter>>
 {
     ["forge"] = ForgeCase.Run,
+    ["showroom"] = ShowroomCase.Run,
     ["crowd"] = CrowdCase.Run,
     ["balls"] = BallsCase.Run,
+    ["launch"] = LaunchCase.Run,
+    ["growth"] = GrowthCase.Run,
 };
 
 var quick = new Option<bool>("--quick") { Description = "Fewer frames, and none of the long runs." };

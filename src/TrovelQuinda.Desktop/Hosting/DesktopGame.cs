@@ -12,6 +12,9 @@ namespace TrovelQuinda.Desktop.Hosting;
 /// <summary>Puts the game together for a desktop: the one place where the implementations are chosen.</summary>
 public static class DesktopGame
 {
+    /// <summary>How the log's line about the start-up time begins.</summary>
+    public const string ReadyLine = "Ready to play after";
+
     private static DeviceInfo Device => new(
         typeof(DesktopGame).Assembly.GetName().Version!.ToString(fieldCount: 3),
         $"Desktop ({RuntimeInformation.OSArchitecture})",
@@ -42,8 +45,30 @@ public static class DesktopGame
         using var backend = new BackendLink(world, settings, folder);
         using var speakers = Speakers.TryOpen();
         GameContent.Launch(world, options.Scene);
+        LogStartUpTime(world);
         window.Run(world);
         world.Close();
+    }
+
+    /// <summary>Notes how long the player had to wait for the first scene to fade in.</summary>
+    private static void LogStartUpTime(World world)
+    {
+        world.Scenes.Loaded += OnLoaded;
+
+        void OnLoaded(Scene scene)
+        {
+            if (scene.Name == SceneNames.Starter)
+            {
+                world.Scenes.Loaded -= OnLoaded;
+                ControllerManager.Instance.SceneLoadingController.SceneChanged += OnFadedIn;
+            }
+        }
+
+        static void OnFadedIn(Scene previous, Scene first)
+        {
+            ControllerManager.Instance.SceneLoadingController.SceneChanged -= OnFadedIn;
+            Log.Info($"{ReadyLine} {(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s");
+        }
     }
 
     private static string CreateFolder(string path)
