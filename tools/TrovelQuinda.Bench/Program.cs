@@ -1,7 +1,10 @@
 using System.CommandLine;
 using TrovelQuinda.Bench;
 using TrovelQuinda.Bench.Cases;
+using TrovelQuinda.Content.Scenes;
 using TrovelQuinda.Desktop.Windowing;
+using TrovelQuinda.Harness;
+using TrovelQuinda.Services.Storage;
 
 var cases = new OrderedDictionary<string, Action<Meter>>
 {
@@ -18,6 +21,8 @@ var names = new Argument<string[]>("cases") { Description = "Only these cases." 
 var command = new RootCommand("Times Trovel Quinda's scenes at 540x960, beside a reference frame.") { quick, names };
 command.SetAction(parsed =>
 {
+    var cache = Directory.CreateTempSubdirectory("trovel-quinda-pieces");
+    GameContent.WarmUp(new DataFolder(cache.FullName, new MemoryLog()));
     using var window = GameWindow.Open(ScreenSize.Default);
     var meter = new Meter(window, parsed.GetValue(quick));
     ReferenceCase.Run(meter);
@@ -27,5 +32,6 @@ command.SetAction(parsed =>
     }
 
     Report.Print(meter);
+    cache.Delete(recursive: true);
 });
 return command.Parse(args).Invoke();

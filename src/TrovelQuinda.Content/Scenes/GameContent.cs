@@ -1,6 +1,8 @@
+using TrovelQuinda.Content.Art;
 using TrovelQuinda.Content.Models.Pieces;
 using TrovelQuinda.Content.Models.Tools;
 using TrovelQuinda.Content.Scenes.Gameplay;
+using TrovelQuinda.Content.Scenes.Rooms;
 using TrovelQuinda.Game.App.Startup;
 
 namespace TrovelQuinda.Content.Scenes;
@@ -16,6 +18,17 @@ public static class GameContent
         AddScenes(world.Scenes, firstScene);
         AddResources(world.Catalog);
         world.Scenes.Load(SceneNames.Loader);
+    }
+
+    /// <summary>Starts on the slowest parts of the first screens, on other threads, while the host is still opening its window.</summary>
+    /// <param name="cache">Where the pieces are kept once they have been sculpted.</param>
+    public static void WarmUp(IDataFolder cache)
+    {
+        PieceMeshes.Shelf = new PieceShelf(cache);
+        PieceMeshes.Prepare(LevelTemplates.PieceAt(1));
+        Task.Run(Icons.Coin.Prepare);
+        Task.Run(() => RecordJson.Read<User>(RecordJson.Write(new User())));
+        Task.Run(Workshop.Prepare);
     }
 
     /// <summary>The scenes that start-up can end in.</summary>

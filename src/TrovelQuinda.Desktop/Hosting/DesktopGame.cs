@@ -15,6 +15,8 @@ public static class DesktopGame
     /// <summary>How the log's line about the start-up time begins.</summary>
     public const string ReadyLine = "Ready to play after";
 
+    private const string CacheFolder = "cache";
+
     private static DeviceInfo Device => new(
         typeof(DesktopGame).Assembly.GetName().Version!.ToString(fieldCount: 3),
         $"Desktop ({RuntimeInformation.OSArchitecture})",
@@ -28,9 +30,10 @@ public static class DesktopGame
         settings = settings with { Dev = settings.Dev || options.Dev };
         BackendLink.Check(settings);
         using var folderLock = FolderLock.TryTake(folder) ?? throw new LaunchException($"Trovel Quinda is already running on {folder}.");
+        var log = new LogFile(folder, new ConsoleLog(settings.Dev ? LogSeverity.Info : LogSeverity.Error));
+        GameContent.WarmUp(new DataFolder(Path.Combine(folder, CacheFolder), log));
         using var window = GameWindow.Open(options.Size);
 
-        var log = new LogFile(folder, new ConsoleLog(settings.Dev ? LogSeverity.Info : LogSeverity.Error));
         using var preferences = new PreferenceFile(folder, log);
         var services = new ServiceSet()
             .With(settings).With(Device).With(TimeProvider.System).With(preferences.Store)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace TrovelQuinda.Desktop.Rendering;
 
 /// <summary>Every glyph shown so far as a distance field, which stays sharp at any size and gives outlines for nothing.</summary>
@@ -7,19 +9,38 @@ internal sealed class GlyphAtlas
     private const int Margin = 14;
     private const int PageSize = 1024;
 
+    /// <summary>Captions and figures, which are drawn ahead of time off the game's thread.</summary>
+    private const string CommonCharacters = "0123456789%ABCDEFGHIJKLMNOPQRSTUVWXYZ+×/.!s";
+
+    private readonly ConcurrentDictionary<Glyph, (byte[] Pixels, int Width, int Height, Rect Area)> _ready = new();
     private readonly Dictionary<Glyph, Cell> _cells = [];
     private GpuTexture? _page;
     private (int X, int Y, int Height) _row;
+
+    public GlyphAtlas() => Task.Run(() =>
+    {
+        foreach (var character in CommonCharacters.EnumerateRunes())
+        {
+            var glyph = Typeface.ExtraBold[character];
+            _ready[glyph] = Draw(glyph);
+        }
+    });
 
     public Cell this[Glyph glyph] => _cells.TryGetValue(glyph, out var cell) ? cell : _cells[glyph] = Add(glyph);
 
     /// <summary>The value of the field at so many font sizes outside a glyph.</summary>
     public static float EdgeAt(float outlineWidth) => 0.5f - MathF.Min(outlineWidth, Label.WidestOutline) * GlyphSize / Margin / 2;
 
+    private static (byte[] Pixels, int Width, int Height, Rect Area) Draw(Glyph glyph)
+    {
+        var picture = glyph.Rasterize(GlyphSize, Margin);
+        DistanceField.Convert(picture.Coverage, picture.Width, picture.Height, Margin);
+        return picture;
+    }
+
     private Cell Add(Glyph glyph)
     {
-        var (pixels, width, height, area) = glyph.Rasterize(GlyphSize, Margin);
-        DistanceField.Convert(pixels, width, height, Margin);
+        var (pixels, width, height, area) = _ready.TryRemove(glyph, out var ready) ? ready : Draw(glyph);
         if (_row.X + width > PageSize)
         {
             _row = (0, _row.Y + _row.Height, 0);

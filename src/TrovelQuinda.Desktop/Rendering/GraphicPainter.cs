@@ -15,10 +15,8 @@ internal readonly record struct Fade(float Alpha, float Greyness)
 }
 
 /// <summary>Turns images and labels into quads.</summary>
-internal sealed class GraphicPainter(QuadBatch batch, GpuCache cache)
+internal sealed class GraphicPainter(QuadBatch batch, GpuCache cache, GlyphAtlas glyphs)
 {
-    private readonly GlyphAtlas _glyphs = new();
-
     public void Draw(Image image, in Matrix4x4 toClip, in View view, Fade fade)
     {
         var (area, sprite) = (image.Rect.Area, image.Sprite);
@@ -30,7 +28,7 @@ internal sealed class GraphicPainter(QuadBatch batch, GpuCache cache)
         var border = Vector2.Zero;
         if (sprite is null)
         {
-            batch.Use(QuadKind.Plain, null);
+            batch.Use(image.IsOpaque && fade.Alpha >= 1 ? QuadKind.Solid : QuadKind.Plain, null);
         }
         else
         {
@@ -95,7 +93,7 @@ internal sealed class GraphicPainter(QuadBatch batch, GpuCache cache)
         {
             if (!glyph.IsBlank)
             {
-                var cell = _glyphs[glyph];
+                var cell = glyphs[glyph];
                 var origin = pen - new Vector2(0, drop * size);
                 batch.Use(QuadKind.Glyph, cell.Page);
                 batch.Add(toClip, new Rect(origin + cell.Area.Min * size, origin + cell.Area.Max * size), cell.Uv, color, color,

@@ -2,6 +2,8 @@ namespace TrovelQuinda.Desktop.Rendering;
 
 internal enum QuadKind
 {
+    /// <summary>A plain quad that needs no blending.</summary>
+    Solid,
     Plain,
     Sprite,
     Glyph,
@@ -12,7 +14,7 @@ internal sealed unsafe class QuadBatch
 {
     private const int Capacity = 2048;
 
-    private readonly ShaderProgram[] _programs = [new("quad"), new("quad", "SPRITE"), new("quad", "GLYPH")];
+    private readonly ShaderProgram[] _programs = [new("quad"), new("quad"), new("quad", "SPRITE"), new("quad", "GLYPH")];
     private readonly Vertex[] _vertices = new Vertex[Capacity * 4];
     private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint _buffer = Gl.Create(Gl.GenBuffers);
@@ -73,7 +75,7 @@ internal sealed unsafe class QuadBatch
         Gl.Switch(Gl.DepthTest, TestsDepth);
         Gl.DepthMask(0);
         Gl.Disable(Gl.CullFace);
-        Gl.Enable(Gl.Blend);
+        Gl.Switch(Gl.Blend, _run.Kind != QuadKind.Solid);
         _programs[(int)_run.Kind].Use();
         _run.Texture?.Bind();
         Gl.BindVertexArray(_array);

@@ -8,15 +8,17 @@ public sealed unsafe class Renderer
     private readonly GpuCache _cache = new();
     private readonly UiPainter _ui;
     private readonly WorldPainter _world;
+    private readonly WarmUp _warmUp;
     private readonly List<(int Order, int Sequence, Component Layer)> _layers = [];
     private RenderTarget? _picture;
     private RenderTarget? _resolved;
 
     internal Renderer()
     {
-        var batch = new QuadBatch();
+        var (batch, glyphs) = (new QuadBatch(), new GlyphAtlas());
         var (meshes, particles) = (new MeshPainter(_cache), new ParticlePainter(batch, _cache));
-        _ui = new UiPainter(batch, new GraphicPainter(batch, _cache), meshes, particles);
+        _ui = new UiPainter(batch, new GraphicPainter(batch, _cache, glyphs), meshes, particles);
+        _warmUp = new WarmUp(_cache, glyphs, meshes, batch);
         _world = new WorldPainter(batch, meshes, particles, _ui);
     }
 
@@ -27,6 +29,7 @@ public sealed unsafe class Renderer
     {
         world.MakeCurrent();
         Begin(pixels);
+        _warmUp.Advance(world, pixels);
         GatherLayers(world);
         foreach (var (_, _, layer) in _layers)
         {
@@ -92,6 +95,8 @@ public sealed unsafe class Renderer
         }
 
         _layers.Sort(static (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence)));
+        var hidden = _layers.FindLastIndex(static entry => entry.Layer is Canvas canvas && Backdrops.CoverScreen(canvas));
+        _layers.RemoveRange(0, Math.Max(hidden, 0));
     }
 
     private RenderTarget Resolve()

@@ -8,16 +8,15 @@ internal sealed unsafe class UiPainter(QuadBatch batch, GraphicPainter graphics,
     private View _view;
     private bool _depthIsStale;
 
-    public void DrawCanvas(Canvas canvas, ScreenSize pixels)
-    {
-        // Straight from canvas units to the screen: a detour through the world would cost precision.
-        var toClip = Matrix4x4.CreateScale(2 / canvas.Rect.Width, 2 / canvas.Rect.Height, 0);
-        Draw(canvas.Node, toClip, new View(canvas.Camera, pixels), inWorld: false);
-    }
+    /// <summary>Straight from canvas units to the screen: a detour through the world would cost precision.</summary>
+    public static Matrix4x4 ToClip(Canvas canvas) => Matrix4x4.CreateScale(2 / canvas.Rect.Width, 2 / canvas.Rect.Height, 0);
+
+    public void DrawCanvas(Canvas canvas, ScreenSize pixels) =>
+        Draw(canvas.Node, ToClip(canvas), new View(canvas.Camera, pixels), inWorld: false);
 
     public void DrawInWorld(UiRect root, in View view) => Draw(root, root.LocalToWorld * view.WorldToClip, view, inWorld: true);
 
-    private static Rect ClipAreaOf(UiRect rect, in Matrix4x4 toClip)
+    public static Rect ClipAreaOf(UiRect rect, in Matrix4x4 toClip)
     {
         var (a, b) = (Corner(rect.Area.Min, toClip), Corner(rect.Area.Max, toClip));
         var (c, d) = (Corner(rect.Area.PointAt(Anchor.TopLeft), toClip), Corner(rect.Area.PointAt(Anchor.BottomRight), toClip));

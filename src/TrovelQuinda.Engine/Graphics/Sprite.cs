@@ -49,6 +49,9 @@ public sealed class Sprite
         });
     }
 
+    /// <summary>Does the parsing or modelling that the first drawing would need, on any thread.</summary>
+    public void Prepare() => Rasterize(1, 1, stackalloc Color32[1]);
+
     /// <summary>Draws the art into premultiplied RGBA pixels, top row first.</summary>
     public unsafe void Rasterize(int width, int height, Span<Color32> pixels)
     {

@@ -26,5 +26,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>A tint that the image fades to toward its bottom edge.</summary>
     public Color BottomTint { get; set; } = Color.White;
 
+    /// <summary>Whether nothing shows through wherever the image is drawn.</summary>
+    public bool IsOpaque => Sprite is null && !Glows && Alpha >= 1 && BottomTint.A >= 1;
+
     public void SetNativeSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
 }

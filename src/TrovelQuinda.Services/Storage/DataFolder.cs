@@ -12,7 +12,11 @@ public sealed class DataFolder(string folder, ILogSink log) : IDataFolder
         return bytes;
     }
 
-    public void Write(string name, byte[] bytes) => _trouble.Try(() => AtomicFile.Write(PathOf(name), bytes));
+    public void Write(string name, byte[] bytes) => _trouble.Try(() =>
+    {
+        Directory.CreateDirectory(folder);
+        AtomicFile.Write(PathOf(name), bytes);
+    });
 
     public void Delete(string name) => _trouble.Try(() => File.Delete(PathOf(name)));
 

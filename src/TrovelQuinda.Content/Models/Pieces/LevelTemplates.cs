@@ -53,7 +53,8 @@ public static class LevelTemplates
     private static Level Build(int number)
     {
         var type = PieceAt(number);
-        var (first, second) = (Reference("Part1", PieceMeshes.IngotOf(type)), Reference("Part2", PieceMeshes.Of(type)));
+        var ingot = PieceMeshes.IngotOf(type);
+        var (first, second) = (Reference("Part1", ingot), Reference("Part2", ingot.BlendShape!));
         PieceMeshes.Prepare(PieceAt(number + 1));
 
         var root = new Node($"Level{number}", first.Node, second.Node);

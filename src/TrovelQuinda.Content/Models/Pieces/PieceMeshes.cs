@@ -2,7 +2,7 @@ using TrovelQuinda.Content.Models.Pieces.Designs;
 
 namespace TrovelQuinda.Content.Models.Pieces;
 
-/// <summary>The meshes of the thirty pieces, each made once, when it is first asked for, and shared: copy one before editing it.</summary>
+/// <summary>The meshes of the thirty pieces, which may be shared: copy one before editing it.</summary>
 public static class PieceMeshes
 {
     private static readonly (MeshTypes Type, Func<Design> Design)[] Designs =
@@ -39,9 +39,6 @@ public static class PieceMeshes
         (MeshTypes.Warrior, Armoury.Warrior),
     ];
 
-    private static readonly Dictionary<MeshTypes, Lazy<Mesh>> Ingots =
-        Designs.ToDictionary(piece => piece.Type, piece => new Lazy<Mesh>(() => Smithy.Make(piece.Design())));
-
     /// <summary>A few at a time: the game needs a processor too, and a piece takes much memory while it is made.</summary>
     private static readonly TaskFactory Workers = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 4)).ConcurrentScheduler);
@@ -49,8 +46,11 @@ public static class PieceMeshes
     /// <summary>The pieces in the order of their levels.</summary>
     public static IReadOnlyList<MeshTypes> Order { get; } = [.. Designs.Select(piece => piece.Type)];
 
+    /// <summary>Where the whole process keeps its pieces; a host with a disk gives them a folder before the game starts.</summary>
+    public static PieceShelf Shelf { get; set; } = new(folder: null);
+
     /// <summary>The ingot, with the blank as its blend shape.</summary>
-    public static Mesh IngotOf(MeshTypes type) => Ingots[type].Value;
+    public static Mesh IngotOf(MeshTypes type) => Shelf.Take(type);
 
     /// <summary>The blank, with the finished object as its blend shape.</summary>
     public static Mesh Of(MeshTypes type) => IngotOf(type).BlendShape!;
@@ -58,9 +58,9 @@ public static class PieceMeshes
     /// <summary>Starts on a piece off the game's thread, as making one takes many frames.</summary>
     public static void Prepare(MeshTypes type)
     {
-        if (Ingots.GetValueOrDefault(type) is { IsValueCreated: false } ingot)
+        if (Order.Contains(type))
         {
-            _ = Workers.StartNew(() => ingot.Value);
+            _ = Workers.StartNew(() => IngotOf(type));
         }
     }
 

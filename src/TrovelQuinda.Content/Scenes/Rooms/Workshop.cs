@@ -21,6 +21,9 @@ public static class Workshop
     private static readonly Lazy<Mesh> Flames = new(() => SmithyProps.Flames().ToMesh(Detail.Low));
     private static readonly Lazy<Mesh> FireLight = new(() => Flats.Halo(2.9f, Palette.RedHeat.WithAlpha(0.32f)).ToMesh(Detail.Low));
 
+    /// <summary>Builds the large meshes, on any thread.</summary>
+    public static void Prepare() => _ = (Shell.Value, Furniture.Value, Anvil.Value);
+
     public static Node Scenery() => new("Smithy",
         Shell.Value.ToNode("Walls", Finishes.Unlit),
         Furniture.Value.ToNode("Furniture", Finishes.Matte),

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace TrovelQuinda.Desktop.Rendering;
+
+/// <summary>Does the slow first-time work for what a scene will show later, so that no stage or screen begins with a stall.</summary>
+internal sealed class WarmUp(GpuCache cache, GlyphAtlas glyphs, MeshPainter meshes, QuadBatch batch)
+{
+    private readonly Queue<Action<View>> _rehearsals = [];
+    private readonly Camera _camera = new Node().Add<Camera>();
+    private Task _artwork = Task.CompletedTask;
+    private Scene? _scene;
+
+    /// <summary>Call before the picture is cleared: a rehearsal draws, though nothing that could be seen.</summary>
+    public void Advance(World world, ScreenSize pixels)
+    {
+        if (_scene is null)
+        {
+            PlanRehearsals();
+        }
+
+        if (_scene != world.Scenes.Active)
+        {
+            _scene = world.Scenes.Active;
+            PrepareArt([.. world.Scenes.FindAll<Component>().Select(SpriteOf).OfType<Sprite>().Distinct()]);
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < world.Requests.UploadBudgetMilliseconds && _rehearsals.Count > 0)
+        {
+            _rehearsals.Dequeue()(new View(_camera, pixels));
+        }
+    }
+
+    private static Sprite? SpriteOf(Component component) => (component as Image)?.Sprite ?? (component as ParticleEmitter)?.Sprite;
+
+    private void PrepareArt(Sprite[] sprites) =>
+        _artwork = _artwork.ContinueWith(_ => Array.ForEach(sprites, sprite => sprite.Prepare()), TaskScheduler.Default);
+
+    /// <summary>A driver compiles a shader anew for each state that it is first drawn in; software GL takes several frames over each.</summary>
+    private void PlanRehearsals()
+    {
+        var paint = new Texture(1, 1);
+        var painted = new Material(Shading.WorkPiece).Set(PieceProperty.MainTexture, paint).Set(PieceProperty.EmissionTexture, paint);
+        (Material Material, float Opacity)[] surfaces =
+        [
+            (new(Shading.Unlit), 1), (new(Shading.Matte), 1), (new(Shading.Glossy), 1), (new(Shading.WorkPiece), 1),
+            (new(Shading.Unlit) { Blending = Blending.Alpha }, 1), (painted, 1), (painted, 0),
+        ];
+
+        var speck = new Mesh { Positions = [default], Normals = [default], Uvs = [default], Colors = [default], Indices = [0, 0, 0] };
+        foreach (var (material, opacity) in surfaces)
+        {
+            _rehearsals.Enqueue(view => meshes.Draw(new Node().Add(new MeshRenderer(speck, material)), view, opacity));
+        }
+
+        _rehearsals.Enqueue(_ => RehearseInWorld(QuadKind.Sprite, cache.Of(new Sprite(1, 1, _ => { }), 1)));
+        _rehearsals.Enqueue(_ => RehearseInWorld(QuadKind.Glyph, glyphs[Typeface.ExtraBold[new System.Text.Rune('0')]].Page));
+    }
+
+    private void RehearseInWorld(QuadKind kind, GpuTexture texture)
+    {
+        batch.TestsDepth = true;
+        batch.Use(kind, texture);
+        batch.Add(Matrix4x4.Identity, default, default, default, default, 0);
+        batch.Flush();
+    }
+}
