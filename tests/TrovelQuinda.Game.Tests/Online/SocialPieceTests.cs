@@ -60,9 +60,10 @@ public sealed class SocialPieceTests
     public void The_social_alert_carries_its_account_and_no_native_review_is_on_offer()
     {
         var closed = false;
-        var args = new FacebookAlertPopupArgs(null, "id", "secret", "Ada", 7, null, () => closed = true);
+        var args = new FacebookAlertPopupArgs("token", "id", "secret", "Ada", 7, null, () => closed = true);
         args.OnPopupClose.SafeInvoke();
         Assert.Equal(("id", "secret", "Ada", 7, true), (args.UserId, args.Password, args.Nickname, args.Trophy, closed));
+        Assert.Equal("token", args.AccessToken);
         Assert.False(NativeReviewRequest.RequestReview());
     }
 

@@ -96,6 +96,23 @@ public sealed class TeamChatScreenTests
     }
 
     [Fact]
+    public void A_chat_that_closes_while_a_request_is_out_does_not_let_it_be_sent_twice()
+    {
+        using var game = InChat(new());
+        game.Backend.Hold("/app/leaveGuild");
+        game.Click("Team info");
+        game.Click("LEAVE TEAM");
+        game.Click("LEAVE");
+        game.Chat.Socket.Close();
+        game.Wait(0.5f);
+        Assert.Null(game.FindControl("LEAVE"));
+
+        game.Backend.CallsTo("/app/leaveGuild")[0].Complete(ScriptedBackend.Signed(new GetGuildsResponseDTO()));
+        game.ShouldShow("No teams found");
+        Assert.NotNull(game.FindControl("create"));
+    }
+
+    [Fact]
     public void Changing_team_says_goodbye_then_hello_and_a_later_disconnection_moves_nothing()
     {
         using var game = InChat(new());

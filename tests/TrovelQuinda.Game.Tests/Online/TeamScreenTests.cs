@@ -69,6 +69,9 @@ public sealed class TeamScreenTests
         game.PressKey(Key.Paste);
         game.ShouldShow("Hot Rd 7");
 
+        game.TypeInto("What is your team about?", "Tongs, mostly");
+        game.ShouldShow("Tongs mostly");
+
         game.Find<PanelGuild>()._createGuildContent._nameInputField.Text = "Anvils\n";
         game.ShouldShow("Anvils");
         Assert.Equal("* Invalid character!", GuildText.FaultOf("Anvils\n"));
@@ -173,6 +176,45 @@ public sealed class TeamScreenTests
         Assert.Single(game.Backend.CallsTo(Join));
         Assert.Equal("Ore", game.SavedProfile.GuildData!.guildId);
         Assert.Empty(game.Chat.Socket.Sent);
+    }
+
+    [Fact]
+    public void A_search_needs_three_characters_and_asks_the_backend_every_time()
+    {
+        using var game = Player();
+        game.WithTeams(null, Team("Ore")).OpenTeams();
+        game.SearchTeams("O-r");
+        game.ShouldShow("* At least 3 character needed!");
+
+        game.TypeInto("Search by name", "e");
+        game.Click("Find");
+        game.Click("Find");
+        Assert.False(game.Shows("* At least 3 character needed!"));
+        var searches = game.Backend.CallsTo("/app/searchAppropriateGuilds")
+            .Select(call => RecordJson.Read<SearchAppropriateGuildsRequestDTO>(call.Body)!.searchGuildPattern);
+        Assert.Equal(["Ore", "Ore"], searches);
+    }
+
+    [Fact]
+    public void An_edit_keeps_the_avatar_and_the_status_and_shows_without_another_fetch()
+    {
+        using var game = Player();
+        var own = Team("Ore", ownIndex: 0, minLevel: 5).Chain(team => (team.guild.avatar, team.guild.status) = (3, 2));
+        game.WithTeams(own).OpenTeams();
+        game.Backend.Answer("/app/updateGuild");
+        game.Click("Team info");
+        game.Click("EDIT");
+        Assert.Null(game.FindControl("Higher level"));
+        game.Click("Lower level");
+        game.TypeInto("What is your team about?", "All welcome!");
+        game.Click("SAVE");
+        game.Click("team");
+        game.ShouldShow("All welcome");
+
+        var sent = RecordJson.Read<UpdateGuildRequestDTO>(Assert.Single(game.Backend.CallsTo("/app/updateGuild")).Body)!;
+        Assert.Equal(("All welcome", 0, 3, 2), (sent.guildDescription, sent.minLevelRequirement, sent.avatar, sent.status));
+        Assert.Equal(ChatMessageTypes.UpdateGuild, Assert.Single(game.Chat.Socket.Sent).messageType);
+        Assert.Single(game.Backend.CallsTo("/app/getGuild"));
     }
 
     [Fact]

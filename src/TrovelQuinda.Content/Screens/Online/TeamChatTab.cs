@@ -33,7 +33,7 @@ internal static class TeamChatTab
             Slate(TopHeight).Holding(banner),
             Kit.Box(BodyWidth, AreaHeight,
                 Kit.Well(BodyWidth, LogHeight).Docked(Anchor.Top),
-                ui._guildChatMessageParent = Kit.Column(Gutter, ui._log = Log(), Composer(panel, ui)),
+                ui._guildChatMessageParent = Kit.Column(Gutter, ui._guildChatContainer = Log(), Composer(panel, ui)),
                 ui._offlineNotice = Notice(Icons.Chat, "Chat is offline", "Switch to another tab and back\nto connect again.")
                     .At(0, ComposerHeight / 2)));
     }

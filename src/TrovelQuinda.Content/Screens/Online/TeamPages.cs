@@ -14,19 +14,17 @@ internal static class TeamPages
 
     private static Kit Kit => Kit.Popups;
 
-    public static Dictionary<GuildPages, GuildPage> All() => new()
-    {
-        [GuildPages.GuildBasicInfo] = Page<PageGuildInfoBasic>(OwnTeam),
-        [GuildPages.GuildAdvancedInfo] = Page<PageGuildInfoAdvanced>(OtherTeam),
-        [GuildPages.GuildUpdate] = Page<PageGuildUpdate>(Edit),
-        [GuildPages.GuildLeaveTeamAlert] = Page<PageGuildLeaveTeamAlert>(Leave),
-        [GuildPages.GuildChangeTeamAlert] = Page<PageGuildChangeTeamAlert>(Change),
-    };
+    public static UiRect Build(PanelGuild ui) => Kit.Box(BodyWidth, BodyHeight,
+        ui._pageGuildInfoBasic = Page<PageGuildInfoBasic>(OwnTeam),
+        ui._pageGuildInfoAdvanced = Page<PageGuildInfoAdvanced>(OtherTeam),
+        ui._pageGuildUpdate = Page<PageGuildUpdate>(Edit),
+        ui._pageGuildLeaveTeamAlert = Page<PageGuildLeaveTeamAlert>(Leave),
+        ui._pageGuildChangeTeamAlert = Page<PageGuildChangeTeamAlert>(Change));
 
     private static T Page<T>(Func<T, Node> content) where T : GuildPage, new()
     {
         var page = Kit.Box(BodyWidth, BodyHeight).Add<T>();
-        return page.Holding(content(page));
+        return page.Holding(content(page)).Hidden();
     }
 
     private static Node OwnTeam(PageGuildInfoBasic ui) => Kit.Column(Gutter,
@@ -39,7 +37,7 @@ internal static class TeamPages
     private static Node OtherTeam(PageGuildInfoAdvanced ui) => ui._guildInfoParent = Kit.Column(8,
         ui._guildInfoItem = Header(),
         ui._guildFacts = Facts(height: 58),
-        ui._guildMembers = Members(314),
+        ui._guildMembersContainer = Members(314),
         Kit.Column(2, ui._guildJoinErrorText = ErrorText(), Kit.GoButton("JOIN", ui.OnJoinGuildButtonClicked)));
 
     private static Node Edit(PageGuildUpdate ui) => ui._form = Form(

@@ -20,10 +20,9 @@ internal static class TeamScreen
         var ui = Kit.Box(BodyWidth, BodyHeight).Add<PanelGuild>();
         ui._canvasGroup = ui.Node.Add<FadeGroup>();
         ui._tabsSelectionParent = Tabs([.. Enum.GetValues<GuildTabs>().Select(Tab)]);
-        ui._pages = TeamPages.All();
         return ui.Holding(
             ui._tabsParent = Kit.Box(BodyWidth, BodyHeight, ui._tabsSelectionParent, TabContents(ui)).Hidden(),
-            ui._pagesParent = Kit.Box(BodyWidth, BodyHeight).Holding(ui._pages.Values.Select(page => page.Hidden().Node)).Hidden(),
+            ui._pagesParent = TeamPages.Build(ui).Hidden(),
             ui._backButton = Kit.IconButton(Icons.Left, Palette.Video, ui.OnBackButtonClicked, 52).Named("Back")
                 .Pinned(Anchor.TopLeft, 26, Kit.HeaderHeight + Kit.Spacing - 38),
             ui._warning = ConnectionWarning().At(0, -SearchHeight / 2),
@@ -39,7 +38,7 @@ internal static class TeamScreen
         ui._joinGuildsContent = Teams(TabPageHeight),
         ui._guildInfoContent = Kit.Column(Gutter,
             ui._guildInfoItem = Header(InfoButton(ui)),
-            ui._guildInfoMembers = Members(TabPageHeight - HeaderHeight - Gutter)),
+            ui._guildInfoMembersContainer = Members(TabPageHeight - HeaderHeight - Gutter)),
         ui._createGuildContent = Form(
             Heading("Start a team and gather your fellow smiths!", height: 206),
             ui.OnCreateGuildNameInputFieldValueChanged,
@@ -59,7 +58,7 @@ internal static class TeamScreen
             PlainField("Search by name", BodyWidth - button - Gutter, GuildText.MaxNameLength, ui.OnSearchGuildNameInputFieldValueChanged);
         ui._searchGuildsInputField.Submitted += ui.OnSearchGuildsButtonClicked;
         var find = Kit.IconButton(Icons.Search, Palette.Go, ui.OnSearchGuildsButtonClicked, button).Named("Find");
-        var list = ui._searchGuildsList = Teams(TabPageHeight - SearchHeight);
+        var list = ui._searchGuildsContainer = Teams(TabPageHeight - SearchHeight);
         var hint = Kit.Column(Gutter, Kit.Icon(TeamArt.Crest, 120), Kit.Paragraph("Find a team by its name", 1, 22, 340))
             .At(0, SearchHeight / 4).With(new FadeGroup { Alpha = 0.7f });
         return Kit.Box(BodyWidth, TabPageHeight,

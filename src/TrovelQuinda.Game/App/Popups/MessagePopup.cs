@@ -8,21 +8,13 @@ public sealed class MessagePopupArgs(string message, Action? onPopupOpen = null,
 }
 
 /// <summary>Tells the player one thing.</summary>
-public sealed class MessagePopup : Popup
+public sealed class MessagePopup : ClosablePopup
 {
     public Label MessageText = null!;
 
-    private Action? _onClose;
-
     public override void ArrangePopup(PopupArgs popupArgs)
     {
+        base.ArrangePopup(popupArgs);
         MessageText.Text = ((MessagePopupArgs)popupArgs).Message;
-        _onClose = popupArgs.OnPopupClose;
-    }
-
-    public void OnCloseButtonClicked()
-    {
-        PlayClickButtonAudio();
-        ClosePopup(closeDark: true, _onClose);
     }
 }

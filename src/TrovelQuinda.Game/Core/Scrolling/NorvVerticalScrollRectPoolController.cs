@@ -117,15 +117,17 @@ public sealed class NorvVerticalScrollRectPoolController : Component
 
     protected override void OnDestroy() => _scrollRect.Scrolled -= UpdateContent;
 
-    private IEnumerable<UiRect> CreateGroup(int group)
+    private UiRect[] CreateGroup(int group)
     {
-        for (var column = 0; column < _itemSizePerColumn; column++)
+        var items = new UiRect[_itemSizePerColumn];
+        for (var column = 0; column < items.Length; column++)
         {
-            var item = _scrollItemPrefab.Create(_scrollContainer);
+            var item = items[column] = _scrollItemPrefab.Create(_scrollContainer);
             Show(item, group, column);
             item.SetActive(true);
-            yield return item;
         }
+
+        return items;
     }
 
     private Vector2 CalculateItemCreateAnchoredPosition(UiRect item, int group, int column)

@@ -12,7 +12,7 @@ public sealed class LifePopupArgs(ShowLifePopupLocations showLifePopupLocation, 
 }
 
 /// <summary>Offers a life for a video and, to a player who has none, all of them for gold; it leaves once it is not needed.</summary>
-public sealed class LifePopup : Popup
+public sealed class LifePopup : ClosablePopup
 {
     private const string Placement = "Life";
 
@@ -30,22 +30,16 @@ public sealed class LifePopup : Popup
     internal Vector2 _singleOfferSize;
 
     private ShowLifePopupLocations _showLifePopupLocation;
-    private Action? _onClose;
 
     private static ControllerManager Controllers => ControllerManager.Instance;
     private static LifeController Lives => Controllers.LifeController;
 
     private bool IsFromMenu => _showLifePopupLocation <= ShowLifePopupLocations.StartGame;
 
-    public override void ArrangePopup(PopupArgs popupArgs) =>
-        (_showLifePopupLocation, _onClose) = (((LifePopupArgs)popupArgs).ShowLifePopupLocation, popupArgs.OnPopupClose);
-
-    public void Close() => ClosePopup(closeDark: true, _onClose);
-
-    public void OnCloseButtonClicked()
+    public override void ArrangePopup(PopupArgs popupArgs)
     {
-        PlayClickButtonAudio();
-        Close();
+        base.ArrangePopup(popupArgs);
+        _showLifePopupLocation = ((LifePopupArgs)popupArgs).ShowLifePopupLocation;
     }
 
     public void OnGetWithAdButtonClicked()

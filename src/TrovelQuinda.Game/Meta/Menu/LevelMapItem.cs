@@ -25,20 +25,25 @@ public sealed class LevelMapItem : MetaComponent, INorvScrollPoolItem
     internal Label _lockedLevelText = null!;
     internal Label _unlockedLevelText = null!;
 
-    public int Level { get; private set; }
+    private LevelMapUI _levelMapUI = null!;
+    private int _level;
+
+    public int Level => _level;
 
     public void Setup(int index)
     {
-        Level = index + 1;
+        _level = index + 1;
         ResetUI();
-        if (Level <= GameConstants.MAX_LEVEL)
+        if (_level <= GameConstants.MAX_LEVEL)
         {
             InitializeUI();
             ShowAppropriateArrows();
         }
     }
 
-    public void OnLevelMapItemButtonClicked() => Node.FindAbove<LevelMapUI>()!.OnLevelMapItemButtonClicked(Level);
+    public void OnLevelMapItemButtonClicked() => _levelMapUI.OnLevelMapItemButtonClicked(_level);
+
+    protected override void OnWake() => _levelMapUI = Node.FindAbove<LevelMapUI>()!;
 
     private void ResetUI()
     {
@@ -56,21 +61,21 @@ public sealed class LevelMapItem : MetaComponent, INorvScrollPoolItem
     private void InitializeUI()
     {
         var reached = Profile.GetUserLevel();
-        var isUnlocked = Level <= reached;
+        var isUnlocked = _level <= reached;
         (isUnlocked ? _unlockedStateRectTransform : _lockedStateRectTransform).SetActive(true);
-        (isUnlocked ? _unlockedLevelText : _lockedLevelText).Text = $"{Level}";
-        _levelCurrentImageRectTransform.SetActive(Level == reached);
-        _levelCompletedImageRectTransform.SetActive(Level < reached);
-        _levelMapItemImage.Color = isUnlocked ? UnlockedColor : Level % SpecialLevelInterval == 0 ? SpecialColor : LockedColor;
+        (isUnlocked ? _unlockedLevelText : _lockedLevelText).Text = $"{_level}";
+        _levelCurrentImageRectTransform.SetActive(_level == reached);
+        _levelCompletedImageRectTransform.SetActive(_level < reached);
+        _levelMapItemImage.Color = isUnlocked ? UnlockedColor : _level % SpecialLevelInterval == 0 ? SpecialColor : LockedColor;
         _levelMapItemButton.Interactable = isUnlocked;
         _levelMapItemButton.SetActive(true);
     }
 
     private void ShowAppropriateArrows()
     {
-        var arrow = Level % LevelsPerRow == 0 ? _upArrowRectTransform
-            : Level % (2 * LevelsPerRow) < LevelsPerRow ? _rightArrowRectTransform
+        var arrow = _level % LevelsPerRow == 0 ? _upArrowRectTransform
+            : _level % (2 * LevelsPerRow) < LevelsPerRow ? _rightArrowRectTransform
             : _leftArrowRectTransform;
-        arrow.SetActive(Level < GameConstants.MAX_LEVEL);
+        arrow.SetActive(_level < GameConstants.MAX_LEVEL);
     }
 }

@@ -18,15 +18,27 @@ public sealed class RateUsPopupArgs(
 /// <summary>Asks whether the player likes the game.</summary>
 public sealed class RateUsPopup : Popup
 {
-    private RateUsPopupArgs _args = null!;
+    private bool _closePopupBeforeFireEvent;
+    private Action? _onRateLikeButtonClicked;
+    private Action? _onRateDislikeButtonClicked;
+    private Action? _onRateLaterButtonClicked;
+    private Action? _onClose;
 
-    public override void ArrangePopup(PopupArgs popupArgs) => _args = (RateUsPopupArgs)popupArgs;
+    public override void ArrangePopup(PopupArgs popupArgs)
+    {
+        var args = (RateUsPopupArgs)popupArgs;
+        _closePopupBeforeFireEvent = args.ClosePopupBeforeFireEvent;
+        _onRateLikeButtonClicked = args.OnRateLikeButtonClicked;
+        _onRateDislikeButtonClicked = args.OnRateDislikeButtonClicked;
+        _onRateLaterButtonClicked = args.OnRateLaterButtonClicked;
+        _onClose = args.OnPopupClose;
+    }
 
-    public void OnLikeButtonClicked() => Answer(isLiked: true, _args.OnRateLikeButtonClicked);
+    public void OnLikeButtonClicked() => Answer(isLiked: true, _onRateLikeButtonClicked);
 
-    public void OnDislikeButtonClicked() => Answer(isLiked: false, _args.OnRateDislikeButtonClicked);
+    public void OnDislikeButtonClicked() => Answer(isLiked: false, _onRateDislikeButtonClicked);
 
-    public void OnLaterButtonClicked() => Answer(isLiked: null, _args.OnRateLaterButtonClicked);
+    public void OnLaterButtonClicked() => Answer(isLiked: null, _onRateLaterButtonClicked);
 
     private void Answer(bool? isLiked, Action? onAnswered)
     {
@@ -36,9 +48,9 @@ public sealed class RateUsPopup : Popup
             GameRating.Give(verdict);
         }
 
-        if (_args.ClosePopupBeforeFireEvent)
+        if (_closePopupBeforeFireEvent)
         {
-            ClosePopup(closeDark: true, _args.OnPopupClose + onAnswered);
+            ClosePopup(closeDark: true, _onClose + onAnswered);
         }
         else
         {

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace TrovelQuinda.Game.Meta.Settings;
 
 /// <summary>Takes a nickname of plain letters and digits.</summary>
-public sealed partial class NicknamePopup : Popup
+public sealed class NicknamePopup : ClosablePopup
 {
     private const int ShortestNickname = 3;
 
@@ -13,15 +13,10 @@ public sealed partial class NicknamePopup : Popup
     internal TextField _nicknameInputField = null!;
     internal Label _warningText = null!;
 
-    private Action? _onClose;
-
     // Ends in \z, because $ would let a final line break through.
-    [GeneratedRegex(@"^[a-zA-Z0-9]+\z")]
-    private static partial Regex NicknameRegex { get; }
+    private readonly Regex _nicknameRegex = new(@"^[a-zA-Z0-9]+\z");
 
     private static UserController Profile => ControllerManager.Instance.UserController;
-
-    public override void ArrangePopup(PopupArgs popupArgs) => _onClose = popupArgs.OnPopupClose;
 
     public void InitializeVariables()
     {
@@ -36,7 +31,7 @@ public sealed partial class NicknamePopup : Popup
         {
             0 => "Nickname cannot be empty!",
             < ShortestNickname => "At least 3 character needed!",
-            _ => NicknameRegex.IsMatch(nicknameToCheck) ? null : "Invalid character!",
+            _ => _nicknameRegex.IsMatch(nicknameToCheck) ? null : "Invalid character!",
         };
         _warningText.Text = warning ?? "";
         _warningText.SetActive(warning is not null);
@@ -45,7 +40,7 @@ public sealed partial class NicknamePopup : Popup
 
     public void OnNicknameInputFieldValueChanged(string text)
     {
-        if (text.Length > 0 && !NicknameRegex.IsMatch(text))
+        if (text.Length > 0 && !_nicknameRegex.IsMatch(text))
         {
             _nicknameInputField.Text = text[..^1];
         }
@@ -60,20 +55,12 @@ public sealed partial class NicknamePopup : Popup
         }
     }
 
-    public void OnCloseButtonClicked()
-    {
-        PlayClickButtonAudio();
-        Close();
-    }
-
-    public void Close() => ClosePopup(closeDark: true, _onClose);
-
     protected override void OnStart()
     {
         InitializeVariables();
 
         // Refused as it is typed or pasted: in the middle of a name, the last character is not the one at fault.
-        _nicknameInputField.Accepts = NicknameRegex.IsMatch;
+        _nicknameInputField.Accepts = _nicknameRegex.IsMatch;
         _nicknameInputField.MaxLength = LongestNickname;
         _nicknameInputField.Changed += OnNicknameInputFieldValueChanged;
         _nicknameInputField.Submitted += OnDoneClicked;

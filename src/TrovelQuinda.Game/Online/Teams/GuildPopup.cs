@@ -1,9 +1,7 @@
-using TrovelQuinda.Game.Online.Panels;
-
 namespace TrovelQuinda.Game.Online.Teams;
 
 /// <summary>The popup around a <see cref="PanelGuild"/>.</summary>
-public sealed class GuildPopup : PanelPopup
+public sealed class GuildPopup : ClosablePopup
 {
     internal Button _closeButton = null!;
 

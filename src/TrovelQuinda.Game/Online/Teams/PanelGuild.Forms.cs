@@ -13,7 +13,7 @@ public sealed partial class PanelGuild
     internal Node _searchGuildsContent = null!;
     internal TextField _searchGuildsInputField = null!;
     internal Label _searchGuildsErrorText = null!;
-    internal GuildList _searchGuildsList = null!;
+    internal GuildList _searchGuildsContainer = null!;
 
     public void OnCreateGuildNameInputFieldValueChanged() => _createGuildContent._nameInputField.KeepPlain();
 
@@ -47,7 +47,9 @@ public sealed partial class PanelGuild
         if (_searchGuildsErrorText.Passes(GuildText.FaultOf(pattern)))
         {
             Fetch<List<GetGuildResponseDTO>>(
-                cached: null, onAnswer => Guilds.SearchAppropriateGuilds(pattern, onAnswer), teams => ShowTeams(_searchGuildsList, teams));
+                cached: null,
+                onAnswer => Guilds.SearchAppropriateGuilds(pattern, onAnswer),
+                teams => ShowTeams(_searchGuildsContainer, teams));
         }
     }
 

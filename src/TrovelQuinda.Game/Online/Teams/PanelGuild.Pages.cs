@@ -7,17 +7,31 @@ public sealed partial class PanelGuild
 {
     internal Node _pagesParent = null!;
     internal Button _backButton = null!;
-    internal Dictionary<GuildPages, GuildPage> _pages = null!;
+    internal PageGuildInfoBasic _pageGuildInfoBasic = null!;
+    internal PageGuildInfoAdvanced _pageGuildInfoAdvanced = null!;
+    internal PageGuildUpdate _pageGuildUpdate = null!;
+    internal PageGuildLeaveTeamAlert _pageGuildLeaveTeamAlert = null!;
+    internal PageGuildChangeTeamAlert _pageGuildChangeTeamAlert = null!;
 
     private GuildPages _currentGuildPage;
+
+    private GuildPage? CurrentPage => _currentGuildPage switch
+    {
+        GuildPages.GuildBasicInfo => _pageGuildInfoBasic,
+        GuildPages.GuildAdvancedInfo => _pageGuildInfoAdvanced,
+        GuildPages.GuildUpdate => _pageGuildUpdate,
+        GuildPages.GuildLeaveTeamAlert => _pageGuildLeaveTeamAlert,
+        GuildPages.GuildChangeTeamAlert => _pageGuildChangeTeamAlert,
+        _ => null,
+    };
 
     public void ShowGuildPage(GuildPages page, PopupArgs args)
     {
         if (page != _currentGuildPage)
         {
             TurnTo(page);
-            _pages[page].ArrangePage(args);
-            _pages[page].SetActive(true);
+            CurrentPage?.ArrangePage(args);
+            CurrentPage?.SetActive(true);
         }
     }
 
@@ -57,7 +71,7 @@ public sealed partial class PanelGuild
 
     private void TurnTo(GuildPages page)
     {
-        _pages.GetValueOrDefault(_currentGuildPage)?.SetActive(false);
+        CurrentPage?.SetActive(false);
         _currentGuildPage = page;
         _tabsParent.SetActive(page == GuildPages.None);
         _pagesParent.SetActive(page != GuildPages.None);
@@ -65,7 +79,7 @@ public sealed partial class PanelGuild
 
     private void OnGuildJoined(bool isChange, GetGuildResponseDTO team)
     {
-        _guildChat.AnnouncesJoin = true;
+        _guildChat._guildJoinNew = true;
         if (isChange)
         {
             _guildChat.ClearMessages();
@@ -77,7 +91,7 @@ public sealed partial class PanelGuild
 
     private void OnGuildLeft(List<GetGuildResponseDTO> joinableTeams)
     {
-        _guildChat.AnnouncesJoin = false;
+        _guildChat._guildJoinNew = false;
         _guildChat.ClearMessages();
         (_selfGuildInfo, _appropriateJoinableGuilds) = (null, joinableTeams);
         _guildChat.SayGoodbye(StartOver);

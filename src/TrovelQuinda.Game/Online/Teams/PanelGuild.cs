@@ -7,9 +7,6 @@ namespace TrovelQuinda.Game.Online.Teams;
 /// <summary>The team screen: three tabs, whose contents depend on whether the player is in a team, and pages over them.</summary>
 public sealed partial class PanelGuild : SyncedPanel
 {
-    private static readonly string[] TabJoinedGuildTitles = ["chat", "team", "search"];
-    private static readonly string[] TabNotJoinedGuildTitles = ["team", "create", "search"];
-
     internal FadeGroup _canvasGroup = null!;
     internal Node _tabsParent = null!;
     internal TabStrip _tabsSelectionParent = null!;
@@ -20,8 +17,10 @@ public sealed partial class PanelGuild : SyncedPanel
     internal GuildList _joinGuildsContent = null!;
     internal Node _guildInfoContent = null!;
     internal GuildInfoItem _guildInfoItem = null!;
-    internal GuildMemberList _guildInfoMembers = null!;
+    internal GuildMemberList _guildInfoMembersContainer = null!;
 
+    private readonly string[] _tabJoinedGuildTitles = ["chat", "team", "search"];
+    private readonly string[] _tabNotJoinedGuildTitles = ["team", "create", "search"];
     private GuildTabs _currentGuildTab;
 
     private static UserController Profile => Controllers.UserController;
@@ -77,7 +76,7 @@ public sealed partial class PanelGuild : SyncedPanel
         }
 
         var isJoined = Guilds.IsUserJoinedGuild();
-        _tabsSelectionParent.SetTitles(isJoined ? TabJoinedGuildTitles : TabNotJoinedGuildTitles);
+        _tabsSelectionParent.SetTitles(isJoined ? _tabJoinedGuildTitles : _tabNotJoinedGuildTitles);
         _tabsSelectionParent.Select((int)tab);
         switch (tab)
         {
@@ -110,7 +109,7 @@ public sealed partial class PanelGuild : SyncedPanel
     {
         _guildInfoItem.Show(team);
         _guildInfoContent.SetActive(true);
-        _guildInfoMembers.Show(team.guild);
+        _guildInfoMembersContainer.Show(team.guild);
     }
 
     private void ShowTeams(GuildList list, List<GetGuildResponseDTO> teams)

@@ -12,7 +12,7 @@ public sealed class PageGuildInfoAdvanced : GuildPage<GuildInfoAdvancedPopupArgs
     internal Node _guildInfoParent = null!;
     internal GuildInfoItem _guildInfoItem = null!;
     internal GuildFacts _guildFacts = null!;
-    internal GuildMemberList _guildMembers = null!;
+    internal GuildMemberList _guildMembersContainer = null!;
     internal Label _guildJoinErrorText = null!;
 
     private GetGuildResponseDTO _newGuildInfo = null!;
@@ -46,7 +46,7 @@ public sealed class PageGuildInfoAdvanced : GuildPage<GuildInfoAdvancedPopupArgs
         _guildInfoItem.Show(team);
         _guildFacts.Show(team.guild);
         _guildInfoParent.SetActive(true);
-        _guildMembers.Show(team.guild);
+        _guildMembersContainer.Show(team.guild);
     }
 
     private string? ReasonNotToJoin() =>

@@ -10,18 +10,19 @@ public sealed class GuildChat : Component
     internal Image _chatGuildFlagImage = null!;
     internal Label _chatOnlineUsersCountText = null!;
     internal Node _guildChatMessageParent = null!;
-    internal GuildChatLog _log = null!;
+    internal GuildChatLog _guildChatContainer = null!;
     internal TextField _chatMessageInputField = null!;
     internal Button _chatMessageSendButton = null!;
     internal Node _offlineNotice = null!;
+
+    /// <summary>Whether a new connection tells the room that the player has joined the team.</summary>
+    internal bool _guildJoinNew;
 
     private UserController _userController = null!;
     private ChatController _chatController = null!;
     private int _guildChatOnlineUserCount = 1;
     private Action? _onChatDisconnected;
-
-    /// <summary>Whether a new connection tells the room that the player has joined the team.</summary>
-    public bool AnnouncesJoin { get; set; }
+    private bool _isWaitingForServer;
 
     private bool IsConnected => _chatController.IsConnectedToChatServer();
     private string UserId => _userController.GetUserId();
@@ -35,7 +36,7 @@ public sealed class GuildChat : Component
         _guildChatMessageParent.SetActive(IsConnected);
         if (!IsConnected)
         {
-            _panelGuild.SetPreloaderStatus(true);
+            SetWaiting(true);
             Unsubscribe();
             Subscribe();
             _chatController.ConnectToChatServer(UserId, Nickname, team.guildId);
@@ -49,7 +50,7 @@ public sealed class GuildChat : Component
         SetOnlineCount(_guildChatOnlineUserCount);
     }
 
-    public void ClearMessages() => _log.Clear();
+    public void ClearMessages() => _guildChatContainer.Clear();
 
     public void OnDraftChanged() => _chatMessageSendButton.Interactable = _chatMessageInputField.Text.Length > 0;
 
@@ -60,8 +61,8 @@ public sealed class GuildChat : Component
         var text = new UpdateChatMessageDTO(UserId, Nickname, UrlText.Escape(draft));
         if (!string.IsNullOrWhiteSpace(draft) && TrySend(ChatMessageTypes.UpdateChat, text))
         {
-            _log.AddText(text);
-            _log.ScrollToBottom();
+            _guildChatContainer.AddText(text);
+            _guildChatContainer.ScrollToBottom();
         }
     }
 
@@ -73,7 +74,7 @@ public sealed class GuildChat : Component
         if (TrySend(ChatMessageTypes.LeaveGuild, new LeaveGuildMessageDTO(UserId, Nickname)))
         {
             _onChatDisconnected = then;
-            _panelGuild.SetPreloaderStatus(true);
+            SetWaiting(true);
         }
         else
         {
@@ -101,6 +102,12 @@ public sealed class GuildChat : Component
         return true;
     }
 
+    private void SetWaiting(bool isWaiting)
+    {
+        _isWaitingForServer = isWaiting;
+        _panelGuild.SetPreloaderStatus(isWaiting);
+    }
+
     private void SetOnlineCount(int count)
     {
         _guildChatOnlineUserCount = Math.Max(0, count);
@@ -116,7 +123,7 @@ public sealed class GuildChat : Component
         _chatController.ChatHistoryReceived += OnHistoryReceived;
         _chatController.ChatMessageReceived += OnMessageReceived;
         _chatController.ChatServerDisconnected += OnDisconnected;
-        _chatController.ChatServerErrorOccured += OnConnectionEnded;
+        _chatController.ChatServerErrorOccured += OnError;
     }
 
     private void Unsubscribe()
@@ -125,12 +132,12 @@ public sealed class GuildChat : Component
         _chatController.ChatHistoryReceived -= OnHistoryReceived;
         _chatController.ChatMessageReceived -= OnMessageReceived;
         _chatController.ChatServerDisconnected -= OnDisconnected;
-        _chatController.ChatServerErrorOccured -= OnConnectionEnded;
+        _chatController.ChatServerErrorOccured -= OnError;
     }
 
     private void OnConnected()
     {
-        if (AnnouncesJoin)
+        if (_guildJoinNew)
         {
             TrySend(ChatMessageTypes.JoinGuild, new JoinGuildMessageDTO(UserId, Nickname));
         }
@@ -140,9 +147,9 @@ public sealed class GuildChat : Component
 
     private void OnHistoryReceived(List<ChatMessageDTO> history, int onlineCount)
     {
-        _panelGuild.SetPreloaderStatus(false);
+        SetWaiting(false);
         SetOnlineCount(onlineCount);
-        _log.ShowHistory(history);
+        _guildChatContainer.ShowHistory(history);
     }
 
     private void OnMessageReceived(ChatMessageTypes kind, BaseChatMessageDTO payload)
@@ -151,9 +158,9 @@ public sealed class GuildChat : Component
         {
             case JoinChatMessageDTO: SetOnlineCount(_guildChatOnlineUserCount + 1); break;
             case LeaveChatMessageDTO: SetOnlineCount(_guildChatOnlineUserCount - 1); break;
-            case UpdateChatMessageDTO text: _log.AddText(text); break;
-            case JoinGuildMessageDTO: _log.AddNotice($"{payload.senderName} joined team", isJoinInfo: true); break;
-            case LeaveGuildMessageDTO: _log.AddNotice($"{payload.senderName} leaved team", isJoinInfo: false); break;
+            case UpdateChatMessageDTO text: _guildChatContainer.AddText(text); break;
+            case JoinGuildMessageDTO: _guildChatContainer.AddNotice($"{payload.senderName} joined team", isJoinInfo: true); break;
+            case LeaveGuildMessageDTO: _guildChatContainer.AddNotice($"{payload.senderName} leaved team", isJoinInfo: false); break;
         }
 
         if (kind is ChatMessageTypes.JoinGuild or ChatMessageTypes.LeaveGuild or ChatMessageTypes.UpdateGuild)
@@ -161,12 +168,25 @@ public sealed class GuildChat : Component
             _panelGuild.RefreshSelfGuildInfo();
         }
 
-        _log.FollowNewest();
+        _guildChatContainer.FollowNewest();
     }
 
     private void OnDisconnected()
     {
         _guildChatMessageParent.SetActive(false);
+
+        // Otherwise it is a team request that holds the screen, and its answer will free it.
+        if (_isWaitingForServer)
+        {
+            SetWaiting(false);
+        }
+
+        OnConnectionEnded();
+    }
+
+    private void OnError()
+    {
+        SetWaiting(false);
         OnConnectionEnded();
     }
 
@@ -174,7 +194,8 @@ public sealed class GuildChat : Component
     {
         Unsubscribe();
         _offlineNotice.SetActive(true);
-        _panelGuild.SetPreloaderStatus(false);
-        Interlocked.Exchange(ref _onChatDisconnected, null).SafeInvoke();
+        var afterGoodbye = _onChatDisconnected;
+        _onChatDisconnected = null;
+        afterGoodbye.SafeInvoke();
     }
 }
