@@ -13,10 +13,11 @@ public sealed partial class Kit
     }
 
     /// <summary>The way out of an offer, in a colour that suits what lies behind it.</summary>
-    public DelayedDecline Decline(string caption, Color color, Action? onClick)
+    public DelayedDecline Decline(string caption, Color color, Action? onClick, out Label text)
     {
         var button = QuietButton(caption, onClick);
-        return Overlay(button).Add(new DelayedDecline { Button = button, Text = button.Caption().Tinted(color) });
+        text = button.Caption().Tinted(color);
+        return Overlay(button).Add(new DelayedDecline { Button = button });
     }
 
     /// <summary>A layer over the whole parent in which icons fly to a counter, starting within some distance of their source.</summary>

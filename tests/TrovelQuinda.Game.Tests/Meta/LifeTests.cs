@@ -103,6 +103,16 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
+    public void Without_its_video_offer_the_popup_shrinks_around_the_refill()
+    {
+        OpenPopup(ShowLifePopupLocations.MainMenu, lives: 0);
+        var popup = _game.Find<LifePopup>();
+        popup.HideGetWithAdButton();
+        _game.ShouldShow("125");
+        Assert.Equal((false, new Vector2(1890, 1280)), (_game.Shows("WATCH"), popup._backgroundTransform.Size * Kit.Popups.Zoom));
+    }
+
+    [Fact]
     public void A_refill_is_paid_once_however_fast_the_player_clicks()
     {
         _game.User.SetGold(250);

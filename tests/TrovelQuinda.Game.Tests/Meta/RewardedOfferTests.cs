@@ -66,7 +66,7 @@ public sealed class RewardedOfferTests : IDisposable
     public void An_offer_that_follows_availability_is_locked_whenever_there_is_no_video()
     {
         var offer = Show("A", y: 0).Also(shown => shown._locksWhileWaiting = true);
-        offer.FollowAvailability();
+        offer.StartRoutine(RewardedVideo.FollowAvailability(offer.SetAdButtonInteractable, inRealTime: true));
         foreach (var (unit, usable) in ((string, bool)[])[("another unit", false), (Host.Settings.Ads.RewardedUnit, true)])
         {
             Videos.Load(unit);

@@ -93,6 +93,17 @@ public sealed class ShowroomTests
         Assert.Equal((5, 6, 3000f), (game.User.GetUpgradeValueLevel(), game.User.GetUpgradeCapacityLevel(), game.User.GetIdleGold()));
     }
 
+    [Fact]
+    public void A_fifth_upgrade_costs_gold_while_there_is_no_video()
+    {
+        using var game = TestGame.Start(Earning(10) + (user => user.UpgradeValueLevel = 5)).WithoutIncome(balance: 70_001);
+        game.Service<IAdService>().Rewarded.Load("another unit");
+        game.Step();
+        game.User.ConsumeIdleGold(1);
+        game.Click("VALUE+30%");
+        Assert.Equal((6, 70_000f - 67_228), (game.User.GetUpgradeValueLevel(), game.User.GetIdleGold()));
+    }
+
     [Theory]
     [InlineData("COLLECT", false, 12_000), InlineData("COLLECT ×2", false, 12_000), InlineData("COLLECT ×2", true, 24_000)]
     public void Ten_minutes_away_pay_once_or_twice(string button, bool watches, float paid)
@@ -141,7 +152,7 @@ public sealed class ShowroomTests
         using var game = TestGame.Start(Earning(0)).WithoutIncome();
         var panel = game.Find<OfflineEarningUI>();
         panel.ShowOfflineEarningUI(1234.4f, null);
-        panel._earnX1.ResetUI();
+        panel._earnX1Button.ResetUI();
         panel.StartOfflineEarningCountdown();
         panel.StopOfflineEarningCountdown();
         game.Wait(3);

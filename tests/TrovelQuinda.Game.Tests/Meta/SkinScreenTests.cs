@@ -71,6 +71,32 @@ public sealed class SkinScreenTests
         Assert.Equal((true, 1), (game.Shows("RARE"), screen._hammerHorizontalScrollSnap.CurrentPage));
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Without_a_video_the_button_is_locked_and_the_wait_for_one_can_be_given_up(bool givesUp)
+    {
+        using var game = Open(owned: 1, balance: 0);
+        var (screen, videos) = (game.Find<SkinUI>(), game.Service<IAdService>().Rewarded);
+        videos.Load("another unit");
+        game.Step();
+        game.Click("+3.00K");
+        Assert.Null(game.FindControl("+3.00K"));
+
+        var found = 0;
+        screen.StartAdCheckCoroutine(() => found++);
+        if (givesUp)
+        {
+            screen.StopAdCheckCoroutine();
+        }
+
+        videos.Load(Host.Settings.Ads.RewardedUnit);
+        game.Wait(2.1f);
+        Assert.Equal(givesUp ? 0 : 1, found);
+        game.Click("Home");
+        game.Click("HAMMERS");
+        Assert.NotNull(game.FindControl("+3.00K"));
+    }
+
     private static IEnumerable<int> Framed(TestGame game) =>
         game.FindAll<SkinItemUI>().Where(cell => cell._skinSelectBorderImage.IsRunning).Select(cell => cell.SkinOrder);
 

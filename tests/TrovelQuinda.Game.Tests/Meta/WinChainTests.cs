@@ -93,6 +93,7 @@ public sealed class WinChainTests
     public void The_skip_is_on_offer_for_five_seconds_and_the_restart_from_the_third()
     {
         using var game = TestGame.Start(Earning(0));
+        game.Forge.EndGameUI.HideLoseUI();
         game.SkipToLevelEnd(won: false);
         game.ShouldShow("4");
         Assert.Null(game.FindControl("RESTART"));

@@ -29,8 +29,8 @@ internal static class BonusScreen
             ui._bottomPanelRectTransform = Kit.Column(6,
                 Kit.Row(12, [.. ui._hammerImageList.Select(hammer => HammerSlot(hammer).Node)]),
                 Kit.Title("TAP A CHEST TO SMASH IT", 22)).At(0, -318),
-            ui._hammerGetMoreWithAd = Offer("+3 HAMMERS", ui.OnHammerGetMoreWithAdButtonClicked).At(0, ButtonY - 8),
-            ui._hammerNoThanks = Decline("NO THANKS", ui.OnHammerNoThanksButtonClicked),
+            ui._hammerGetMoreWithAdButton = Offer("+3 HAMMERS", ui.OnHammerGetMoreWithAdButtonClicked).At(0, ButtonY - 8),
+            ui._hammerNoThanksButton = Decline("NO THANKS", ui.OnHammerNoThanksButtonClicked, out ui._hammerNoThanksText),
         ];
     });
 

@@ -26,19 +26,19 @@ internal static class GiftBoxScreen
             ui._giftBoxRewardSilhouetteCanvasGroup = Silhouette(ui).At(0, StageY),
             ui._giftBoxGoldPreviewCanvasGroup = Gold(ui).At(0, StageY),
             ui._giftBoxRewardPreviewCanvasGroup = Kit.Box(0, 0, ui._giftBoxRewardPreviewSkinBinder).At(0, StageY).Add<FadeGroup>(),
-            ui._giftBoxRewardGetWithAd = Offer("CLAIM ×2", ui.OnGiftBoxGetWithAdButtonClicked),
-            ui._giftBoxRewardNoThanks = Decline("CLAIM", ui.OnGiftBoxNoThanksButtonClicked),
+            ui._giftBoxRewardGetWithAdButton = Offer("CLAIM ×2", ui.OnGiftBoxGetWithAdButtonClicked),
+            ui._giftBoxRewardNoThanksButton = Decline("CLAIM", ui.OnGiftBoxNoThanksButtonClicked, out ui._giftBoxRewardNoThanksText),
             ui._giftBoxRewardClaimButton = Kit.GoButton("CLAIM", ui.OnGiftBoxClaimButtonClicked).At(0, ButtonY),
         ];
     });
 
     private static FadeGroup Silhouette(GiftBoxUI ui)
     {
-        ui._progress = GiftMeter.Build(Kit, "HERE IT COMES!", out var track).Scaled(1.13f);
+        ui._giftBoxRewardSilhouette = GiftMeter.Build(Kit, "HERE IT COMES!", out var track).Scaled(1.13f);
         track.Holding(
             ui._giftBoxFillRewardPercentText = Kit.Title("", 24, 80).Aligned(Anchor.Right).At(-62, 0),
             Kit.Title("%", 24, 40).Aligned(Anchor.Left).At(0, 0));
-        return ui._progress.Node.Add<FadeGroup>();
+        return ui._giftBoxRewardSilhouette.Node.Add<FadeGroup>();
     }
 
     private static FadeGroup Gold(GiftBoxUI ui)

@@ -18,8 +18,8 @@ internal static class LoseScreen
             ui._loseBestScoreText = Kit.Title("", 22).Tinted(Palette.Gold)),
         Kit.Icon(RewardArt.BrokenPiece, 270).At(0, 44),
         ui._loseCountdownParent = Countdown(ui).At(0, -170),
-        ui._loseSkip = Offer("SKIP LEVEL", ui.OnLoseSkipButtonClicked),
-        ui._loseRestart = Decline("RESTART", ui.OnLoseRestartButtonClicked)).Add<FadeGroup>();
+        ui._loseSkipButton = Offer("SKIP LEVEL", ui.OnLoseSkipButtonClicked),
+        ui._loseRestartButton = Decline("RESTART", ui.OnLoseRestartButtonClicked, out ui._loseRestartText)).Add<FadeGroup>();
 
     private static UiRect Countdown(EndGameUI ui)
     {

@@ -14,7 +14,7 @@ internal static class OfflineEarningScreen
         Showcase(RewardArt.CoinPile),
         Kit.Paragraph("Your showroom kept earning while you were away.", width: 320),
         Kit.Well(Kit.ButtonWidth, 80).Holding(ui._totalEarningAmountText = Kit.Amount(Icons.Coin)),
-        ui._earnX2 = Kit.Offer("COLLECT ×2", ui.OnEarnX2ButtonClicked),
-        ui._earnX1 = Kit.Decline("COLLECT", Palette.SoftInk, ui.OnEarnX1ButtonClicked),
+        ui._earnX2Button = Kit.Offer("COLLECT ×2", ui.OnEarnX2ButtonClicked),
+        ui._earnX1Button = Kit.Decline("COLLECT", Palette.SoftInk, ui.OnEarnX1ButtonClicked, out _),
     ]);
 }

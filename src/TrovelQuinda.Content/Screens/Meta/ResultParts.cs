@@ -57,8 +57,12 @@ internal static class ResultParts
 
     public static RewardedOffer Offer(string caption, Action onClick) => Kit.Offer(caption, onClick, ButtonWidth).At(0, ButtonY);
 
-    public static DelayedDecline Decline(string caption, Action onClick) =>
-        Kit.Decline(caption, Palette.Panel, onClick).At(0, DeclineY).Also(decline => decline.Text.FontSize = 25);
+    public static DelayedDecline Decline(string caption, Action onClick, out Label text)
+    {
+        var decline = Kit.Decline(caption, Palette.Panel, onClick, out text).At(0, DeclineY);
+        text.FontSize = 25;
+        return decline;
+    }
 
     /// <summary>A figure with a coin before it, on a dark capsule.</summary>
     public static Image GoldPill(float width, float size, out Label amount) =>

@@ -28,7 +28,7 @@ internal static class SkinScreen
         ui._homeCurrencyButton = Kit.IconButton(Icons.Home, Palette.Video, ui.OnCloseButtonClicked)
             .Named("Home").Docked(Anchor.TopLeft, 20, -34),
         Collection(ui).At(0, -108),
-        Kit.Row(12, ui._unlockSkinButton = Unlock(ui), ui._earnCurrency = Earn(ui)).At(0, -374),
+        Kit.Row(12, ui._unlockSkinButton = Unlock(ui), ui._earnCurrencyButton = Earn(ui)).At(0, -374),
     ]).Hidden();
 
     /// <summary>The showroom's button that opens the screen.</summary>

@@ -21,8 +21,8 @@ internal static class UpgradeBar
         var ui = new UpgradeBarUI { _gamePlaySceneController = driver };
         return Kit.Column(14,
             Kit.Row(12,
-                ui._upgradeValue = Card("Value", RewardArt.MoreValue, Palette.Gold, ui.OnUpgradeValueButtonClicked),
-                ui._upgradeCapacity = Card("Capacity", RewardArt.MorePodiums, Palette.Header, ui.OnUpgradeCapacityButtonClicked)),
+                ui._upgradeValueButton = Card("Value", RewardArt.MoreValue, Palette.Gold, ui.OnUpgradeValueButtonClicked),
+                ui._upgradeCapacityButton = Card("Capacity", RewardArt.MorePodiums, Palette.Header, ui.OnUpgradeCapacityButtonClicked)),
             Kit.Button("PLAY", Palette.Go, ui.OnPlayButtonClicked, Icons.Play, 284, 88)).Add(ui);
     }
 

@@ -40,7 +40,7 @@ public static class LifeScreens
         var refill = kit.Button(
             "", Palette.Go, ui.OnGetWithGoldButtonClicked, Icons.GoldBar, OfferRows.ButtonWidth, OfferRows.ButtonHeight);
         (ui._lifeGetWithGoldAmountText, ui._lifeGetWithGoldEarnAmountText) = (refill.Caption(), kit.OfferAmount(""));
-        (ui._headerText, ui._videoOffer) = (kit.HeaderText(""), kit.WatchOffer(ui.OnGetWithAdButtonClicked));
+        (ui._headerText, ui._lifeGetWithAdButton) = (kit.HeaderText(""), kit.WatchOffer(ui.OnGetWithAdButtonClicked));
         ui._singleOfferSize = new Vector2(OfferRows.PanelWidth, SingleOfferHeight);
 
         // One offer hangs from the top and one stands on the bottom, so either is in its place when the panel shrinks.
@@ -48,7 +48,7 @@ public static class LifeScreens
         [
             ui._backgroundTransform = kit.OfferWindow(ui._headerText, ui.OnCloseButtonClicked, SingleOfferHeight + OfferRows.Pitch,
                 Status(kit, ui).Pinned(Anchor.Top, 0, -(Kit.HeaderHeight + FirstRowTop) / 2),
-                ui._lifeGetWithAd = kit.OfferRow(Icons.Heart, kit.OfferAmount("+1"), "For a short video", ui._videoOffer)
+                ui._lifeGetWithAd = kit.OfferRow(Icons.Heart, kit.OfferAmount("+1"), "For a short video", ui._lifeGetWithAdButton)
                     .Docked(Anchor.Top, 0, -FirstRowTop),
                 ui._lifeGetWithGold = kit.OfferRow(Icons.Heart, ui._lifeGetWithGoldEarnAmountText, "A full refill", refill)
                     .Docked(Anchor.Bottom, 0, OfferRows.BottomMargin)),

@@ -17,8 +17,8 @@ internal static class StorePopups
         ui._freeGoldHeight = OfferRows.Pitch;
         ui._flyIn = kit.FlightLayer(FlyingBar, scatter: 25);
         (ui._flyIn._popScale, ui._flyIn._arrivalScale, ui._flyIn._labelRise, ui._flyIn._spawnsInRealTime) = (1.5f, 1, 75, true);
-        ui._videoOffer = kit.WatchOffer(ui.OnWatchRewardedClicked);
-        ui._videoGoldParent = GoldRow(kit, GameConstants.TOKEN_COMMON_UNIT_GOLD_AMOUNT, "For a short video", ui._videoOffer);
+        ui._rewardedButton = kit.WatchOffer(ui.OnWatchRewardedClicked);
+        ui._videoGoldParent = GoldRow(kit, GameConstants.TOKEN_COMMON_UNIT_GOLD_AMOUNT, "For a short video", ui._rewardedButton);
         ui._preloader = kit.Plate(Palette.Dim, 0, 0, Kit.PanelRadius).Stretched().Blocking().Holding(kit.Spinner(84)).Hidden();
         return
         [

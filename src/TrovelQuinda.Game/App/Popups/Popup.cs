@@ -11,6 +11,9 @@ public abstract class Popup : Component
 
     public bool IsClosing { get; private set; }
 
+    /// <summary>Kept from the first use, so that the popup can still take its leave while the game shuts down.</summary>
+    protected ControllerManager Controllers => field ??= ControllerManager.Instance;
+
     /// <summary>Reads the arguments, after the popup has woken and before it shows.</summary>
     public virtual void ArrangePopup(PopupArgs popupArgs)
     {
@@ -22,7 +25,7 @@ public abstract class Popup : Component
         // A late answer or a countdown of a popup that has gone must not close the one that followed it.
         if (IsAlive && !IsClosing)
         {
-            ControllerManager.Instance.PopupController.CloseActivePopup(closeDark, onClose);
+            Controllers.PopupController.CloseActivePopup(closeDark, onClose);
         }
     }
 
@@ -57,7 +60,7 @@ public abstract class Popup : Component
         });
     }
 
-    public void PlayClickButtonAudio() => ControllerManager.Instance.AudioController.PlayButtonSound();
+    public void PlayClickButtonAudio() => Controllers.AudioController.PlayButtonSound();
 
     protected virtual void OnPopupScaleCompleted()
     {

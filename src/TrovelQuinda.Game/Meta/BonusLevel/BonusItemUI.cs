@@ -29,29 +29,33 @@ public sealed class BonusItemUI : MetaComponent
 
     private BonusUI _bonusUI = null!;
     private bool _isOpened;
-
-    /// <summary>What shows once the chest is smashed, and how the panel is told of it.</summary>
-    private (Node Display, Action Report) _contents;
+    private bool _isSkinBonus;
+    private bool _isDiamondBonus;
+    private int _goldAmount;
+    private int _diamondAmount;
+    private SkinConfig _skinConfig = null!;
 
     public void InitializeGoldBonusItem(int bonusGoldAmount, float delay)
     {
+        PopIn(delay);
+        _goldAmount = bonusGoldAmount;
         _goldBonusRewardAmountText.Text = $"+{Abbreviated(bonusGoldAmount)}";
-        PopIn(delay, _goldBonusRewardParent, () => _bonusUI.GoldBonusItemOpened(bonusGoldAmount, _goldBonusImage.Node.Position.XY()));
     }
 
     public void InitializeSkinBonusItem(SkinConfig skinConfig, float delay)
     {
+        PopIn(delay);
+        (_isSkinBonus, _skinConfig) = (true, skinConfig);
         _skinBonusRewardPreview.Sprite = skinConfig.SkinPreviewSprite;
-        PopIn(delay, _skinBonusRewardParent, () => _bonusUI.SkinBonusItemOpened(skinConfig));
     }
 
     /// <summary>Fills the chest with a share of the diamonds that a hammer takes.</summary>
     public void InitializeDiamondBonusItem(SkinConfig skinConfig, int bonusDiamondPercent, float delay)
     {
-        var diamonds = bonusDiamondPercent * skinConfig.RequiredDiamondAmount / 100;
+        PopIn(delay);
+        (_isDiamondBonus, _skinConfig) = (true, skinConfig);
+        _diamondAmount = bonusDiamondPercent * skinConfig.RequiredDiamondAmount / 100;
         _diamondBonusRewardPercentText.Text = $"+{bonusDiamondPercent}%";
-        PopIn(delay, _diamondBonusRewardParent,
-            () => _bonusUI.DiamondBonusItemOpened(skinConfig, diamonds, _diamondBonusImage.Node.Position.XY()));
     }
 
     public void SetBonusItemButtonInteractableStatus(bool interactable) => _bonusItemButton.Interactable = interactable && !_isOpened;
@@ -65,16 +69,33 @@ public sealed class BonusItemUI : MetaComponent
         _chestSmashParticleSystem.Play();
         _chestBonusAnimator.Enabled = false;
         _chestBonusImage.SetActive(false);
-        _contents.Display.SetActive(true);
-        _contents.Report();
+        HandOverContents();
     }
 
     protected override void OnWake() => _bonusUI = Node.FindAbove<BonusUI>()!;
 
-    private void PopIn(float delay, Node display, Action report)
+    private void HandOverContents()
+    {
+        if (_isSkinBonus)
+        {
+            _skinBonusRewardParent.SetActive(true);
+            _bonusUI.SkinBonusItemOpened(_skinConfig);
+        }
+        else if (_isDiamondBonus)
+        {
+            _diamondBonusRewardParent.SetActive(true);
+            _bonusUI.DiamondBonusItemOpened(_skinConfig, _diamondAmount, _diamondBonusImage.Node.Position.XY());
+        }
+        else
+        {
+            _goldBonusRewardParent.SetActive(true);
+            _bonusUI.GoldBonusItemOpened(_goldAmount, _goldBonusImage.Node.Position.XY());
+        }
+    }
+
+    private void PopIn(float delay)
     {
         ResetUI();
-        (_contents, _isOpened) = ((display, report), false);
         var chest = _chestBonusImage.Node;
         new TweenSequence(this)
             .AppendDelay(delay)
@@ -88,6 +109,7 @@ public sealed class BonusItemUI : MetaComponent
     private void ResetUI()
     {
         this.KillTweens();
+        _isOpened = _isSkinBonus = _isDiamondBonus = false;
         _goldBonusRewardParent.SetActive(false);
         _diamondBonusRewardParent.SetActive(false);
         _skinBonusRewardParent.SetActive(false);

@@ -22,22 +22,24 @@ public sealed class BonusUI : ResultPanel
     internal Image _skinBonusRewardPreview = null!;
     internal Image _skinBonusRewardPreviewBackground = null!;
     internal UiRect _bottomPanelRectTransform = null!;
-    internal RewardedOffer _hammerGetMoreWithAd = null!;
-    internal DelayedDecline _hammerNoThanks = null!;
+    internal RewardedOffer _hammerGetMoreWithAdButton = null!;
+    internal DelayedDecline _hammerNoThanksButton = null!;
+    internal Label _hammerNoThanksText = null!;
 
     /// <summary>The minutes of the showroom's income in each chest.</summary>
     internal int[] _goldBonusAmounts = [1, 1, 1, 2, 2, 2, 4, 4, 13];
 
+    private int _currentSmashAmount;
     private int _openedBonusItemAmount;
     private int _bestRewardGoldAmount;
 
     /// <summary>The smashes that are left.</summary>
     public int CurrentSmashAmount
     {
-        get;
+        get => _currentSmashAmount;
         set
         {
-            field = value;
+            _currentSmashAmount = value;
             for (var i = 0; i < _hammerImageList.Length; i++)
             {
                 _hammerImageList[i].SetActive(i < value);
@@ -60,7 +62,7 @@ public sealed class BonusUI : ResultPanel
 
     public SkinTypes GetSkinBonusRewardType() => Skins.GetNextSkinRewardType(Profile.GetSilhouetteSkinType());
 
-    public void OnHammerGetMoreWithAdButtonClicked() => _hammerGetMoreWithAd.Request(Placement, rewarded =>
+    public void OnHammerGetMoreWithAdButtonClicked() => _hammerGetMoreWithAdButton.Request(Placement, rewarded =>
     {
         if (rewarded)
         {
@@ -133,9 +135,8 @@ public sealed class BonusUI : ResultPanel
     {
         CurrentSmashAmount = SmashesPerRound;
         SetChestsInteractable(true);
-        _hammerGetMoreWithAd.ResetUI();
-        _hammerGetMoreWithAd.Button.SetActive(false);
-        _hammerNoThanks.ResetUI();
+        _hammerGetMoreWithAdButton.Hide();
+        _hammerNoThanksButton.ResetUI();
         _bottomPanelRectTransform.SetActive(true);
     }
 
@@ -144,13 +145,13 @@ public sealed class BonusUI : ResultPanel
         if (++_openedBonusItemAmount >= _bonusItemUIList.Length)
         {
             StopSmashing("NEXT");
-            _hammerNoThanks.Show();
+            _hammerNoThanksButton.Show();
         }
         else if (--CurrentSmashAmount <= 0)
         {
             StopSmashing("NO THANKS");
-            _hammerGetMoreWithAd.PopIn();
-            _hammerNoThanks.StartCountdown();
+            _hammerGetMoreWithAdButton.PopIn();
+            _hammerNoThanksButton.StartCountdown(_hammerNoThanksText);
         }
     }
 
@@ -158,7 +159,7 @@ public sealed class BonusUI : ResultPanel
     {
         SetChestsInteractable(false);
         _bottomPanelRectTransform.SetActive(false);
-        _hammerNoThanks.Text.Text = wayOut;
+        _hammerNoThanksText.Text = wayOut;
     }
 
     private void SetChestsInteractable(bool interactable)

@@ -16,6 +16,9 @@ public abstract class CurrencyBarUI : MetaComponent
 
     protected abstract double Balance { get; }
 
+    /// <summary>The figure from which a fly-in counts up.</summary>
+    protected virtual double CountStart => ShownAmount;
+
     protected abstract string Format(double amount);
 
     /// <summary>What each arriving icon adds to the text, given its exact share.</summary>
@@ -55,7 +58,7 @@ public abstract class CurrencyBarUI : MetaComponent
     private void FlyIn(int amount, bool showAmountText, Vector2 startPosition, Action? onComplete)
     {
         var count = Math.Min(amount, MostFlyingIcons);
-        var (before, step) = (ShownAmount, Step((float)amount / count));
+        var (before, step) = (CountStart, Step((float)amount / count));
         _flyIn.Launch(count, startPosition, _icon, arrivals =>
         {
             if (arrivals < count)

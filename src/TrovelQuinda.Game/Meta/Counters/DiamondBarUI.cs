@@ -6,6 +6,7 @@ namespace TrovelQuinda.Game.Meta.Counters;
 public sealed class DiamondBarUI : CurrencyBarUI
 {
     protected override double Balance => Profile.GetDiamond();
+    protected override double CountStart => int.Parse(_amountText.Text, CultureInfo.InvariantCulture);
 
     public void SetDiamondBarFreezeStatus(bool freezeStatus) => IsFrozen = freezeStatus;
 

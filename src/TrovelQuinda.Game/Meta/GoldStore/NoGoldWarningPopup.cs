@@ -12,6 +12,6 @@ public sealed class NoGoldWarningPopup : Popup
     public void OnStoreButtonClicked()
     {
         OnCloseButtonClicked();
-        ControllerManager.Instance.PopupController.TriggerOpenStore();
+        Controllers.PopupController.TriggerOpenStore();
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class StorePopup : Popup
     internal Image _currentGoldImage = null!;
     internal FlyIn _flyIn = null!;
     internal UiRect _videoGoldParent = null!;
-    internal RewardedOffer _videoOffer = null!;
+    internal RewardedOffer _rewardedButton = null!;
 
     /// <summary>The height that the free-gold block takes up in the panel.</summary>
     internal float _freeGoldHeight;
@@ -25,9 +25,6 @@ public sealed partial class StorePopup : Popup
     private RewardedPopup? _rewardedPopup;
     private Action? _onClose;
     private int _goldAmount;
-
-    /// <summary>Kept from the first use, so that the popup can still take its leave while the game shuts down.</summary>
-    private ControllerManager Controllers => field ??= ControllerManager.Instance;
 
     private UserController Profile => Controllers.UserController;
 
@@ -54,8 +51,8 @@ public sealed partial class StorePopup : Popup
     public void OnWatchRewardedClicked()
     {
         PlayClickButtonAudio();
-        _videoOffer.Button.Interactable = false;
-        _videoOffer.TryShow(_showStoreLocation.ToString(), OnRewaredClosed);
+        _rewardedButton.Button.Interactable = false;
+        _rewardedButton.TryShow(_showStoreLocation.ToString(), OnRewaredClosed);
     }
 
     public void CollectCoin(int amount)
@@ -88,7 +85,7 @@ public sealed partial class StorePopup : Popup
     {
         _goldAmount = Profile.GetGold();
         _currentGoldText.Text = _goldAmount.ToString(CultureInfo.InvariantCulture);
-        _videoOffer.FollowAvailability(realTime: false);
+        StartRoutine(RewardedCheckLoop());
         InitializeFreeGoldUI();
     }
 
@@ -100,11 +97,17 @@ public sealed partial class StorePopup : Popup
         FreeGold.OnFreeGoldClaimed -= OnFreeGoldClaimComplete;
     }
 
+    private IEnumerator<Wait> RewardedCheckLoop() => RewardedVideo.FollowAvailability(SetRewardedButtonInteractable, inRealTime: false);
+
+    private void SetRewardedButtonInteractable(bool interactable) => _rewardedButton.SetAdButtonInteractable(interactable);
+
+    private void OnRewaredRewarded() => Profile.AddGold(GameConstants.TOKEN_COMMON_UNIT_GOLD_AMOUNT);
+
     private void OnRewaredClosed(bool watched)
     {
         if (watched)
         {
-            Profile.AddGold(GameConstants.TOKEN_COMMON_UNIT_GOLD_AMOUNT);
+            OnRewaredRewarded();
         }
     }
 

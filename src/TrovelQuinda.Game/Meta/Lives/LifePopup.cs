@@ -24,15 +24,16 @@ public sealed class LifePopup : ClosablePopup
     internal Label _lifeGetWithGoldEarnAmountText = null!;
     internal Node _lifeGetWithGold = null!;
     internal Node _lifeGetWithAd = null!;
-    internal RewardedOffer _videoOffer = null!;
+    internal RewardedOffer _lifeGetWithAdButton = null!;
 
     /// <summary>The size of the panel when it holds one offer in place of two.</summary>
     internal Vector2 _singleOfferSize;
 
+    private readonly int _maxLife = GameConstants.MAX_LIFE;
+    private readonly int _requiredGoldAmount = GameConstants.FULL_LIFE_PRICE;
     private ShowLifePopupLocations _showLifePopupLocation;
 
-    private static ControllerManager Controllers => ControllerManager.Instance;
-    private static LifeController Lives => Controllers.LifeController;
+    private LifeController Lives => Controllers.LifeController;
 
     private bool IsFromMenu => _showLifePopupLocation <= ShowLifePopupLocations.StartGame;
 
@@ -45,20 +46,20 @@ public sealed class LifePopup : ClosablePopup
     public void OnGetWithAdButtonClicked()
     {
         PlayClickButtonAudio();
-        _videoOffer.TryShow(Placement, OnRewardedAdClosed);
+        _lifeGetWithAdButton.TryShow(Placement, OnRewardedAdClosed);
     }
 
     public void OnGetWithGoldButtonClicked()
     {
         PlayClickButtonAudio();
-        if (Controllers.UserController.GetGold() < GameConstants.FULL_LIFE_PRICE)
+        if (Controllers.UserController.GetGold() < _requiredGoldAmount)
         {
             ClosePopup(closeDark: false, OpenStore);
             return;
         }
 
         Lives.FullLife();
-        Controllers.UserController.ConsumeGold(GameConstants.FULL_LIFE_PRICE);
+        Controllers.UserController.ConsumeGold(_requiredGoldAmount);
         Close();
     }
 
@@ -70,7 +71,11 @@ public sealed class LifePopup : ClosablePopup
 
     public void StartLifeCheckCoroutine() => StartRoutine(LifeCheck());
 
-    public void StartAdCheckCoroutine() => _videoOffer.FollowAvailability();
+    public void SetAdButtonInteractable(bool interactable) => _lifeGetWithAdButton.SetAdButtonInteractable(interactable);
+
+    public IEnumerator<Wait> AdCheckCoroutine() => RewardedVideo.FollowAvailability(SetAdButtonInteractable, inRealTime: true);
+
+    public void StartAdCheckCoroutine() => StartRoutine(AdCheckCoroutine());
 
     public void UpdateLifeVariables()
     {
@@ -87,8 +92,8 @@ public sealed class LifePopup : ClosablePopup
     protected override void OnWake()
     {
         _headerText.Text = Lives.IsLifeEmpty ? "NO MORE LIVES" : "GET MORE LIVES";
-        _lifeGetWithGoldEarnAmountText.Text = $"+{GameConstants.MAX_LIFE}";
-        _lifeGetWithGoldAmountText.Text = $"{GameConstants.FULL_LIFE_PRICE}";
+        _lifeGetWithGoldEarnAmountText.Text = $"+{_maxLife}";
+        _lifeGetWithGoldAmountText.Text = $"{_requiredGoldAmount}";
         if (!Lives.IsLifeEmpty)
         {
             HideGetWithGoldButton();

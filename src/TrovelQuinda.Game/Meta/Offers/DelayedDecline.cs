@@ -9,16 +9,18 @@ public sealed class DelayedDecline : Component
     private const float FadeSeconds = 1;
 
     public Button Button = null!;
-    public Label Text = null!;
     internal int _countdownTotalTime = 5;
 
     private Routine? _countdownCoroutine;
+    private Label? _fadingText;
 
     /// <summary>Counts down a step a second, afresh if it was counting already.</summary>
-    public void StartCountdown(bool fadesText = true, Action<int>? onStep = null, Action? onEnded = null)
+    /// <param name="fadingText">The button's caption, if it is to fade in.</param>
+    public void StartCountdown(Label? fadingText, Action<int>? onStep = null, Action? onEnded = null)
     {
         StopCountdown();
-        _countdownCoroutine = StartRoutine(Countdown(fadesText, onStep, onEnded));
+        _fadingText = fadingText;
+        _countdownCoroutine = StartRoutine(Countdown(onStep, onEnded));
     }
 
     public void StopCountdown() => _countdownCoroutine?.Stop();
@@ -26,8 +28,8 @@ public sealed class DelayedDecline : Component
     /// <summary>Shows the button at once.</summary>
     public void Show()
     {
-        Text.KillTweens();
-        Text.Alpha = 1;
+        _fadingText?.KillTweens();
+        _fadingText?.Alpha = 1;
         Button.SetActive(true);
     }
 
@@ -35,19 +37,17 @@ public sealed class DelayedDecline : Component
     public void ResetUI()
     {
         StopCountdown();
-        Text.KillTweens();
-        Text.Alpha = 0;
         Button.Interactable = true;
         Button.SetActive(false);
     }
 
-    private IEnumerator<Wait> Countdown(bool fadesText, Action<int>? onStep, Action? onEnded)
+    private IEnumerator<Wait> Countdown(Action<int>? onStep, Action? onEnded)
     {
         for (var step = _countdownTotalTime; step > 0; step--)
         {
             if (step == RevealingStep)
             {
-                Reveal(fadesText);
+                Reveal();
             }
 
             onStep?.Invoke(step);
@@ -57,13 +57,10 @@ public sealed class DelayedDecline : Component
         onEnded?.Invoke();
     }
 
-    private void Reveal(bool fadesText)
+    private void Reveal()
     {
         Show();
-        if (fadesText)
-        {
-            Text.Alpha = 0;
-            Text.TweenAlpha(1, FadeSeconds).Eased(Ease.Linear);
-        }
+        _fadingText?.Alpha = 0;
+        _fadingText?.TweenAlpha(1, FadeSeconds).Eased(Ease.Linear);
     }
 }

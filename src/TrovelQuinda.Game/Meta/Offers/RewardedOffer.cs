@@ -4,7 +4,6 @@ namespace TrovelQuinda.Game.Meta.Offers;
 /// <remarks>It sits on a node above its button, so it listens for as long as its screen is open, even with the button hidden.</remarks>
 public sealed class RewardedOffer : MetaComponent
 {
-    private const float PollSeconds = 1;
     private const float PopStartScale = 0.05f;
     private const float PopSeconds = 0.3f;
 
@@ -26,7 +25,7 @@ public sealed class RewardedOffer : MetaComponent
         if (!TryShow(placement, onClosed))
         {
             SetAdButtonInteractable(false);
-            StartAdCheckCoroutine();
+            StartAdCheckCoroutine(() => SetAdButtonInteractable(true));
         }
     }
 
@@ -50,6 +49,14 @@ public sealed class RewardedOffer : MetaComponent
         SetAdButtonInteractable(true);
     }
 
+    /// <summary>Takes the button away, ready for the next offer.</summary>
+    public void Hide()
+    {
+        Withdraw();
+        ResetUI();
+        Button.SetActive(false);
+    }
+
     public void PopIn()
     {
         Button.Node.LocalScale = new Vector3(PopStartScale);
@@ -67,38 +74,24 @@ public sealed class RewardedOffer : MetaComponent
         }
     }
 
-    /// <summary>Waits for a video and then brings the icon back; it takes another click to see it.</summary>
-    public void StartAdCheckCoroutine() => Poll(AdCheckCoroutine());
+    /// <summary>Waits for a video, afresh if it was waiting already.</summary>
+    public void StartAdCheckCoroutine(Action? onAdLoad)
+    {
+        StopAdCheckCoroutine();
+        _adCheckCoroutine = StartRoutine(AdCheckCoroutine(onAdLoad));
+    }
 
     public void StopAdCheckCoroutine() => _adCheckCoroutine?.Stop();
 
-    /// <summary>Shows every second whether a video is ready, for as long as the screen is open.</summary>
-    public void FollowAvailability(bool realTime = true) => Poll(AvailabilityCoroutine(realTime));
-
     protected override void OnDisable() => Withdraw();
 
-    private void Poll(IEnumerator<Wait> steps)
-    {
-        StopAdCheckCoroutine();
-        _adCheckCoroutine = StartRoutine(steps);
-    }
-
-    private IEnumerator<Wait> AdCheckCoroutine()
+    private static IEnumerator<Wait> AdCheckCoroutine(Action? onAdLoad)
     {
         while (!RewardedVideo.IsLoaded)
         {
-            yield return Wait.RealSeconds(PollSeconds);
+            yield return Wait.RealSeconds(RewardedVideo.PollSeconds);
         }
 
-        SetAdButtonInteractable(true);
-    }
-
-    private IEnumerator<Wait> AvailabilityCoroutine(bool realTime)
-    {
-        while (true)
-        {
-            SetAdButtonInteractable(RewardedVideo.IsLoaded);
-            yield return realTime ? Wait.RealSeconds(PollSeconds) : Wait.Seconds(PollSeconds);
-        }
+        onAdLoad.SafeInvoke();
     }
 }

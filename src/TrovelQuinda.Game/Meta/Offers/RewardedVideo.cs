@@ -3,6 +3,8 @@ namespace TrovelQuinda.Game.Meta.Offers;
 /// <summary>One screen's request for a rewarded video: it hears the end of the video that it started, once, and of no other.</summary>
 public sealed class RewardedVideo
 {
+    public const float PollSeconds = 1;
+
     // The ad events do not say whose video they mean, and one that fails to display never ends: only the latest request listens.
     private static readonly WorldLocal<Turn> Latest = new(() => new Turn());
 
@@ -11,6 +13,16 @@ public sealed class RewardedVideo
     private bool _watchRewardedSuccess;
 
     public static bool IsLoaded => ControllerManager.Instance.AdvertisementController.IsRewardedVideoLoaded();
+
+    /// <summary>A routine that reports whether a video is ready, at once and then every second.</summary>
+    public static IEnumerator<Wait> FollowAvailability(Action<bool> report, bool inRealTime)
+    {
+        while (true)
+        {
+            report(IsLoaded);
+            yield return inRealTime ? Wait.RealSeconds(PollSeconds) : Wait.Seconds(PollSeconds);
+        }
+    }
 
     /// <summary>Shows a video if one is loaded; when it closes, <paramref name="onClosed"/> learns whether the reward was earned.</summary>
     public bool TryShow(string placement, Action<bool> onClosed)

@@ -16,8 +16,9 @@ public sealed partial class EndGameUI
     internal UiRect _loseCountdownParent = null!;
     internal Label _loseCountdownText = null!;
     internal Animator _loseCountdownAnimator = null!;
-    internal RewardedOffer _loseSkip = null!;
-    internal DelayedDecline _loseRestart = null!;
+    internal RewardedOffer _loseSkipButton = null!;
+    internal DelayedDecline _loseRestartButton = null!;
+    internal Label _loseRestartText = null!;
     internal string _countdownAnimationKey = "CountdownAnimation";
     internal float _uiDelayLose = 0.5f;
 
@@ -26,19 +27,24 @@ public sealed partial class EndGameUI
 
     public void ShowLoseUI(int highScore, int currentScore, float showDelay) => CallAfter(_uiDelayLose + showDelay, () =>
     {
+        RegisterLoseEventListeners();
         _previousUserScore = currentScore;
         _loseScoreText.Text = $"{currentScore}";
         _loseBestScoreText.Text = $"BEST {highScore}";
         _loseScoreParent.AnchoredPosition = new Vector2(0, LoseScoreHeight);
-        ShowCountdownStep(_loseRestart._countdownTotalTime);
+        ShowCountdownStep(_loseRestartButton._countdownTotalTime);
         _loseCountdownParent.SetActive(true);
-        _loseSkip.Button.SetActive(true);
+        _loseSkipButton.Button.SetActive(true);
         _loseCanvasGroup.SetActive(true);
         _loseCountdownAnimator.Play(_countdownAnimationKey, 0);
         _loseCanvasGroup.TweenAlpha(1, LoseFadeSeconds).Then(StartLoseCountdown);
     });
 
-    public void HideLoseUI() => ResetLoseUI();
+    public void HideLoseUI()
+    {
+        ResetLoseUI();
+        UnregisterLoseEventListeners();
+    }
 
     public void ResetAllEndGameUI() => ResetLoseUI();
 
@@ -48,12 +54,11 @@ public sealed partial class EndGameUI
         ResultPanel.Conceal(_loseCanvasGroup);
         _loseCountdownParent.LocalScale = Vector3.One;
         _loseCountdownParent.SetActive(false);
-        _loseSkip.ResetUI();
-        _loseSkip.Button.SetActive(false);
-        _loseRestart.ResetUI();
+        _loseSkipButton.Hide();
+        _loseRestartButton.ResetUI();
     }
 
-    public void OnLoseSkipButtonClicked() => _loseSkip.Request(SkipPlacement, OnSkipVideoClosed);
+    public void OnLoseSkipButtonClicked() => _loseSkipButton.Request(SkipPlacement, OnSkipVideoClosed);
 
     public void OnLoseRestartButtonClicked()
     {
@@ -64,20 +69,24 @@ public sealed partial class EndGameUI
 
     protected override void OnWake() => ResetLoseUI();
 
+    private void RegisterLoseEventListeners() => _loseSkipButton.Enabled = true;
+
+    private void UnregisterLoseEventListeners() => _loseSkipButton.Enabled = false;
+
     private void StartLoseCountdown()
     {
         _loseCountdownAnimator.Play(_countdownAnimationKey, 0);
-        _loseRestart.StartCountdown(onStep: ShowCountdownStep, onEnded: WithdrawSkip);
+        _loseRestartButton.StartCountdown(_loseRestartText, onStep: ShowCountdownStep, onEnded: WithdrawSkip);
     }
 
     private void ShowCountdownStep(int step) => _loseCountdownText.Text = $"{step}";
 
     private void WithdrawSkip() => _loseScaleSequence = new TweenSequence(this)
-        .Append(_loseCountdownParent.TweenScale(0, LoseFadeSeconds), _loseSkip.Button.Node.TweenScale(0, LoseFadeSeconds))
+        .Append(_loseCountdownParent.TweenScale(0, LoseFadeSeconds), _loseSkipButton.Button.Node.TweenScale(0, LoseFadeSeconds))
         .Then(() =>
         {
             _loseCountdownParent.SetActive(false);
-            _loseSkip.Button.SetActive(false);
+            _loseSkipButton.Button.SetActive(false);
         });
 
     private void OnSkipVideoClosed(bool rewarded)

@@ -18,7 +18,7 @@ public sealed class GiftBoxUI : ResultPanel
 
     internal GamePlaySceneController _gamePlaySceneController = null!;
     internal FadeGroup _giftBoxRewardSilhouetteCanvasGroup = null!;
-    internal GiftProgress _progress = null!;
+    internal GiftProgress _giftBoxRewardSilhouette = null!;
     internal Label _giftBoxFillRewardPercentText = null!;
     internal FadeGroup _giftBoxGoldPreviewCanvasGroup = null!;
     internal Node _giftBoxGoldPreviewParent = null!;
@@ -28,8 +28,9 @@ public sealed class GiftBoxUI : ResultPanel
     internal SkinBinder _giftBoxRewardPreviewSkinBinder = null!;
     internal Template<ParticleSpawner> _giftBoxRewardPreviewParticleSpawnerPrefab = null!;
     internal Vector3 _skinRewardPreviewParticleOffset = new(0, 0, 3);
-    internal RewardedOffer _giftBoxRewardGetWithAd = null!;
-    internal DelayedDecline _giftBoxRewardNoThanks = null!;
+    internal RewardedOffer _giftBoxRewardGetWithAdButton = null!;
+    internal DelayedDecline _giftBoxRewardNoThanksButton = null!;
+    internal Label _giftBoxRewardNoThanksText = null!;
     internal Button _giftBoxRewardClaimButton = null!;
 
     private GiftBoxReward _giftBoxReward = new();
@@ -38,14 +39,14 @@ public sealed class GiftBoxUI : ResultPanel
     public void ShowGiftBoxUI(Action? onGiftBoxUIClosed)
     {
         ResetUI();
-        Open(onGiftBoxUIClosed).Then(() => _progress.Fill(ShowRewardPreview));
+        Open(onGiftBoxUIClosed).Then(() => _giftBoxRewardSilhouette.Fill(ShowRewardPreview));
         _giftBoxFillRewardPercentText.Text = $"{Profile.GetRewardProgress()}";
-        _progress.Raise(TOKEN_GIFT_BOX_INCREASE_PROGRESS);
+        _giftBoxRewardSilhouette.Raise(TOKEN_GIFT_BOX_INCREASE_PROGRESS);
     }
 
     public void HideGiftBoxUI() => Close();
 
-    public void OnGiftBoxGetWithAdButtonClicked() => _giftBoxRewardGetWithAd.Request(Placement, rewarded =>
+    public void OnGiftBoxGetWithAdButtonClicked() => _giftBoxRewardGetWithAdButton.Request(Placement, rewarded =>
         Pay(Amounts.Times(_giftBoxReward.GoldRewardAmount, rewarded ? TOKEN_GIFT_BOX_REWARDED_VIDEO_GOLD_MULTIPLIER : 1)));
 
     public void OnGiftBoxNoThanksButtonClicked()
@@ -63,7 +64,7 @@ public sealed class GiftBoxUI : ResultPanel
         HideGiftBoxUI();
     }
 
-    public void DeactivateRewardFillBars() => _progress.Hide();
+    public void DeactivateRewardFillBars() => _giftBoxRewardSilhouette.Hide();
 
     public void DestroyRewardPreview() => _giftBoxRewardPreviewSkinBinder.DestroySkin();
 
@@ -78,9 +79,8 @@ public sealed class GiftBoxUI : ResultPanel
         _giftBoxRewardSilhouetteCanvasGroup.KillTweens();
         _giftBoxRewardSilhouetteCanvasGroup.Alpha = 1;
         _giftBoxRewardSilhouetteCanvasGroup.SetActive(true);
-        _giftBoxRewardGetWithAd.ResetUI();
-        _giftBoxRewardGetWithAd.Button.SetActive(false);
-        _giftBoxRewardNoThanks.ResetUI();
+        _giftBoxRewardGetWithAdButton.Hide();
+        _giftBoxRewardNoThanksButton.ResetUI();
         _giftBoxRewardClaimButton.Interactable = true;
         _giftBoxRewardClaimButton.SetActive(false);
     }
@@ -105,9 +105,9 @@ public sealed class GiftBoxUI : ResultPanel
 
     private void ShowOffer()
     {
-        _giftBoxRewardNoThanks.Text.Text = "CLAIM";
-        _giftBoxRewardGetWithAd.PopIn();
-        _giftBoxRewardNoThanks.StartCountdown();
+        _giftBoxRewardNoThanksText.Text = "CLAIM";
+        _giftBoxRewardGetWithAdButton.PopIn();
+        _giftBoxRewardNoThanksButton.StartCountdown(_giftBoxRewardNoThanksText);
     }
 
     private void Pay(int amount)
@@ -118,9 +118,9 @@ public sealed class GiftBoxUI : ResultPanel
 
     private void TakeGift()
     {
-        _giftBoxRewardGetWithAd.Withdraw();
-        _giftBoxRewardNoThanks.StopCountdown();
-        _giftBoxRewardGetWithAd.Button.Interactable = _giftBoxRewardNoThanks.Button.Interactable = false;
+        _giftBoxRewardGetWithAdButton.Withdraw();
+        _giftBoxRewardNoThanksButton.StopCountdown();
+        _giftBoxRewardGetWithAdButton.Button.Interactable = _giftBoxRewardNoThanksButton.Button.Interactable = false;
         _giftBoxRewardClaimButton.Interactable = false;
         Profile.SetRewardProgress(0);
     }

@@ -11,7 +11,8 @@ public sealed class GiftProgress : MetaComponent
     internal RewardFillBar _oldProgressRewardFillBar = null!;
     internal RewardFillBar _newProgressRewardFillBar = null!;
 
-    private float _gain;
+    private float _currentRewardProgressPercent;
+    private float _newRewardProgressPercent;
 
     /// <summary>Stores the raised progress at once, and shows the old one until <see cref="Fill"/>.</summary>
     public void Raise(int increase)
@@ -19,8 +20,8 @@ public sealed class GiftProgress : MetaComponent
         var before = Profile.GetRewardProgress();
         var after = Math.Min(before + increase, TOKEN_GIFT_BOX_REQUIRED_PROGRESS);
         Profile.SetRewardProgress(after);
-        Show(Fraction(before));
-        _gain = Fraction(after - before);
+        (_currentRewardProgressPercent, _newRewardProgressPercent) = (Fraction(before), Fraction(after));
+        Show(_currentRewardProgressPercent);
     }
 
     public void Show(float fraction)
@@ -32,8 +33,11 @@ public sealed class GiftProgress : MetaComponent
         }
     }
 
-    public void Fill(Action onFilled) =>
-        _newProgressRewardFillBar.FillWithEase(_gain, _gain == 0 ? NothingToFillSeconds : FillSeconds, Ease.OutQuad, onFilled);
+    public void Fill(Action onFilled)
+    {
+        var gain = _newRewardProgressPercent - _currentRewardProgressPercent;
+        _newProgressRewardFillBar.FillWithEase(gain, gain == 0 ? NothingToFillSeconds : FillSeconds, Ease.OutQuad, onFilled);
+    }
 
     public void Hide()
     {

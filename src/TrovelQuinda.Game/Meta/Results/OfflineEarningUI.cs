@@ -10,18 +10,20 @@ public sealed class OfflineEarningUI : ResultPanel
     private const string Placement = "EarnX2OfflineEarning";
 
     internal Label _totalEarningAmountText = null!;
-    internal DelayedDecline _earnX1 = null!;
-    internal RewardedOffer _earnX2 = null!;
+    internal DelayedDecline _earnX1Button = null!;
+    internal RewardedOffer _earnX2Button = null!;
 
     private int _offlineEarningAmount;
+    private int _watchAdOfflineEarningAmount;
 
     /// <summary>Shows the earnings, on top of any that the player left waiting on this panel.</summary>
     public void ShowOfflineEarningUI(float offlineEarning, Action? onOfflineEarningUIClosed)
     {
         _offlineEarningAmount = int.CreateSaturating((long)_offlineEarningAmount + Amounts.Whole(offlineEarning));
+        _watchAdOfflineEarningAmount = Amounts.Times(_offlineEarningAmount, TOKEN_IDLE_OFFLINE_EARNING_REWARDED_VIDEO_GOLD_MULTIPLIER);
         _totalEarningAmountText.Text = Abbreviated(_offlineEarningAmount);
-        _earnX2.ResetUI();
-        _earnX1.Show();
+        _earnX2Button.ResetUI();
+        _earnX1Button.Show();
         Open(onOfflineEarningUIClosed);
     }
 
@@ -36,21 +38,31 @@ public sealed class OfflineEarningUI : ResultPanel
     public void OnEarnX1ButtonClicked()
     {
         PlayButtonSound();
-        Pay(1);
+        Pay();
     }
 
-    public void OnEarnX2ButtonClicked() => _earnX2.Request(Placement, OnRewardedAdClosedGiftBox);
+    public void OnEarnX2ButtonClicked() => _earnX2Button.Request(Placement, OnRewardedAdClosedGiftBox);
 
     /// <summary>Brings the plain collect button in after two seconds, for a panel that starts without it.</summary>
-    public void StartOfflineEarningCountdown() => _earnX1.StartCountdown(fadesText: false);
+    public void StartOfflineEarningCountdown() => _earnX1Button.StartCountdown(fadingText: null);
 
-    public void StopOfflineEarningCountdown() => _earnX1.StopCountdown();
+    public void StopOfflineEarningCountdown() => _earnX1Button.StopCountdown();
 
-    private void OnRewardedAdClosedGiftBox(bool rewarded) => Pay(rewarded ? TOKEN_IDLE_OFFLINE_EARNING_REWARDED_VIDEO_GOLD_MULTIPLIER : 1);
+    private void OnRewardedAdRewardedGiftBox() => _offlineEarningAmount = _watchAdOfflineEarningAmount;
 
-    private void Pay(int multiplier)
+    private void OnRewardedAdClosedGiftBox(bool rewarded)
     {
-        Profile.AddIdleGold(Amounts.Times(_offlineEarningAmount, multiplier));
+        if (rewarded)
+        {
+            OnRewardedAdRewardedGiftBox();
+        }
+
+        Pay();
+    }
+
+    private void Pay()
+    {
+        Profile.AddIdleGold(_offlineEarningAmount);
         HideOfflineEarningUI();
     }
 }

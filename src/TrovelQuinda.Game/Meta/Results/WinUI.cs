@@ -14,15 +14,16 @@ public sealed class WinUI : ResultPanel
 
     internal GamePlaySceneController _gamePlaySceneController = null!;
     internal Template<MeshItemUI> _meshItemUIPrefab = null!;
-    internal RewardSilhouette _rewardSilhouette = null!;
+    internal RewardSilhouette _rewardSilhouetteCanvasGroup = null!;
     internal FadeGroup _meshPreviewCanvasGroup = null!;
     internal Image _accuracyFillImage = null!;
     internal Label _accuracyPercentText = null!;
     internal Label _totalGoldAmountText = null!;
     internal Label _scrapAmountText = null!;
     internal Image _scrapGoldImage = null!;
-    internal RewardedOffer _getMoreWithAd = null!;
-    internal DelayedDecline _noThanks = null!;
+    internal RewardedOffer _getMoreWithAdButton = null!;
+    internal DelayedDecline _noThanksButton = null!;
+    internal Label _noThanksText = null!;
     internal Button _storeButton = null!;
     internal Button _scrapButton = null!;
     internal Curve _fillUIAnimationCurve = null!;
@@ -32,6 +33,7 @@ public sealed class WinUI : ResultPanel
 
     private int _totalAccuracy;
     private int _totalGoldAmount;
+    private int _watchRewardedTotalGoldAmount;
     private float _itemScrapGoldEarning;
     private Texture? _paintTexture2D;
     private StoreItem _availableStoreItem = null!;
@@ -48,23 +50,23 @@ public sealed class WinUI : ResultPanel
         Appraise(totalAccuracy);
         if (increaseRewardProgress > 0)
         {
-            _rewardSilhouette.ShowRaisedBy(increaseRewardProgress);
-            fade.Then(() => _rewardSilhouette.FillAndMakeWay(ShowPreview));
+            _rewardSilhouetteCanvasGroup.ShowRaisedBy(increaseRewardProgress);
+            fade.Then(() => _rewardSilhouetteCanvasGroup.FillAndMakeWay(ShowPreview));
         }
         else
         {
-            _rewardSilhouette.ShowEmptyInCorner();
+            _rewardSilhouetteCanvasGroup.ShowEmptyInCorner();
             fade.Then(ShowPreview);
         }
     }
 
     public void HideWinUI()
     {
-        _rewardSilhouette._progress.Hide();
+        _rewardSilhouetteCanvasGroup._progress.Hide();
         Close();
     }
 
-    public void OnGetWithAdButtonClicked() => _getMoreWithAd.Request(Placement, OnRewardedAdClosed);
+    public void OnGetWithAdButtonClicked() => _getMoreWithAdButton.Request(Placement, OnRewardedAdClosed);
 
     public void OnNoThanksButtonClicked()
     {
@@ -108,7 +110,6 @@ public sealed class WinUI : ResultPanel
         _accuracyFillImage.Fill = 0;
         _accuracyPercentText.Text = "%0";
         _totalGoldAmountText.Text = "0";
-        _getMoreWithAd.ResetUI();
         EndOffer();
         _storeButton.SetActive(false);
         _scrapButton.SetActive(false);
@@ -121,6 +122,7 @@ public sealed class WinUI : ResultPanel
         var flawless = Economy.CalculateItemGoldEarningPerSecond(Profile.GetUserLevel() - 1);
         _totalAccuracy = accuracy;
         _totalGoldAmount = Amounts.Whole(accuracy / 100f * flawless);
+        _watchRewardedTotalGoldAmount = Amounts.Times(_totalGoldAmount, VideoMultiplier);
         _itemScrapGoldEarning = Economy.CalculateItemScrapGoldEarning();
         _scrapAmountText.Text = Abbreviated(_itemScrapGoldEarning);
         _paintTexture2D = _gamePlaySceneController.PaintController.GetPaintTexture(SlotPaint.Size, SlotPaint.Size, false);
@@ -154,8 +156,8 @@ public sealed class WinUI : ResultPanel
 
         _accuracyFillImage.Fill = _totalAccuracy / 100f;
         ShowEarning(_totalGoldAmount);
-        _getMoreWithAd.PopIn();
-        _noThanks.StartCountdown();
+        _getMoreWithAdButton.PopIn();
+        _noThanksButton.StartCountdown(_noThanksText);
     }
 
     private void OnRewardedAdClosed(bool rewarded)
@@ -163,7 +165,7 @@ public sealed class WinUI : ResultPanel
         EndOffer();
         if (rewarded)
         {
-            StartRoutine(IncreaseGoldAmount(Amounts.Times(_totalGoldAmount, VideoMultiplier)));
+            StartRoutine(IncreaseGoldAmount());
         }
         else
         {
@@ -171,16 +173,16 @@ public sealed class WinUI : ResultPanel
         }
     }
 
-    private IEnumerator<Wait> IncreaseGoldAmount(int doubled)
+    private IEnumerator<Wait> IncreaseGoldAmount()
     {
-        _currentMeshItem.GoldEarningPerSecond = doubled;
+        _currentMeshItem.GoldEarningPerSecond = _watchRewardedTotalGoldAmount;
         foreach (var share in CountUp())
         {
-            ShowEarning(share * (doubled - _totalGoldAmount) + _totalGoldAmount);
+            ShowEarning(share * (_watchRewardedTotalGoldAmount - _totalGoldAmount) + _totalGoldAmount);
             yield return Wait.Step;
         }
 
-        ShowEarning(doubled);
+        ShowEarning(_watchRewardedTotalGoldAmount);
         ShowChoice();
     }
 
@@ -197,9 +199,8 @@ public sealed class WinUI : ResultPanel
 
     private void EndOffer()
     {
-        _getMoreWithAd.Withdraw();
-        _getMoreWithAd.Button.SetActive(false);
-        _noThanks.ResetUI();
+        _getMoreWithAdButton.Hide();
+        _noThanksButton.ResetUI();
     }
 
     private void ShowChoice()

@@ -13,8 +13,6 @@ public sealed class SettingsPopup : Popup
     public Button? LevelEditorButton;
     public Button? ResetLevelButton;
 
-    private static ControllerManager Controllers => ControllerManager.Instance;
-
     public void OnAudioClicked()
     {
         VersionText.SetActive(true);

@@ -13,34 +13,37 @@ public sealed class MeshItemUI : Component
     internal Color _baseColorEmpty = Color.White;
     internal Color _emissionColorEmpty = new Color32(64, 64, 64);
 
-    public MeshItem? MeshItem { get; private set; }
+    private Material? _previewMaterial;
+    private MeshItem? _meshItem;
+
+    public MeshItem? MeshItem => _meshItem;
 
     public void InitializeMeshItemUI(MeshItem meshItem, Mesh? appropriateMesh, Texture? paintTexture)
     {
-        var material = _previewMaterialReference.Copy()
+        _previewMaterial = _previewMaterialReference.Copy()
             .Set(PieceProperty.MainColor, paintTexture is null ? _baseColorEmpty : _baseColor)
             .Set(PieceProperty.EmissionColor, paintTexture is null ? _emissionColorEmpty : _emissionColor);
         if (paintTexture is not null)
         {
-            material.Set(PieceProperty.MainTexture, paintTexture).Set(PieceProperty.EmissionTexture, paintTexture);
+            _previewMaterial.Set(PieceProperty.MainTexture, paintTexture).Set(PieceProperty.EmissionTexture, paintTexture);
         }
 
-        MeshItem = meshItem;
+        _meshItem = meshItem;
         _skinnedMeshRenderer.Mesh = appropriateMesh;
         _skinnedMeshRenderer.BlendWeight = MeshRenderer.FullWeight;
-        _skinnedMeshRenderer.Material = material;
+        _skinnedMeshRenderer.Material = _previewMaterial;
     }
 
     /// <summary>Lets go of the preview's own material and of its paint.</summary>
     public void DestroyMeshItemUI()
     {
-        var paint = _skinnedMeshRenderer.Material?.GetTexture(PieceProperty.MainTexture);
+        var paint = _previewMaterial?.GetTexture(PieceProperty.MainTexture);
         if (paint != _previewMaterialReference.GetTexture(PieceProperty.MainTexture))
         {
             paint?.Release();
         }
 
-        _skinnedMeshRenderer.Material = null;
+        _skinnedMeshRenderer.Material = _previewMaterial = null;
     }
 
     public void Pose(Vector3 position, Vector3 euler, Vector3 scale) =>

@@ -12,27 +12,27 @@ public sealed class UpgradeBarUI : MetaComponent
     private const string CapacityPlacement = "UpgradeCapacity";
 
     internal GamePlaySceneController _gamePlaySceneController = null!;
-    internal UpgradeButtonUI _upgradeValue = null!;
-    internal UpgradeButtonUI _upgradeCapacity = null!;
+    internal UpgradeButtonUI _upgradeValueButton = null!;
+    internal UpgradeButtonUI _upgradeCapacityButton = null!;
     internal int _watchAdFrequency = TOKEN_IDLE_WATCH_AD_FREQUENCY;
     internal float _idleUpgradeValueMultiplier = 0.05f;
 
     public void ArrangeAppropriateUpgradeValueUI()
     {
         var level = Profile.GetUpgradeValueLevel();
-        Arrange(_upgradeValue, level, $"VALUE+{TOKEN_IDLE_UPGRADE_VALUE_PERCENTAGE * (level + 1)}%",
+        Arrange(_upgradeValueButton, level, $"VALUE+{TOKEN_IDLE_UPGRADE_VALUE_PERCENTAGE * (level + 1)}%",
             Economy.CalculateUpgradeValueRequiredGoldAmount());
     }
 
     public void ArrangeAppropriateUpgradeCapacityUI() =>
-        Arrange(_upgradeCapacity, Profile.GetUpgradeCapacityLevel(), $"CAPACITY+{TOKEN_IDLE_UPGRADE_CAPACITY_AMOUNT}",
+        Arrange(_upgradeCapacityButton, Profile.GetUpgradeCapacityLevel(), $"CAPACITY+{TOKEN_IDLE_UPGRADE_CAPACITY_AMOUNT}",
             Economy.CalculateUpgradeCapacityRequiredGoldAmount());
 
     public void OnUpgradeValueButtonClicked() =>
-        Acquire(_upgradeValue, ValuePlacement, Economy.CalculateUpgradeValueRequiredGoldAmount(), UpgradeValue);
+        Acquire(_upgradeValueButton, ValuePlacement, Economy.CalculateUpgradeValueRequiredGoldAmount(), UpgradeValue);
 
     public void OnUpgradeCapacityButtonClicked() =>
-        Acquire(_upgradeCapacity, CapacityPlacement, Economy.CalculateUpgradeCapacityRequiredGoldAmount(), UpgradeCapacity);
+        Acquire(_upgradeCapacityButton, CapacityPlacement, Economy.CalculateUpgradeCapacityRequiredGoldAmount(), UpgradeCapacity);
 
     public void OnPlayButtonClicked()
     {
@@ -42,12 +42,12 @@ public sealed class UpgradeBarUI : MetaComponent
 
     public void OnIdleGoldUpdated(float deltaIdleGold, float totalIdleGold)
     {
-        if (deltaIdleGold < 0 || _upgradeValue.IsReachedBy(totalIdleGold))
+        if (deltaIdleGold < 0 || _upgradeValueButton.IsReachedBy(totalIdleGold))
         {
             ArrangeAppropriateUpgradeValueUI();
         }
 
-        if (deltaIdleGold < 0 || _upgradeCapacity.IsReachedBy(totalIdleGold))
+        if (deltaIdleGold < 0 || _upgradeCapacityButton.IsReachedBy(totalIdleGold))
         {
             ArrangeAppropriateUpgradeCapacityUI();
         }

@@ -20,40 +20,42 @@ public sealed class SkinItemUI : MetaComponent
 
     private SkinUI _skinUI = null!;
     private SkinConfig _skinConfig = null!;
+    private bool _isSkinBought;
+    private bool _isSkinEquipped;
 
     public void InitializeSkinItemUI()
     {
         _skinUI = Node.FindAbove<SkinUI>()!;
         _skinConfig = Skins.GetAppropriateSkinConfigFromSkinOrder(SkinOrder)!;
-        ArrangeAppropriateUI();
+        FollowProfile();
     }
 
     public SkinTypes GetSkinType() => _skinConfig.SkinType;
 
-    /// <summary>Shows the cell as locked.</summary>
+    /// <summary>Empties the cell.</summary>
     public void ResetUI()
     {
         DisableSkinItemButton();
         _skinBackgroundImage.Color = _lockColor;
         _skinImage.SetActive(false);
-        _lockImage.SetActive(true);
+        _lockImage.SetActive(false);
     }
 
     public void ArrangeAppropriateUI()
     {
         ResetUI();
-        if (!Skins.IsSkinBought(GetSkinType()))
+        if (!_isSkinBought)
         {
+            _lockImage.SetActive(true);
             return;
         }
 
-        _skinSelectBorderImage.SetActive(Skins.IsSkinEquipped(GetSkinType()));
+        _skinSelectBorderImage.SetActive(_isSkinEquipped);
         _skinButton.Interactable = true;
         _skinImage.Sprite = _skinConfig.SkinPreviewSprite;
         _skinImage.SetNativeSize();
         _skinImage.Rect.Size *= _skinImageSizeMultiplier;
         _skinBackgroundImage.Color = _unlockColor;
-        _lockImage.SetActive(false);
         _skinImage.SetActive(true);
     }
 
@@ -76,7 +78,7 @@ public sealed class SkinItemUI : MetaComponent
     {
         if (boughtSkinType == GetSkinType())
         {
-            ArrangeAppropriateUI();
+            FollowProfile();
             ScaleSkinImage(null);
         }
     }
@@ -85,7 +87,7 @@ public sealed class SkinItemUI : MetaComponent
     {
         if (previousEquippedSkinType == GetSkinType() || currentEquippedSkinType == GetSkinType())
         {
-            ArrangeAppropriateUI();
+            FollowProfile();
         }
 
         if (currentEquippedSkinType == GetSkinType())
@@ -97,7 +99,7 @@ public sealed class SkinItemUI : MetaComponent
     public void OnSkinItemButtonClicked()
     {
         PlayButtonSound();
-        if (!Skins.IsSkinEquipped(GetSkinType()))
+        if (!_isSkinEquipped)
         {
             Skins.EquipSkin(GetSkinType());
         }
@@ -113,5 +115,11 @@ public sealed class SkinItemUI : MetaComponent
     {
         Skins.SkinBought -= OnSkinBought;
         Skins.SkinEquipped -= OnSkinEquipped;
+    }
+
+    private void FollowProfile()
+    {
+        (_isSkinBought, _isSkinEquipped) = (Skins.IsSkinBought(GetSkinType()), Skins.IsSkinEquipped(GetSkinType()));
+        ArrangeAppropriateUI();
     }
 }

@@ -20,7 +20,7 @@ public sealed class SkinUI : MetaComponent
     internal Label _skinRarityText = null!;
     internal Button _unlockSkinButton = null!;
     internal Label _unlockSkinAmountText = null!;
-    internal RewardedOffer _earnCurrency = null!;
+    internal RewardedOffer _earnCurrencyButton = null!;
     internal Label _earnCurrencyAmountText = null!;
     internal Button _homeCurrencyButton = null!;
     internal string _previewAnimationKey = "HammerPreviewAnimation";
@@ -35,10 +35,13 @@ public sealed class SkinUI : MetaComponent
     private int _currentPageIndex;
     private int _skinWatchAdRewardGoldAmount;
     private bool _unlockSkinInProgress;
+    private List<SkinItemUI> _skinItemUIList = [];
+    private SkinGroupUI _currentSelectedSkinGroupUI = null!;
+    private SkinRarityConfig _currentSkinRarityConfig = null!;
 
-    private SkinGroupUI Page => _skinGroupUIList[_currentPageIndex];
-    private SkinRarityConfig PageRarity => Skins.GetAppropriateSkinRarityConfigFromSkinRarityType(Page.SkinRarityType)!;
-    private int PagePrice => CalculateAppropriateDiamondCost(PageRarity, Page.GetUnavailableSkinItemCount());
+    private int PagePrice =>
+        CalculateAppropriateDiamondCost(_currentSkinRarityConfig, _currentSelectedSkinGroupUI.GetUnavailableSkinItemCount());
+
     private SkinConfig? EquippedSkin => Skins.GetAppropriateSkinConfigFromSkinType(Profile.GetEquippedSkinType());
 
     public void ShowSkinUI()
@@ -60,7 +63,7 @@ public sealed class SkinUI : MetaComponent
     public void ResetUI()
     {
         _goldBarTransform.AnchoredPosition = _goldBarInitialAnchoredPosition;
-        _earnCurrency.ResetUI();
+        SetAdButtonInteractableStatus(true);
         _homeCurrencyButton.Interactable = true;
     }
 
@@ -73,16 +76,22 @@ public sealed class SkinUI : MetaComponent
     public void OnUnlockSkinButtonClicked()
     {
         PlayButtonSound();
-        UnlockSkin(Page.SkinRarityType);
+        UnlockSkin(_currentSelectedSkinGroupUI.SkinRarityType);
     }
 
-    public void OnEarnCurrencyButtonClicked() => _earnCurrency.Request(Placement, OnRewardedAdClosed);
+    public void OnEarnCurrencyButtonClicked() => _earnCurrencyButton.Request(Placement, OnRewardedAdClosed);
+
+    public void SetAdButtonInteractableStatus(bool interactable) => _earnCurrencyButton.SetAdButtonInteractable(interactable);
+
+    public void StartAdCheckCoroutine(Action? onAdLoad) => _earnCurrencyButton.StartAdCheckCoroutine(onAdLoad);
+
+    public void StopAdCheckCoroutine() => _earnCurrencyButton.StopAdCheckCoroutine();
 
     /// <summary>Spins the shown page's roulette, if there is anything left to win and the player can pay for it.</summary>
     public void UnlockSkin(SkinRarityTypes skinRarityType)
     {
         var price = PagePrice;
-        if (_unlockSkinInProgress || Page.GetAvailableSkinItemCount() == 0)
+        if (_unlockSkinInProgress || _currentSelectedSkinGroupUI.GetAvailableSkinItemCount() == 0)
         {
             return;
         }
@@ -94,7 +103,7 @@ public sealed class SkinUI : MetaComponent
         }
 
         SetUnlockInProgress(true);
-        Page.SelectRandomSkin(cell =>
+        _currentSelectedSkinGroupUI.SelectRandomSkin(cell =>
         {
             Skins.BuySkin(cell.GetSkinType());
             Skins.EquipSkin(cell.GetSkinType());
@@ -118,8 +127,8 @@ public sealed class SkinUI : MetaComponent
 
     public void ArrangeAppropriateGroupUI()
     {
-        ArrangeAppropriateHeaderUI(Page.SkinRarityType, PageRarity.SkinRarityColor);
-        ArrangeAppropriateUnlockSkinUI(PagePrice, Page.GetAvailableSkinItemCount());
+        ArrangeAppropriateHeaderUI(_currentSelectedSkinGroupUI.SkinRarityType, _currentSkinRarityConfig.SkinRarityColor);
+        ArrangeAppropriateUnlockSkinUI(PagePrice, _currentSelectedSkinGroupUI.GetAvailableSkinItemCount());
     }
 
     public void ArrangeAppropriateHeaderUI(SkinRarityTypes skinRarityType, Color color)
@@ -149,12 +158,15 @@ public sealed class SkinUI : MetaComponent
 
     public void OnSelectionPageChanged(int pageIndex)
     {
-        _currentPageIndex = pageIndex;
+        (_currentPageIndex, _currentSelectedSkinGroupUI) = (pageIndex, _skinGroupUIList[pageIndex]);
+        _currentSkinRarityConfig = Skins.GetAppropriateSkinRarityConfigFromSkinRarityType(_currentSelectedSkinGroupUI.SkinRarityType)!;
         ArrangeAppropriateGroupUI();
     }
 
     public void OnIdleGoldUpdated(float deltaIdleGold, float totalIdleGold) =>
-        ArrangeAppropriateUnlockSkinUI(PagePrice, Page.GetAvailableSkinItemCount());
+        ArrangeAppropriateUnlockSkinUI(PagePrice, _currentSelectedSkinGroupUI.GetAvailableSkinItemCount());
+
+    protected override void OnWake() => _skinItemUIList = [.. _skinGroupUIList.SelectMany(page => page.GetSkinItemUIList())];
 
     protected override void OnEnable()
     {
@@ -188,7 +200,7 @@ public sealed class SkinUI : MetaComponent
     {
         _unlockSkinInProgress = inProgress;
         _homeCurrencyButton.Interactable = !inProgress;
-        foreach (var cell in _skinGroupUIList.SelectMany(page => page.GetSkinItemUIList()))
+        foreach (var cell in _skinItemUIList)
         {
             if (inProgress)
             {

@@ -15,8 +15,6 @@ public sealed class InfinityLevelEndPopup : Popup
 
     private int _score;
 
-    private static ControllerManager Controllers => ControllerManager.Instance;
-
     public override void ArrangePopup(PopupArgs popupArgs)
     {
         _score = ((InfinityLevelEndPopupArgs)popupArgs).Score;
