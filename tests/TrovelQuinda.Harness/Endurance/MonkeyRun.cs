@@ -55,11 +55,12 @@ public sealed class MonkeyRun : IDisposable
         (_game, _monkey) = (game, new Monkey(game, _luck));
         Seen.LookAway();
         _token = _server?.SignIn(game, _token);
+        var runFrame = game.RunFrame;
         game.RunFrame = world =>
         {
             if (!world.Requests.Quit)
             {
-                world.RunFrame();
+                runFrame(world);
                 Frames += _isMonkeyLoose ? 1 : 0;
                 Soundness.CheckBalances(game);
             }
