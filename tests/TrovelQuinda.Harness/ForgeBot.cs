@@ -107,7 +107,8 @@ public sealed class ForgeBot(TestGame game)
                 Hold(game.HeatGauge < HeatToKeep);
                 break;
             case ProcessTypes.Water when Forge.IsGamificationABActive:
-                Hold(game.CoolGauge < CoolToRelease);
+                // A gauge that has coasted past the mark by itself still waits for a finger to lift.
+                Hold(game.CoolGauge < CoolToRelease || !game.World.Input.IsDown);
                 break;
             default:
                 SweepOneFrame();

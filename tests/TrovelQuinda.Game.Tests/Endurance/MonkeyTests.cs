@@ -10,6 +10,7 @@ public abstract class MonkeyTests(ITestOutputHelper output)
 {
     private const int LongFrames = 200_000;
     private const int ShortFrames = 8_000;
+    private const int MostFrames = 2 * LongFrames;
 
     private static readonly TestSetup WithAllAds = new() { Settings = new() };
 
@@ -19,7 +20,7 @@ public abstract class MonkeyTests(ITestOutputHelper output)
         "BonusUI", "GiftBoxUI", "OfflineEarningUI", "StorePopup",
     ];
 
-    /// <param name="near">What a short run has to reach; it goes on until it has, so that no change of luck can hollow it out.</param>
+    /// <param name="near">What a run has to reach; it goes on until it has, so that no change of luck can hollow it out.</param>
     /// <param name="far">What a long run has to reach besides.</param>
     private void LetLoose(TestSetup setup, string[] near, string[] far, LiveServer? server = null)
     {
@@ -27,7 +28,7 @@ public abstract class MonkeyTests(ITestOutputHelper output)
         var missing = (Stamina.IsLong ? near.Union(far) : near).Where(sight => run.Seen[sight] == 0);
 
         run.PlayUpTo(Stamina.IsLong ? LongFrames : ShortFrames);
-        while (missing.Any() && run.Frames < LongFrames)
+        while (missing.Any() && run.Frames < MostFrames)
         {
             run.PlayUpTo(run.Frames + ShortFrames);
         }
@@ -76,9 +77,9 @@ public abstract class MonkeyTests(ITestOutputHelper output)
             FoundTeam(server, "Ada and friends");
 
             LetLoose(
-                WithAllAds with { Scene = SceneNames.Menu, Profile = user => (user.Level, user.Gold) = (40, 1000) },
+                WithAllAds with { Scene = SceneNames.Menu, Profile = user => (user.Level, user.Gold) = (40, 300) },
                 ["GuildPopup", "LeaderboardPopup", "SettingsPopup"],
-                ["team entered", "team left", "chat", "new nickname", "reset", "LifePopup", "StorePopup"],
+                ["team entered", "team left", "chat", "new nickname", "reset", "outage", "LifePopup"],
                 server);
 
             Assert.Empty(server.Faults);

@@ -62,6 +62,7 @@ public sealed class StoredProfileTests
 
         Assert.Equal(1, game.SavedProfile.Level);
         Assert.Equal(text, Encoding.UTF8.GetString(Assert.Single(game.Disk.Files).Value));
+        Assert.Contains(game.Log.Lines, line => line.Severity == LogSeverity.Error && line.Message.Contains(game.Disk.Files.Keys.Single()));
     }
 
     [Fact]

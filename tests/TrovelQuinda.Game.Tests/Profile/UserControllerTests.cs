@@ -168,6 +168,17 @@ public sealed class UserControllerTests
     }
 
     [Fact]
+    public void A_full_purse_stays_full()
+    {
+        using var game = TestGame.InEmptyScene(user => user.Gold = user.Diamond = int.MaxValue - 10);
+
+        game.User.AddGold(25);
+        game.User.AddDiamond(25);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.SavedProfile.Gold, game.SavedProfile.Diamond));
+    }
+
+    [Fact]
     public void A_figure_edited_in_memory_is_reported_and_still_returned()
     {
         using var game = TestGame.InEmptyScene();

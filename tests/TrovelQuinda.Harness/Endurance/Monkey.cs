@@ -64,7 +64,14 @@ public sealed class Monkey
         }
     }
 
-    private void ClickControl() => Click(OnAControl());
+    private void ClickControl()
+    {
+        Click(OnAControl());
+        if (_game.FindAll<TextField>().Any(field => field.IsFocused))
+        {
+            UseKeyboard();
+        }
+    }
 
     private void DoubleClickControl()
     {

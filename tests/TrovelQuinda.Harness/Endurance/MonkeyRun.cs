@@ -8,6 +8,8 @@ public sealed class MonkeyRun : IDisposable
     private const int ShortestBout = 100;
     private const int LongestBout = 6000;
     private const int BoutsPerRestart = 5;
+    private const int MovesPerOutage = 150;
+    private const int LongestOutage = 30;
 
     private readonly TestSetup _setup;
     private readonly int _seed;
@@ -72,12 +74,11 @@ public sealed class MonkeyRun : IDisposable
         Seen.LookAway();
         while (Frames < until)
         {
-            KeepInPlace();
-            Seen.Look(_game);
-            _isMonkeyLoose = true;
-            _monkey.Move();
-            _isMonkeyLoose = false;
-            Soundness.CheckScreenAndLog(_game);
+            Move();
+            if (_server is not null && _luck.Next(MovesPerOutage) == 0)
+            {
+                PlayThroughOutage(_server);
+            }
         }
 
         KeepInPlace();
@@ -85,6 +86,28 @@ public sealed class MonkeyRun : IDisposable
         {
             Restart();
         }
+    }
+
+    private void Move()
+    {
+        KeepInPlace();
+        Seen.Look(_game);
+        _isMonkeyLoose = true;
+        _monkey.Move();
+        _isMonkeyLoose = false;
+        Soundness.CheckScreenAndLog(_game);
+    }
+
+    private void PlayThroughOutage(LiveServer server)
+    {
+        Seen.Add("outage");
+        server.Stop();
+        for (var moves = _luck.Next(LongestOutage); moves > 0; moves--)
+        {
+            Move();
+        }
+
+        server.Start();
     }
 
     /// <summary>Gives back a profile that the monkey has reset, and a scene to which no button leads back.</summary>

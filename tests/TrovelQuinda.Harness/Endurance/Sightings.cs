@@ -1,4 +1,5 @@
 using TrovelQuinda.Game.Meta.Results;
+using TrovelQuinda.Game.Online.Teams.Pages;
 
 namespace TrovelQuinda.Harness.Endurance;
 
@@ -58,7 +59,7 @@ public sealed class Sightings
         public static Glance At(TestGame game)
         {
             var user = game.User;
-            Component[] screens = [.. game.FindAll<Component>().Where(part => part is ResultPanel or Popup && part.IsRunning)];
+            Component[] screens = [.. game.FindAll<Component>().Where(part => part is ResultPanel or Popup or GuildPage && part.IsRunning)];
             return new(
                 user.GetUserLevel(), user.GetWinSequence(),
                 [.. user.GetStoreInventory().Where(slot => !slot.IsFree).Select(slot => slot.MeshItem)],
