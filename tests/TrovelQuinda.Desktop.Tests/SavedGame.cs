@@ -27,8 +27,8 @@ internal sealed class SavedGame : IDisposable
 
             var stored = JsonNode.Parse(File.ReadAllText(Folder[PreferenceFile.Name]))!;
             _secrets.World.MakeCurrent();
-            var json = (string)stored["current_user"]!;
-            Assert.Equal(HashStringHelper.GetSha256Hash(json, GameConstants.TOKEN_USER_SALT_PASSWORD), (string?)stored["current_user_hash"]);
+            var (json, hash) = ((string)stored["current_user"]!, (string?)stored["current_user_hash"]);
+            Assert.Equal(HashStringHelper.GetSha256Hash(json, GameConstants.TOKEN_USER_SALT_PASSWORD), hash);
             return RecordJson.Read<User>(json);
         }
     }

@@ -47,7 +47,7 @@ public abstract class MonkeyTests(ITestOutputHelper output)
     {
         [Fact]
         public void Survives_the_monkey() => LetLoose(
-            WithAllAds with { Screen = new(450, 1000), Disk = Showrooms.PaintFor(4), Profile = Showrooms.Earning(90, 120, 75, 140, 0) + Save },
+            WithAllAds with { Screen = new(450, 1000), Disk = Showrooms.PaintFor(3), Profile = Showrooms.Earning(90, 120, 75, 0) + Save },
             ["value upgrade", "BonusUI", "GiftBoxUI"],
             WholeForge);
 
@@ -90,7 +90,8 @@ public abstract class MonkeyTests(ITestOutputHelper output)
             using var founder = TestGame.InEmptyScene();
             server.SignIn(founder);
             var (registry, isFounded) = (founder.Registry, false);
-            registry.SyncController.SyncNow(() => registry.GuildController.CreateGuild(name, "", 0, 1, 1, (_, team) => isFounded = team is not null));
+            registry.SyncController.SyncNow(() =>
+                registry.GuildController.CreateGuild(name, "", 0, 1, 1, (_, team) => isFounded = team is not null));
             founder.WaitUntil(() => isFounded);
         }
     }

@@ -44,9 +44,8 @@ public sealed class MonkeyRun : IDisposable
         }
         catch (Exception fault)
         {
-            throw new InvalidOperationException(
-                $"Seed {_seed} failed at frame {Frames}, showing {string.Join(" | ", _game.Texts)}, after:\n{string.Join('\n', _monkey.Trail)}",
-                fault);
+            var (screen, moves) = (string.Join(" | ", _game.Texts), string.Join('\n', _monkey.Trail));
+            throw new InvalidOperationException($"Seed {_seed} failed at frame {Frames}, showing {screen}, after:\n{moves}", fault);
         }
     }
 

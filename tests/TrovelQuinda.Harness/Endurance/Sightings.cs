@@ -30,6 +30,7 @@ public sealed class Sightings
         AddIf(now.Palettes > was.Palettes, "palette unlock");
         AddIf(now.IsAdShowing && !was.IsAdShowing, "ad");
         AddIf(now.HasScrapped && !was.HasScrapped, "scrap");
+        AddIf(now.Gold != was.Gold, now.Gold > was.Gold ? "gold earned" : "gold spent");
         AddIf(now.Team != was.Team, now.Team.Length > 0 ? "team entered" : "team left");
         AddIf(now.Nickname != was.Nickname, "new nickname");
         AddIf(now.IsChatting && !was.IsChatting, "chat");
@@ -53,7 +54,7 @@ public sealed class Sightings
     }
 
     private sealed record Glance(
-        int Level, int WinSequence, MeshItem?[] Pieces, int ValueLevel, int CapacityLevel, int Hammers, int Palettes,
+        int Level, int WinSequence, int Gold, MeshItem?[] Pieces, int ValueLevel, int CapacityLevel, int Hammers, int Palettes,
         bool IsAdShowing, bool HasScrapped, string Team, string Nickname, bool IsChatting, Component[] Screens)
     {
         public static Glance At(TestGame game)
@@ -61,7 +62,7 @@ public sealed class Sightings
             var user = game.User;
             Component[] screens = [.. game.FindAll<Component>().Where(part => part is ResultPanel or Popup or GuildPage && part.IsRunning)];
             return new(
-                user.GetUserLevel(), user.GetWinSequence(),
+                user.GetUserLevel(), user.GetWinSequence(), user.GetGold(),
                 [.. user.GetStoreInventory().Where(slot => !slot.IsFree).Select(slot => slot.MeshItem)],
                 user.GetUpgradeValueLevel(), user.GetUpgradeCapacityLevel(),
                 user.GetSkinInventory().Count, user.GetSprayPaletteInventory().Count,
