@@ -3,6 +3,7 @@ namespace TrovelQuinda.Content.Screens;
 /// <summary>What is drawn over what, from the back to the front.</summary>
 public static class CanvasOrder
 {
+    public const int Door = 5;
     public const int Hud = 10;
     public const int Results = 20;
     public const int Skins = 30;

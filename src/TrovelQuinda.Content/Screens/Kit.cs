@@ -53,6 +53,8 @@ public sealed partial class Kit
 
     public Image Icon(Sprite? sprite, float size = 48) => Picture(sprite, size, size).Also(image => image.KeepsAspect = true);
 
+    public Image Disc(Color color, float size) => Icon(Shapes.Circle, size).Tinted(color);
+
     /// <summary>A flat colour over the whole parent.</summary>
     public Image Fill(Color color) => Picture(null, 0, 0).Tinted(color).Stretched();
 

@@ -43,6 +43,7 @@ public sealed class DormantStageTests
         Assert.InRange(forge.MeshGrinder.CalculateGrindNormalizedPercent(), 0.1f, 0.95f);
         Assert.InRange(forge.CoolController.CalculateCoolNormalizedPercent(), 0.2f, 0.4f);
         Assert.True(sound.IsPlaying);
+        Assert.Same(game.Piece.Material, forge.MeshGrindingController.GetGrindMeshMaterial());
 
         game.Bot.WorkUntil(() => forge.CurrentProcessType == ProcessTypes.Water);
         game.Release();

@@ -67,6 +67,39 @@ public sealed class HammerTests
         Assert.Equal((1, 26), (game.User.GetCollectedBonusCount(), game.User.GetLastCollectedBonusLevel()));
     }
 
+    [Fact]
+    public void A_pickup_that_was_missed_stays_for_the_second_hammering_and_then_gets_out_of_the_way()
+    {
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1, level: 26);
+        var pickup = game.Find<Bonus>();
+        game.HoldUntil(() => game.Forge.CurrentProcessType == ProcessTypes.Fire);
+        game.Bot.PlayUpTo(ProcessTypes.DeformingPart2);
+        Assert.True(pickup.IsRunning);
+
+        game.HoldUntil(() => game.Forge.CurrentProcessType == ProcessTypes.Water);
+        game.Bot.WaitUntilReady();
+
+        Assert.Equal((false, 0), (pickup.IsRunning, game.User.GetCollectedBonusCount()));
+    }
+
+    [Theory]
+    [InlineData(false, 2), InlineData(true, 1)]
+    public void Two_blows_in_a_frame_vibrate_once_and_none_does_after_the_wait_was_stopped(bool stops, int vibrations)
+    {
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1);
+        game.Forge.VibrateIfActive();
+        game.Forge.VibrateIfActive();
+        if (stops)
+        {
+            game.Forge.StopVibrationCoroutine();
+        }
+
+        game.Step();
+        game.Forge.VibrateIfActive();
+
+        Assert.Equal(vibrations, game.Device.Vibrations.Count);
+    }
+
     [Theory]
     [InlineData(true), InlineData(false)]
     public void Every_blow_vibrates_if_the_player_wants_that(bool wanted)

@@ -55,6 +55,17 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_gold_comes_back_for_the_results_and_stays_after_them()
+    {
+        Hud.HideBeforeGameUIImmediate();
+        Hud.ShowEndGameUI();
+        _game.Wait(0.3f);
+        Hud.HideEndGameUI();
+        _game.Wait(0.3f);
+        Assert.Equal(new Vector2(-38, -45), Hud._goldBarTransform.AnchoredPosition);
+    }
+
+    [Fact]
     public void Coming_soon_fades_in_stays_a_second_and_goes()
     {
         Hud.ShowComingSoonText(Hud.Node.Position, Vector3.One, 0.2f, 0.2f, Anchor.Center);

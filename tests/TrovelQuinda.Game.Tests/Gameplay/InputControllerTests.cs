@@ -54,6 +54,17 @@ public sealed class InputControllerTests : IDisposable
         Assert.Empty(_heard);
     }
 
+    [Fact]
+    public void A_made_up_first_touch_presses_the_control_on_its_own_node()
+    {
+        var button = new UiRect().Add(new Button());
+        var input = _host.Add(button.Node.Add(new InputController { _inputCamera = _input._inputCamera }));
+
+        input.SimulateTouchDownForTheFirstTime();
+
+        Assert.Same(button, _host.World.Ui.Pressed);
+    }
+
     [Theory]
     [InlineData(true), InlineData(false)]
     public void A_pause_or_a_cancelled_touch_ends_the_touch_once(bool pauses)

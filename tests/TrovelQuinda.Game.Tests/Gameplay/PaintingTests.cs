@@ -32,6 +32,7 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void A_new_colour_paints_over_only_what_it_reaches_and_the_export_is_that_picture()
     {
+        _game.Forge.SprayController.SetTotalSprayTime(10);
         _game.Bot.Sweep(2);
         _game.Release();
         var sprayTime = _game.Forge.SprayController.GetTotalSprayTime();
@@ -39,7 +40,7 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal(sprayTime, _game.Forge.SprayController.GetTotalSprayTime());
         _game.Bot.Sweep(0.5f);
 
-        Assert.Equal(2, sprayTime, 0.1);
+        Assert.Equal(12, sprayTime, 0.1);
         Assert.Contains(Paint.Pixels, pixel => pixel is { R: > 240, G: < 140, B: < 50 });
         Assert.Contains(Paint.Pixels, pixel => pixel is { R: < 110, G: > 180, B: < 90 });
         Assert.Equal(Paint.Pixels, Texture.Decode(_game.Forge.PaintController.GetPaintTextureAsByteArray()!)!.Pixels);

@@ -1,3 +1,4 @@
+using TrovelQuinda.Content.Screens.Forge;
 using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Gameplay;
@@ -41,6 +42,24 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void The_door_covers_the_screen_while_the_camera_looks_between_the_rooms_and_is_gone_in_either()
+    {
+        using var game = InShowroom(capacity: 0);
+        var (eye, door) = (game.Forge.GameCamera.Node, (UiRect)game.Find<SmithyDoor>().Node.Children[0]);
+        Assert.False(door.IsActive);
+
+        game.Click("PLAY");
+        game.WaitUntil(() => eye.Euler.Y < 70);
+        for (; eye.Euler.Y > 20; game.Step())
+        {
+            Assert.True(door is { IsActive: true, AnchorMin.X: <= 0, AnchorMax.X: >= 1 });
+        }
+
+        game.Wait(0.3f);
+        Assert.False(door.IsActive);
+    }
+
+    [Fact]
     public void A_drag_that_begins_on_a_button_does_not_slide_the_camera()
     {
         using var game = InShowroom(capacity: 3);
@@ -57,7 +76,7 @@ public sealed class RoomTests
         (follow._offset, follow._followY) = (new Vector3(0, 2, -5), false);
         follow.SetTargetTransform(target);
         follow.SetFollowTargetStatus(true);
-        Assert.Equal(follow._offset, eye.Position);
+        Assert.Equal((follow._offset, -5), (eye.Position, follow.GetCameraOffsetZ()));
 
         target.Position = new Vector3(4);
         game.Step(5);

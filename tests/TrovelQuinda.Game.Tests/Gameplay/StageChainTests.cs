@@ -74,6 +74,33 @@ public sealed class StageChainTests
             (game.User.GetUserLevel(), game.User.GetWinSequence(), game.User.GetCollectedBonusCount()));
     }
 
+    [Theory]
+    [InlineData(ProcessTypes.Fire), InlineData(ProcessTypes.Water)]
+    public void Tearing_a_gauged_stage_down_takes_its_gauge_away_and_stops_the_turntable(ProcessTypes stage)
+    {
+        using var game = TestGame.AtStage(stage);
+        var (forge, isFire) = (game.Forge, stage == ProcessTypes.Fire);
+        Assert.Equal(
+            (isFire, !isFire, false),
+            (forge.HeatController.IsHeatingActive, forge.CoolController.IsCoolingActive, forge.PaintController.IsPaintingActive));
+        var facing = game.Piece.Node.Rotation;
+
+        if (isFire)
+        {
+            forge.GameplayUI.HeatProgressBarUI.SetHeatProgressStatus(false);
+            forge.HeatController.DestroyHeat();
+        }
+        else
+        {
+            forge.GameplayUI.CoolProgressBarUI.SetCoolProgressStatus(false);
+            forge.CoolController.DestroyCool();
+        }
+
+        game.Wait(1);
+        Assert.Equal(facing, game.Piece.Node.Rotation);
+        Assert.False(game.Shows("HOLD TO HEAT") || game.Shows("HOLD TO COOL"));
+    }
+
     [Fact]
     public void A_missing_level_is_announced_and_changes_nothing()
     {

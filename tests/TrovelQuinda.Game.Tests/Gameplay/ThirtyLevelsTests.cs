@@ -12,10 +12,10 @@ public sealed class ThirtyLevelsTests
     {
         using var game = TestGame.AtStage(ProcessTypes.DeformingPart1, level);
 
-        Assert.InRange(HammerThrough(game, ProcessTypes.DeformingPart1), 3.5f, 8);
+        Assert.InRange(HammerThrough(game, ProcessTypes.DeformingPart1), 4, 8);
         game.Bot.PlayStage();
         Assert.True(game.Forge.TotalProcessAccuracy > 1.9f);
-        Assert.InRange(HammerThrough(game, ProcessTypes.DeformingPart2), 6, 15);
+        Assert.InRange(HammerThrough(game, ProcessTypes.DeformingPart2), 6.8f, 15);
         game.Bot.PlayStage();
         game.ShouldShow("PERFECT!");
         game.Bot.WinLevel();

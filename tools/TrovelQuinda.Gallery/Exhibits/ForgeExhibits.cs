@@ -29,10 +29,13 @@ internal sealed class ForgeExhibits : IExhibits
         At("forge-round-bar", ProcessTypes.DeformingPart1, level: 7, RoundBar),
         new("forge-aimed-flame", size => TestGame.WithoutGauges(ProcessTypes.Fire, Setup(size)).Chain(game => game.Bot.Sweep(3.7f))),
         new("forge-grinder", size => TestGame.AtGrinder(Setup(size)).Chain(game => game.Bot.Sweep(2.4f))),
-        new("forge-settings", size => TestGame.Start(Setup(size) with { Profile = user => user.Level = 2 }).Chain(OpenDrawer)),
+        new("forge-settings", size => InShowroom(size).Chain(OpenDrawer)),
+        new("forge-door", size => InShowroom(size).Chain(PassDoor)),
     ];
 
     private static TestSetup Setup(ScreenSize size) => new() { Screen = size };
+
+    private static TestGame InShowroom(ScreenSize size) => TestGame.Start(Setup(size) with { Profile = user => user.Level = 2 });
 
     private static Exhibit At(string name, ProcessTypes stage, int level, Action<TestGame> play) =>
         new(name, size => TestGame.AtStage(stage, level, Setup(size)).Chain(play));
@@ -54,6 +57,12 @@ internal sealed class ForgeExhibits : IExhibits
     {
         game.Click("Settings");
         game.Wait(0.5f);
+    }
+
+    private static void PassDoor(TestGame game)
+    {
+        game.Click("PLAY");
+        game.Step(10);
     }
 
     private static void Blow(TestGame game, float gauge)

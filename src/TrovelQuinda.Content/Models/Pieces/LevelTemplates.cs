@@ -25,7 +25,8 @@ public static class LevelTemplates
 
     /// <summary>On the piece's layer, so that the hammer goes to it when it is aimed at.</summary>
     private static readonly Template<Bonus> BonusPickup = new(() => new Node("Bonus", Pickup.Model())
-        .Tagged(ForgeTags.Bonus).OnLayer(ForgeLayers.Piece).With(new SphereCollider(PickupRadius) { IsTrigger = true }).Add<Bonus>());
+        .Tagged(ForgeTags.Bonus).OnLayer(ForgeLayers.Piece).With(new SphereCollider(PickupRadius) { IsTrigger = true })
+        .With(new PickupFarewell()).Add<Bonus>());
 
     public static void AddTo(Catalog catalog)
     {

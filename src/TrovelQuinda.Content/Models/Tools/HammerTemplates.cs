@@ -12,9 +12,9 @@ public static class HammerTemplates
 
     private const float SizeInHand = 0.82f;
 
-    // Six frames down and nine back: four blows a second.
+    // Six frames down and ten back: nearly four blows a second.
     private const float HitSeconds = 0.095f;
-    private const float ReleaseSeconds = 0.145f;
+    private const float ReleaseSeconds = 0.16f;
     private const float RaisedDegrees = -46;
 
     // The ball sticks out past the face, so that a blow lands even while the rig trails the turning piece.

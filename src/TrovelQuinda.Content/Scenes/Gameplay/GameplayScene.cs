@@ -37,7 +37,7 @@ public static class GameplayScene
         [
             game, game.GameCamera, game.SkinCamera, Finish(game.GameCamera),
             game.ShowroomLight, game.ShowroomSceneParent, game.BlacksmithLight, game.BlacksmithSceneParent, hud,
-            MetaLayers.Build(game), PoolStock.Build(),
+            SmithyDoor.Build(game.GameCamera), MetaLayers.Build(game), PoolStock.Build(),
         ];
     }
 

@@ -72,7 +72,7 @@ internal static class Podiums
 
     private static UiRect Invitation()
     {
-        var badge = Kit.Icon(Shapes.Circle, 84).Tinted(Color.White.WithAlpha(0.3f)).Holding(Kit.Icon(Icons.Hammer, 60));
+        var badge = Kit.Disc(Color.White.WithAlpha(0.3f), 84).Holding(Kit.Icon(Icons.Hammer, 60));
         badge.With(new Animator(new Clip("Beckon", 2, loops: true).Moves(Channel.Scale(badge), t => 1 + 0.06f * float.SinPi(2 * t))));
         return Kit.Column(8, badge, Kit.Title("FORGE ONE!", 17, 130));
     }

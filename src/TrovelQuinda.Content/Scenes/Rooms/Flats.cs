@@ -8,8 +8,8 @@ internal static class Flats
     public static Solid Circle(float radius, int rings = 1) => Solid.Disc(radius, rings).Turned(-90, 0, 0);
 
     /// <summary>A rectangle with its corners cut off, in eight triangles.</summary>
-    public static Solid Tile(float width, float height, float chamfer) => Circle(1).WithSides(8).Turned(0, 0, 22.5f).Warped(p => new Vector3(
-        Edge(p.X, width, chamfer), Edge(p.Y, height, chamfer), 0));
+    public static Solid Tile(float width, float height, float chamfer) => Circle(1).WithSides(8).Turned(0, 0, 22.5f)
+        .Warped(p => new Vector3(Edge(p.X, width, chamfer), Edge(p.Y, height, chamfer), 0));
 
     /// <summary>A rectangle in horizontal strips, so that a gradient can bend along its height.</summary>
     public static Solid Wall(float width, float height, int strips) =>

@@ -107,7 +107,8 @@ public static class Showroom
         var bunting = Solid.Many(colors.Length, i =>
         {
             var x = (i + 0.5f) * BayWidth / colors.Length - BayWidth / 2;
-            return Solid.Extrude(Outline.Symmetric((0.4f, 0), (0.02f, -1.05f)), 0.04f).Colored(colors[i]).Turned(0, 0, x * 13).At(x, Sag(x));
+            return Solid.Extrude(Outline.Symmetric((0.4f, 0), (0.02f, -1.05f)), 0.04f).Colored(colors[i])
+                .Turned(0, 0, x * 13).At(x, Sag(x));
         });
         var cord = Solid.Sweep(0.035f, [.. Enumerable.Range(-2, 5).Select(x => ((float)x, Sag(x), 0f))]).WithSides(4).Colored(Color.White);
         var lamp = Solid.Group(

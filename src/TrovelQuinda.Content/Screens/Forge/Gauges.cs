@@ -96,8 +96,8 @@ internal static class Gauges
 
     private static T Framed<T>(T gauge, Sprite icon, Node hint, params Node[] face) where T : StageGauge
     {
-        var badge = Kit.Icon(Shapes.Circle, 40).Tinted(Palette.Panel).At(-Width / 2 - 24, 0)
-            .Holding(Kit.Icon(Shapes.Circle, 34).Tinted(Palette.Header), Kit.Icon(icon, 27));
+        var badge = Kit.Disc(Palette.Panel, 40).At(-Width / 2 - 24, 0)
+            .Holding(Kit.Disc(Palette.Header, 34), Kit.Icon(icon, 27));
         gauge._indicatorImage = Kit.Picture(Pointer, 24, 21);
         var root = Kit.Box(0, 0, [Bed(), .. face, badge, gauge._indicatorImage, hint.Scaled(Kit.Zoom).At(-GaugeShift, -39)]);
         gauge._canvasGroup = root.At(GaugeShift, 17).Hidden().Add<FadeGroup>();

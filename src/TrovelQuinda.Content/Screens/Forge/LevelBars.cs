@@ -35,7 +35,8 @@ internal static class LevelBars
     {
         var bar = new GameProgressBarUI();
         var places = bar._progressItemPositions;
-        bar._checkboxImages = [.. places.SkipLast(1).Select(_ => Disc(Palette.Go, StopSize - 5).Holding(Kit.Icon(Icons.Check, 17)))];
+        bar._checkboxImages =
+            [.. places.SkipLast(1).Select(_ => Kit.Disc(Palette.Go, StopSize - 5).Holding(Kit.Icon(Icons.Check, 17)))];
         Node[] parts =
         [
             Gauges.Bed(RoundWidth),
@@ -43,7 +44,7 @@ internal static class LevelBars
             .. places.Select(place => Stop(out _).At(place.X, place.Y).Node),
             bar._hammerImage = Kit.Icon(Icons.Hammer, 22).At(places[2].X, places[2].Y),
             bar._diamondImage = Kit.Icon(Icons.Diamond, 22).At(places[3].X, places[3].Y),
-            bar._indicatorImage = Disc(Palette.Gold, StopSize - 12),
+            bar._indicatorImage = Kit.Disc(Palette.Gold, StopSize - 12),
             .. bar._checkboxImages,
         ];
         var root = Kit.Box(0, 0, parts);
@@ -51,8 +52,6 @@ internal static class LevelBars
         return root.Add(bar);
     }
 
-    private static Image Disc(Color color, float size) => Kit.Icon(Shapes.Circle, size).Tinted(color);
-
     private static Image Stop(out Image face, params Node[] content) =>
-        Disc(Palette.Ink, StopSize + 5).Holding([face = Disc(Palette.Panel, StopSize), .. content]);
+        Kit.Disc(Palette.Ink, StopSize + 5).Holding([face = Kit.Disc(Palette.Panel, StopSize), .. content]);
 }

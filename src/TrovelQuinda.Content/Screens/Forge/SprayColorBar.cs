@@ -46,17 +46,15 @@ internal static class SprayColorBar
         {
             SprayPaletteColor = name,
             SprayPaletteGradient = Gradient.Through(color, color.Lighter(0.2f)),
-            _selectBorderImage = Disc(Palette.Header, Swatch + 16).Holding(Disc(Color.White, Swatch + 7)),
+            _selectBorderImage = Kit.Disc(Palette.Header, Swatch + 16).Holding(Kit.Disc(Color.White, Swatch + 7)),
             _watchAdIconImage = Kit.Plate(Palette.Video, 30, 25, 8).Holding(Kit.Icon(Icons.Video, 24)).At(12, -17),
         };
         var look = Kit.Box(Swatch + 9, Swatch + 9,
             pot._selectBorderImage,
-            Disc(color.Darker(0.4f), Swatch),
-            Disc(color, Swatch - 6).At(0, 1),
+            Kit.Disc(color.Darker(0.4f), Swatch),
+            Kit.Disc(color, Swatch - 6).At(0, 1),
             Kit.Picture(Shapes.Circle, 16, 9).Tinted(Color.White.WithAlpha(0.55f)).At(-9, 12).Turned(0, 0, 35),
             pot._watchAdIconImage);
         return Kit.Tappable(pot.OnSprayColorPaletteButtonClicked, look).Named($"{name}").Node.Add(pot);
     }
-
-    private static Image Disc(Color color, float size) => Kit.Icon(Shapes.Circle, size).Tinted(color);
 }
