@@ -57,12 +57,15 @@ public sealed class InputControllerTests : IDisposable
     [Fact]
     public void A_made_up_first_touch_presses_the_control_on_its_own_node()
     {
-        var button = new UiRect().Add(new Button());
-        var input = _host.Add(button.Node.Add(new InputController { _inputCamera = _input._inputCamera }));
+        var button = new UiRect().Sized(50, 50).Add(new Button());
+        var input = button.Node.Add(new InputController { _inputCamera = _input._inputCamera });
+        _host.Add(new UiRect("", button).Add(new Canvas(new Vector2(540, 960))));
+        _host.MoveTo(_host.ScreenCenter);
+        Assert.False(button.IsPressed);
 
         input.SimulateTouchDownForTheFirstTime();
 
-        Assert.Same(button, _host.World.Ui.Pressed);
+        Assert.True(button.IsPressed);
     }
 
     [Theory]

@@ -15,7 +15,8 @@ public static class Workshop
     private static readonly Vector3 FurnaceFoot = new(-4.5f, FloorY, WallZ - 1.2f);
     private static readonly Vector3 Fire = FurnaceFoot + new Vector3(0, 3.7f, -1.8f);
 
-    private static readonly Lazy<Mesh> Shell = new(() => Solid.Group(Window().At(3.9f, 4.7f, WallZ - 0.1f), BrickWall(), Floor()).ToMesh(Detail.Low));
+    private static readonly Lazy<Mesh> Shell = new(() =>
+        Solid.Group(Window().At(3.9f, 4.7f, WallZ - 0.1f), BrickWall(), Floor()).ToMesh(Detail.Low));
     private static readonly Lazy<Mesh> Furniture = new(() => Furnishings().ToMesh(Detail.Low));
     private static readonly Lazy<Mesh> Anvil = new(() => SmithyProps.AnvilOnStump().ToMesh());
     private static readonly Lazy<Mesh> Flames = new(() => SmithyProps.Flames().ToMesh(Detail.Low));
@@ -60,7 +61,8 @@ public static class Workshop
                 .Colored(point => Color.White * (shade + point.Y * 0.16f))
                 .At((column - columns / 2 + row % 2 * 0.5f) * brickWidth, FloorY + (row + 0.5f) * brickHeight, WallZ - 0.02f);
         });
-        var mortar = Solid.Many(columns, i => Flats.Wall(WallWidth / columns, WallHeight, 10).At((i + 0.5f - columns / 2) * WallWidth / columns, 0))
+        var mortar = Solid
+            .Many(columns, i => Flats.Wall(WallWidth / columns, WallHeight, 10).At((i + 0.5f - columns / 2) * WallWidth / columns, 0))
             .Colored(Color.White * 0.76f).At(0, FloorY + WallHeight / 2, WallZ);
 
         return (bricks + mortar).Tinted(point => Color.Lerp(
@@ -90,12 +92,14 @@ public static class Workshop
             (Solid.Sheet(2.9f, 0.14f) + Solid.Sheet(0.14f, 2.9f)).Colored(frame).At(0, 0, -0.08f),
             Flats.Circle(0.36f).WithSides(24).Colored(0xE9DFB8).At(0.58f, 0.58f, -0.06f),
             Solid.Group(stars.Select(star => Flats.Circle(0.07f).WithSides(4).At(star.X, star.Y, -0.06f))).Colored(0xB9B4E8),
-            Flats.Circle(1.4f).WithSides(32).Colored(point => Color.Lerp(Color.Rgb(0x54479A), Color.Rgb(0x232760), 0.5f + point.Y / 2.8f)).At(0, 0, -0.04f),
+            Flats.Circle(1.4f).WithSides(32).Colored(point => Color.Lerp(Color.Rgb(0x54479A), Color.Rgb(0x232760), 0.5f + point.Y / 2.8f))
+                .At(0, 0, -0.04f),
             Flats.Circle(1.68f).WithSides(32).Colored(point => frame * (1.1f + point.Y * 0.1f)));
     }
 
     /// <summary>How much of the furnace's light reaches a point.</summary>
     private static float Warmth(Vector3 point) => MathF.Pow(Scalar.InverseLerp(8.5f, 1, Vector3.Distance(point, Fire)), 2);
 
-    private static Color Gloom(Vector3 point) => Color.Lerp(Color.White, new Color(0.55f, 0.52f, 0.72f), Scalar.InverseLerp(-1, 9, point.Y));
+    private static Color Gloom(Vector3 point) =>
+        Color.Lerp(Color.White, new Color(0.55f, 0.52f, 0.72f), Scalar.InverseLerp(-1, 9, point.Y));
 }

@@ -49,8 +49,8 @@ internal sealed class SmithyDoor(Node eye, UiRect door) : Component
 
     private static Image Rivet() => Kit.Disc(Palette.Ink, 30).Holding(Kit.Disc(Palette.Gold, 23).At(0, 1));
 
-    private static Node Sign() =>
-        Kit.Disc(Palette.Ink, 372).Holding(Kit.Disc(Palette.Gold, 360), Kit.Disc(Palette.Header, 332), Kit.Icon(KeyArt.Emblem, 260).At(0, 8));
+    private static Node Sign() => Kit.Disc(Palette.Ink, 372)
+        .Holding(Kit.Disc(Palette.Gold, 360), Kit.Disc(Palette.Header, 332), Kit.Icon(KeyArt.Emblem, 260).At(0, 8));
 
     private static Image Spanning(Color color, Vector2 from, Vector2 to, float width, float height) =>
         Kit.Picture(null, width, height).Tinted(color).Also(image => (image.Rect.AnchorMin, image.Rect.AnchorMax) = (from, to));
