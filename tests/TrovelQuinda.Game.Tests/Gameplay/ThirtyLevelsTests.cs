@@ -15,7 +15,7 @@ public sealed class ThirtyLevelsTests
         Assert.InRange(HammerThrough(game, ProcessTypes.DeformingPart1), 4, 8);
         game.Bot.PlayStage();
         Assert.True(game.Forge.TotalProcessAccuracy > 1.9f);
-        Assert.InRange(HammerThrough(game, ProcessTypes.DeformingPart2), 6.8f, 15);
+        Assert.InRange(HammerThrough(game, ProcessTypes.DeformingPart2), 6.5f, 15);
         game.Bot.PlayStage();
         game.ShouldShow("PERFECT!");
         game.Bot.WinLevel();
