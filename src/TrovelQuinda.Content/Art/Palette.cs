@@ -29,8 +29,14 @@ public static class Palette
     public static readonly Color Steel = Color.Rgb(0xB9C4D0);
     public static readonly Color SteelShadow = Color.Rgb(0x4A5568);
 
-    /// <summary>A colour in the shade: darker and a little toward the ink, never toward grey.</summary>
-    public static Color Darker(this Color color, float amount = 0.35f) => Color.Lerp(color, Ink.WithAlpha(color.A), amount);
+    /// <summary>A colour in the shade: deeper, darker and a little toward the ink, never toward grey.</summary>
+    public static Color Darker(this Color color, float amount = 0.35f)
+    {
+        // Squaring draws the channels apart, so gold turns amber where it would turn olive.
+        var brightest = MathF.Max(MathF.Max(color.R, color.G), MathF.Max(color.B, Ink.B));
+        var deep = Color.Lerp(color, (color * color * (1 / brightest)).WithAlpha(color.A), 2 * amount);
+        return Color.Lerp(deep, Ink.WithAlpha(color.A), amount);
+    }
 
     public static Color Lighter(this Color color, float amount = 0.25f) => Color.Lerp(color, Color.White.WithAlpha(color.A), amount);
 }

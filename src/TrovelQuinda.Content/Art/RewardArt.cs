@@ -72,6 +72,15 @@ public static partial class RewardArt
         <path d="M114 36V18M94 38 84 24M134 34 146 20" stroke="#FFC21A"/>
         """);
 
+    /// <summary>The dotted outline of a trophy, for a podium that waits for its piece.</summary>
+    public static Sprite PieceToCome { get; } = Picture($"""
+        <path d="M56 22H144V36H174Q176 86 134 96Q126 116 110 122V150H128Q140 152 142 180
+        H58Q60 152 72 150H90V122Q74 116 66 96Q24 86 26 36H56Z"
+        fill="#fff" fill-opacity=".2" stroke="#fff" stroke-dasharray="9 10"/>
+        <path d="M100 38 110 57 131 60 116 75 119 96 100 86 81 96 84 75 69 60 90 57Z" fill="url(#gold)"/>
+        {Sparkles((32, 132, 13), (170, 122, 10), (166, 12, 9))}
+        """);
+
     /// <summary>The two ends of a heading's ribbon, in white; the left one is shown.</summary>
     public static Sprite RibbonTail { get; } = new(70, 76, """
         <path d="M68 4H5L24 38 5 72H68Z" fill="#fff" stroke="#fff" stroke-width="8" stroke-linejoin="round"/>

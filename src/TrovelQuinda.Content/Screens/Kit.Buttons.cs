@@ -12,7 +12,7 @@ public sealed partial class Kit
     {
         var radius = MathF.Round(MathF.Min(22, MathF.Min(width, height) * 0.3f));
         var lip = MathF.Round(MathF.Min(8, height * 0.1f));
-        var face = Plate(color.Lighter(0.1f), 0, 0, radius).Stretched(0, 0, 0, lip).Also(image => image.BottomTint = Shade).Holding(
+        var face = Plate(color.Lighter(0.04f), 0, 0, radius).Stretched(0, 0, 0, lip).Also(image => image.BottomTint = Shade).Holding(
             Plate(Color.White.WithAlpha(0.24f), 0, 0, radius - 4).Banded(Anchor.Top, MathF.Min(height * 0.4f, 40), -4, 5)
                 .Also(image => image.BottomTint = Color.White.WithAlpha(0.15f)));
         var look = Box(0, 0, Shadow(radius, 6, 4), Plate(color.Darker(0.42f), 0, 0, radius).Stretched(0, lip, 0, 0), face.Holding(content));

@@ -67,6 +67,13 @@ public sealed partial class Kit
     /// <summary>The dark capsule behind a figure that lies over the scene.</summary>
     public Image Pill(float width, float height = 40) => Plate(Palette.Ink.WithAlpha(0.72f), width, height, height / 2);
 
+    /// <summary>A counter's capsule, whose rim shows on the darkest wall and whose face hides the busiest.</summary>
+    public Image Chip(float width, float height)
+    {
+        const float rim = 3;
+        return Plate(Palette.Panel, width, height, height / 2).Holding(Plate(Palette.Ink, 0, 0, height / 2 - rim).Stretched(rim));
+    }
+
     /// <summary>A sunken area of a panel.</summary>
     public Image Well(float width, float height) => Plate(Palette.PanelShade, width, height);
 
@@ -78,7 +85,7 @@ public sealed partial class Kit
     public Image Bar(Color color, float width, float height, out Image fill)
     {
         const float rim = 4;
-        fill = Plate(color.Lighter(0.15f), 0, 0, height / 2 - rim).Stretched(rim).Also(image => image.BottomTint = Shade);
+        fill = Plate(color.Lighter(0.08f), 0, 0, height / 2 - rim).Stretched(rim).Also(image => image.BottomTint = Shade);
         return Plate(Palette.Ink, width, height, height / 2).Holding(fill);
     }
 
@@ -89,7 +96,7 @@ public sealed partial class Kit
     public Animator Rays(float size, Color? color = null) => Turning(Icon(Shapes.Rays, size).Tinted(color ?? Palette.Gold.Lighter()), 16);
 
     /// <summary>What the foot of a rounded face is multiplied by.</summary>
-    private static Color Shade => new(0.86f, 0.84f, 0.88f);
+    private static Color Shade => new(0.88f, 0.88f, 0.86f);
 
     private static Animator Turning(Node node, float seconds) => node.Add(
         new Animator(new Clip("Turn", seconds, loops: true).Moves(Channel.Turn(node, Vector3.UnitZ), t => -360 * t)) { UsesRealTime = true });

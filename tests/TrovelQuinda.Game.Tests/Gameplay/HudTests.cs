@@ -62,7 +62,7 @@ public sealed class HudTests : IDisposable
         _game.Wait(0.3f);
         Hud.HideEndGameUI();
         _game.Wait(0.3f);
-        Assert.Equal(new Vector2(-38, -45), Hud._goldBarTransform.AnchoredPosition);
+        Assert.Equal(new Vector2(-38, -29), Hud._goldBarTransform.AnchoredPosition);
     }
 
     [Fact]

@@ -23,10 +23,14 @@ internal sealed class MetaExhibits : IExhibits
             game => game.SkipToLevelEnd(won: false), settle: 3.9f),
         InShowroom("showroom", _ => { }, _ => { }, settle: 0.9f),
         InShowroom("showroom-upgrades", user => (user.IdleGold, user.UpgradeValueLevel) = (31_000, 5), _ => { }, settle: 0.9f),
+        InShowroom("showroom-full", FullHouse, _ => { }, settle: 2.4f),
         InShowroom("showroom-offline", _ => { }, game => game.StayAway(TimeSpan.FromMinutes(10))),
         InShowroom("showroom-hammers", WithHammers, game => Steps(game, "HAMMERS"), settle: 0.4f),
         InShowroom("showroom-hammers-rare", WithHammers, game => Steps(game, "HAMMERS", "Next page")),
     ];
+
+    private static void FullHouse(User user) => user.StoreInventory =
+        [new(1, new(MeshTypes.Rocket, 940)), new(2, new(MeshTypes.Bear, 18_400)), new(3, new(MeshTypes.Fish, 726_500))];
 
     private static void WithBonus(User user) => user.CollectedBonusCount = 3;
 

@@ -8,8 +8,10 @@ namespace TrovelQuinda.Content.Scenes.Gameplay;
 /// <summary>Everything of the gameplay scene that lies around the forging: podiums, counters, upgrades, results and hammers.</summary>
 internal static class MetaLayers
 {
-    /// <summary>Where the hammer button stands, in the HUD's units: any higher and it would hide a podium.</summary>
-    private static readonly Vector2 BesidePlay = new(-13, 72);
+    // Places in the HUD's units. Two rows of counters stay above the bunting, and the hammer button stands beside Play.
+    private const float FirstRowY = -29;
+    private const float SecondRowY = -69;
+    private static readonly Vector2 BesidePlay = new(-13.3f, 31);
 
     /// <summary>Fills the showroom and the HUD's panels, and hands back the canvases that lie over them.</summary>
     public static Node Build(GamePlaySceneController driver)
@@ -27,9 +29,13 @@ internal static class MetaLayers
         var (hud, kit) = (driver.GameplayUI, Kit.Hud);
         Node OnHud(Node part, Vector2 anchor) => part.Scaled(kit.Zoom).Docked(anchor);
 
+        hud._goldBarInitialAnchoredPosition.Y = FirstRowY;
+        hud._topRightPanelInitialAnchoredPosition.Y = SecondRowY;
         hud._goldBarTransform.Holding(OnHud(hud.GoldBarUI = Counters.Gold(), Anchor.Right));
-        hud.Holding(kit.Box(0, 0, OnHud(hud.DiamondBarUI = Counters.Diamonds(), Anchor.Center).At(5, 0))
-            .Pinned(Anchor.TopLeft, 0, hud._goldBarInitialAnchoredPosition.Y).With(new MirroredPanel(hud._topRightPanelTransform)));
+        hud.Holding(kit.Box(0, 0,
+                OnHud(hud.DiamondBarUI = Counters.Diamonds(), Anchor.Center).At(5, FirstRowY),
+                OnHud(Counters.Score(out hud._currentScoreText), Anchor.Center).At(5, SecondRowY))
+            .Pinned(Anchor.TopLeft).With(new MirroredPanel(hud._topRightPanelTransform)));
         hud._topLeftPanelTransform.Holding(OnHud(hud.BonusBarUI = Counters.BonusHammers(), Anchor.Center));
         hud._bottomRightPanelTransform.Holding(OnHud(hud.SkinBarUI = SkinScreen.Opener(), Anchor.Right));
         hud._bottomRightPanelInitialAnchoredPosition = BesidePlay;

@@ -13,7 +13,12 @@ internal static class Podiums
     /// <summary>The size in the showroom of one point of the screen.</summary>
     private const float PointSize = 1 / 42f;
 
-    private const float TagWidth = 150;
+    private const float TagWidth = 128;
+
+    private static readonly Vector3 InvitationPlace = new(0, 2, 0);
+
+    /// <summary>Over the piece, and enough toward the viewer that the tallest cannot hide the figure.</summary>
+    private static readonly Vector3 IncomePlace = new(1.2f, 5.75f, 0);
 
     public static Template<MeshItemUI> Piece { get; } = new(() =>
     {
@@ -28,11 +33,9 @@ internal static class Podiums
 
     public static Template<StoreItemUI> Podium { get; } = new(() =>
     {
-        var ui = new StoreItemUI { _meshItemUIPrefab = Piece, _meshPreviewContainer = Showroom.PieceStand() };
-        ui._earningTagParent = new Node("Tags", Sign(Showroom.TagPosition, Tag(ui)), Sign(Showroom.TagPosition, Income(ui)));
-        ui._invitation = new Node("Invitation",
-            Sign(Showroom.TagPosition, EmptyTag()),
-            Sign(ui._meshPreviewContainer.LocalPosition, Invitation()));
+        var ui = new StoreItemUI { _meshItemUIPrefab = Piece, _meshPreviewContainer = new Node("Stand").With(new PieceStand()) };
+        ui._earningTagParent = new Node("Tags", Sign(Showroom.TagPosition, Tag(ui)), Sign(IncomePlace, Income(ui)));
+        ui._invitation = new Node("Invitation", Sign(Showroom.TagPosition, EmptyTag()), Sign(InvitationPlace, Invitation()));
         return Showroom.Podium().Holding(ui._meshPreviewContainer, ui._earningTagParent, ui._invitation).Add(ui);
     });
 
@@ -53,27 +56,27 @@ internal static class Podiums
     private static UiRect Sign(Vector3 position, Node part) =>
         Kit.Box(0, 0, part).At(position).Scaled(PointSize).Also(sign => sign.LocalRotation = Showroom.FacingViewer);
 
-    private static Image Tag(StoreItemUI ui) => Kit.Plate(Palette.Gold, TagWidth + 6, 48, 24).Holding(
-        Kit.Plate(Palette.Ink, TagWidth, 42, 21),
-        ui._goldEarningPerSecondText = Kit.Amount(Icons.Coin, "", 22, TagWidth - 8));
+    private static Image Tag(StoreItemUI ui) => Plaque(Palette.Gold, Palette.Ink)
+        .Holding(ui._goldEarningPerSecondText = Kit.Amount(Icons.Coin, "", 22, TagWidth - 8));
 
-    private static UiRect EmptyTag() =>
-        Kit.Card(TagWidth, 46, 16).Holding(Kit.Text("EMPTY", 20, TagWidth).Tinted(Palette.SoftInk).At(0, 4));
+    private static Image EmptyTag() => Plaque(Color.White, Palette.Header).Holding(Kit.Title("FORGE ONE!", 17, TagWidth - 12));
+
+    private static Image Plaque(Color rim, Color face) => Kit.Plate(rim, TagWidth + 6, 42, 14).Holding(Kit.Plate(face, TagWidth, 36, 11));
 
     /// <summary>The "+n" that rises over the piece with every second's income.</summary>
     private static Label Income(StoreItemUI ui)
     {
-        var income = ui._goldEarningPerSecondAnimText = Kit.Title("", 26, TagWidth).Tinted(Palette.Gold).At(0, 230);
+        var income = ui._goldEarningPerSecondAnimText = Kit.Title("", 28, TagWidth).Tinted(Palette.Gold);
         return income.With(new Animator(new Clip("Rise", 1, loops: true)
-            .Moves(Channel.Slide(income, Vector3.UnitY * 44), Ease.OutQuad.Evaluate)
+            .Moves(Channel.Slide(income, Vector3.UnitY * 32), Ease.OutQuad.Evaluate)
             .Moves(Channel.Alpha(income), (0, 0), (0.12f, 1), (0.7f, 1), (1, 0)))
         { UsesRealTime = true });
     }
 
-    private static UiRect Invitation()
+    private static Image Invitation()
     {
-        var badge = Kit.Disc(Color.White.WithAlpha(0.3f), 84).Holding(Kit.Icon(Icons.Hammer, 60));
-        badge.With(new Animator(new Clip("Beckon", 2, loops: true).Moves(Channel.Scale(badge), t => 1 + 0.06f * float.SinPi(2 * t))));
-        return Kit.Column(8, badge, Kit.Title("FORGE ONE!", 17, 130));
+        var sketch = Kit.Icon(RewardArt.PieceToCome, 144);
+        return sketch.With(new Animator(
+            new Clip("Beckon", 2, loops: true).Moves(Channel.Scale(sketch), t => 1 + 0.04f * float.SinPi(2 * t))));
     }
 }

@@ -24,8 +24,8 @@ internal static class Hud
             ui._topLeftPanelTransform = Kit.Box(100, 32).Pinned(Anchor.TopLeft),
             ui._goldBarTransform = Kit.Box(130, 32).Pinned(Anchor.TopRight).Pivoted(new Vector2(0.8f, 0.5f)),
             ui._topRightPanelTransform = TopRight(ui).Pinned(Anchor.TopRight),
-            ui._bottomRightPanelTransform = Kit.Box(80, 56).Pinned(Anchor.BottomRight).Pivoted(Anchor.Right),
-            ui._bottomPanelTransform = Kit.Box(360, 140).Pinned(Anchor.Bottom),
+            ui._bottomPanelTransform = Kit.Box(360, 140).Pinned(Anchor.Bottom).Holding(
+                ui._bottomRightPanelTransform = Kit.Box(80, 56).Pinned(Anchor.BottomRight).Pivoted(Anchor.Right)),
             Kit.Sheet(
                 colorBar = SprayColorBar.Build(game),
                 ui._passToNextProcessButton = ContinueButton(ui.OnPassToNextProcessButtonClicked).Hidden(),
@@ -62,9 +62,7 @@ internal static class Hud
         ui.LevelProgressBarUI = LevelBars.Level(game),
         ui.GameProgressBarUI = LevelBars.Round());
 
-    private static UiRect TopRight(GameplayUI ui) => Kit.Box(0, 0,
-        Kit.Pill(110, 36).Holding(ui._currentScoreText = Kit.Amount(Icons.Trophy, size: 20, width: 100)).Scaled(Kit.Zoom).At(0, 44),
-        ui.SettingsBarUI = SettingsDrawer.Build().Scaled(Kit.Zoom).At(16, 0));
+    private static UiRect TopRight(GameplayUI ui) => Kit.Box(0, 0, ui.SettingsBarUI = SettingsDrawer.Build().Scaled(Kit.Zoom).At(19, 0));
 
     private static GradeLabel Grade(string word, Color color, int stars)
     {
@@ -75,7 +73,7 @@ internal static class Hud
         };
         var row = Kit.Row(2, [.. Enumerable.Range(0, stars).Select(_ => Kit.Icon(Icons.GoldStar, 44).Node)]);
         label._parent = Kit.Box(0, 0, row.At(0, 58), Kit.Title(word, 66).Tinted(color)).Turned(0, 0, 4).Hidden().Add<FadeGroup>();
-        label._percentageParent = Kit.Box(0, 0, label._percentageShadowText, label._percentageText).At(0, -60).Hidden().Add<FadeGroup>();
-        return Kit.Box(0, 0, label._parent, label._percentageParent).Pinned(Anchor.Top, 0, -150).Add(label);
+        label._percentageParent = Kit.Box(0, 0, label._percentageShadowText, label._percentageText).At(0, -55).Hidden().Add<FadeGroup>();
+        return Kit.Box(0, 0, label._parent, label._percentageParent).Pinned(Anchor.Top, 0, -140).Add(label);
     }
 }

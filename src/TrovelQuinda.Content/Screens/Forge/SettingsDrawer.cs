@@ -6,8 +6,8 @@ namespace TrovelQuinda.Content.Screens.Forge;
 /// <summary>The showroom's gear, from behind which the vibration switch drops; in points.</summary>
 internal static class SettingsDrawer
 {
-    private const float Size = 64;
-    private const float Depth = 108;
+    private const float Size = 56;
+    private const float Depth = 102;
     private const float Seconds = 0.25f;
 
     private static readonly Kit Kit = Kit.Hud;
@@ -17,9 +17,9 @@ internal static class SettingsDrawer
         var bar =
             new SettingsBarUI { _vibrationActiveStatusSprite = Icons.VibrationOn, _vibrationInactiveStatusSprite = Icons.VibrationOff };
         var vibration =
-            Kit.Slab(Palette.Video, 54, 54, bar.OnVibrationStatusChangeButtonClicked, bar._vibrationStatusImage = Kit.Icon(null, 36));
-        var drawer = Kit.Pill(Size + 4, Depth).Also(pill => pill.Sprite = Shapes.Rounded(18)).Blocking().Pivoted(Anchor.Top).At(0, 10)
-            .Holding(vibration.Named("Vibration").Pinned(Anchor.Bottom, 0, 34));
+            Kit.Slab(Palette.Video, 48, 48, bar.OnVibrationStatusChangeButtonClicked, bar._vibrationStatusImage = Kit.Icon(null, 32));
+        var drawer = Kit.Plate(Palette.Ink, Size + 4, Depth, 18).Blocking().Pivoted(Anchor.Top).At(0, 10)
+            .Holding(vibration.Named("Vibration").Pinned(Anchor.Bottom, 0, 32));
 
         var open = new Channel(share => drawer.Node.LocalScale = new Vector3(1, share, 1));
         var root = Kit.Box(0, 0, drawer, Kit.IconButton(Icons.Gear, Palette.Header, bar.OnSettingsButtonClicked, Size).Named("Settings"));

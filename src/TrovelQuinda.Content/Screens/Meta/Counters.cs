@@ -32,6 +32,10 @@ internal static class Counters
         return Counter(ui, Icons.Diamond, Diamond, DiamondWidth, rightMargin: 12).Node.Add(ui);
     }
 
+    public static Image Score(out Label score) => Kit.Chip(DiamondWidth, Height).Holding(
+        Kit.Icon(Icons.Trophy, 54).Pinned(Anchor.Left, 18, 0),
+        score = Kit.Title("0", 23).Stretched(48, 0, 12, 0));
+
     public static BonusBarUI BonusHammers()
     {
         var slots = Enumerable.Range(0, GameConstants.TOKEN_BONUS_MAX_COUNT);
@@ -39,17 +43,17 @@ internal static class Counters
         {
             _hammerImageList = [.. slots.Select(_ => Kit.Icon(Icons.Hammer, 32))],
             _hammerCollectedColor = Palette.Gold,
-            _hammerUncollectedColor = Palette.Panel.WithAlpha(0.22f),
+            _hammerUncollectedColor = Palette.Header,
             _flyIn = Kit.FlightLayer(Hammer, scatter: 0),
         };
         (ui._flyIn._popScale, ui._flyIn._shakeSeconds, ui._flyIn._shakeStrength, ui._flyIn._fliesInRealTime) = (3.2f, 0.06f, 0.18f, false);
         ui._hammerBorderImageList = [.. ui._hammerImageList.Select(HammerSlot)];
-        return Kit.Pill(134, Height + 2).Holding(Kit.Row(4, [.. ui._hammerBorderImageList.Select(slot => slot.Node)])).Node.Add(ui);
+        return Kit.Chip(134, Height + 2).Holding(Kit.Row(6, [.. ui._hammerBorderImageList.Select(slot => slot.Node)])).Node.Add(ui);
     }
 
     /// <summary>An empty slot shows the ghost of what belongs in it.</summary>
-    private static Image HammerSlot(Image hammer) =>
-        Kit.Icon(Shapes.Circle, 38).Holding(Kit.Icon(Icons.Hammer, 32).Tinted(Palette.Ink.WithAlpha(0.55f)), hammer);
+    private static Image HammerSlot(Image hammer) => Kit.Icon(Shapes.Circle, 36)
+        .Holding(Kit.Icon(Icons.Hammer, 32).Tinted(Palette.Header.Lighter().WithAlpha(0.6f)), hammer);
 
     private static Image Counter(CurrencyBarUI ui, Sprite icon, Template<UiRect> flying, float width, float rightMargin)
     {
@@ -57,7 +61,7 @@ internal static class Counters
         ui._flyIn._amountText = Kit.Title("", 26, width).Tinted(Palette.Gold).Hidden();
         ui._icon = Kit.Icon(icon, 54).Pinned(Anchor.Left, 18, 0).Rect;
         ui._amountText = Kit.Title("0", 23).Stretched(48, 0, rightMargin, 0);
-        return Kit.Pill(width, Height).Holding(ui._icon, ui._amountText, Kit.Box(0, 0, ui._flyIn._amountText).At(0, -92));
+        return Kit.Chip(width, Height).Holding(ui._icon, ui._amountText, Kit.Box(0, 0, ui._flyIn._amountText).At(0, -92));
     }
 
     private static Template<UiRect> Flying(Sprite icon) => new(() => Kit.Icon(icon, 40).Rect);

@@ -9,6 +9,8 @@ namespace TrovelQuinda.Content.Screens.Meta;
 /// <summary>The hammer screen: the equipped hammer turns above a card with a page of cells for each rarity.</summary>
 internal static class SkinScreen
 {
+    public const float OpenerWidth = 108;
+
     private const int Columns = 4;
     private const float CellSize = 98;
     private const float CellSpacing = 10;
@@ -35,9 +37,9 @@ internal static class SkinScreen
     public static SkinBarUI Opener()
     {
         var ui = new SkinBarUI();
-        return Kit.Slab(Palette.Video, 96, 88, ui.OnSkinButtonClicked,
-            Kit.Icon(Icons.Hammer, 50).At(0, 11),
-            Kit.Title("HAMMERS", 15, 90).At(0, -25)).Node.Add(ui);
+        return Kit.Slab(Palette.Video, OpenerWidth, 88, ui.OnSkinButtonClicked,
+            Kit.Icon(Icons.Hammer, 46).At(0, 11),
+            Kit.Title("HAMMERS", 16, 96).At(0, -25)).Node.Add(ui);
     }
 
     private static UiRect Collection(SkinUI ui)

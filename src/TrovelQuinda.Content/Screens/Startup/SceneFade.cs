@@ -15,7 +15,7 @@ internal sealed class SceneFade(Image dark, FadeGroup emblem) : Component
             .Add(new FadeGroup { Alpha = 0 });
         var dark = kit.Dim().Holding(emblem).Hidden();
         return kit.Canvas("Scene fade", CanvasOrder.SceneFade, dark.With(new SceneFade(dark, emblem)))
-            .Node.Add(new SceneLoadingController { _darkImage = dark });
+            .Node.Add(new SceneLoadingController { _darkImage = dark, _darkColor = Palette.WorkshopTop.WithAlpha(0) });
     }
 
     protected override void OnLateFrame() => emblem.Alpha = Scalar.InverseLerp(EmblemFromAlpha, 1, dark.Alpha);

@@ -27,7 +27,7 @@ public static class LifeScreens
         ui._lifeAddButton = kit.IconButton(Icons.Plus, Palette.Go, () => ui.OnLifeButtonClicked((int)location), BarHeight + 2)
             .Named("More lives");
 
-        return kit.Pill(BarWidth, BarHeight).Holding(
+        return kit.Chip(BarWidth, BarHeight).Holding(
             ui._lifeDescText = kit.Title("", 22).Stretched(52, 0, 48, 0),
             ui._lifeImageRectTransform,
             ui._lifeAddButton.Docked(Anchor.Right, 2),
