@@ -3,7 +3,7 @@ namespace TrovelQuinda.Engine.Physics;
 /// <summary>A shape on a node's layer that rays hit and that bodies touch; it moves, turns and scales with the node.</summary>
 public abstract class Collider : Component
 {
-    /// <summary>A trigger stops nothing; it only tells an <see cref="ITriggerListener"/> what comes and goes.</summary>
+    /// <summary>A trigger stops nothing; it only tells an <see cref="ITriggerListener"/> what comes into it.</summary>
     public bool IsTrigger { get; set; }
 
     /// <summary>The layers that this collider can meet; a pair meets only if both agree.</summary>

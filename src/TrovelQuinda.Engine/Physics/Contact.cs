@@ -20,10 +20,8 @@ public interface IContactListener
     void OnContactEnd(in Contact contact) { }
 }
 
-/// <summary>Like an <see cref="IContactListener"/>, for pairs in which either collider is a trigger.</summary>
+/// <summary>Like an <see cref="IContactListener"/>, for the first touch of pairs in which either collider is a trigger.</summary>
 public interface ITriggerListener
 {
     void OnTriggerBegin(Collider other);
-
-    void OnTriggerEnd(Collider other) { }
 }

@@ -83,9 +83,6 @@ internal sealed class ContactLedger
                 case (true, Change.Begin, ITriggerListener listener):
                     listener.OnTriggerBegin(Contact.Other);
                     break;
-                case (true, Change.End, ITriggerListener listener):
-                    listener.OnTriggerEnd(Contact.Other);
-                    break;
                 case (false, Change.Begin, IContactListener listener):
                     listener.OnContactBegin(Contact);
                     break;

@@ -107,7 +107,7 @@ public sealed class ColliderTests : IDisposable
         tool.Node.At(9, 0);
         _host.Step(5);
 
-        Assert.Equal(["met bonus", "left bonus"], tool.Heard);
-        Assert.Equal(["met sensor", "left sensor"], bonus.Heard);
+        Assert.Equal(["met bonus"], tool.Heard);
+        Assert.Equal(["met sensor"], bonus.Heard);
     }
 }

@@ -17,8 +17,6 @@ internal sealed class Witness : Component, IContactListener, ITriggerListener
     public void OnContactEnd(in Contact contact) => Heard.Add("end");
 
     public void OnTriggerBegin(Collider other) => Heard.Add($"met {other.Node.Name}");
-
-    public void OnTriggerEnd(Collider other) => Heard.Add($"left {other.Node.Name}");
 }
 
 internal static class Globe

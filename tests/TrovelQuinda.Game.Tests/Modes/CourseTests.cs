@@ -50,6 +50,29 @@ public sealed class CourseTests : IDisposable
     }
 
     [Fact]
+    public void A_path_spans_its_rail_but_a_diamonds_only_its_width_and_a_still_piece_shows_none()
+    {
+        var rail = new Rail(new(0, 0), new(3, 4), Seconds: 2);
+        var (saw, diamond) = (PathOf(CoursePieces.Saw(rail)), PathOf(CoursePieces.Diamond(rail)));
+
+        Assert.Equal((new Vector3(1.5f, 2, 0.378f), new Vector3(5, 0.02f, 0)), (saw.Position, saw.LocalScale));
+        Assert.Equal(53.13f, saw.Euler.Z, 0.01f);
+        Assert.Equal(new Vector3(3, 0.03f, 0), diamond.LocalScale);
+        Assert.False(PathOf(CoursePieces.Laser(new Rail(Vector2.One), reach: 3)).IsActive);
+
+        Node PathOf(Node piece) => Add<StraightMoveController>(piece)._movePathSpriteRenderer.Node;
+    }
+
+    [Fact]
+    public void A_circling_gun_turns_its_shots_with_its_orbit()
+    {
+        var gun = Add<Gun>(CoursePieces.Gun(new Orbit(Vector2.Zero, Radius: 2, Seconds: 4), interval: 1));
+        _host.WaitUntil(() => gun.Projectiles.Count == 2);
+
+        Assert.Equal(-90, Scalar.AngleBetween(gun.Projectiles[0].Node.Euler.Z, gun.Projectiles[1].Node.Euler.Z), 3.5f);
+    }
+
+    [Fact]
     public void A_shredder_keeps_opening_and_meeting_even_under_a_parent_whose_pose_rounds_its_moves()
     {
         var rail = new Rail(new(-3.1f, 0.7f), new(0.3f, 0.7f), Seconds: 0.8f);
