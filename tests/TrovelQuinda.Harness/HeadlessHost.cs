@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TrovelQuinda.Harness;
 
 /// <summary>Runs a world without a window, a frame at a time, and plays it the way a person would: with finger, wheel and keys.</summary>
@@ -62,7 +64,7 @@ public class HeadlessHost : IDisposable
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / Time.FrameLength - 1e-3f));
 
     /// <summary>Runs frames until a condition holds, and fails when it does not within some seconds of the game's time.</summary>
-    public void WaitUntil(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         World.MakeCurrent();
         var started = TimeProvider.System.GetTimestamp();
@@ -147,12 +149,14 @@ public class HeadlessHost : IDisposable
     public bool CanClick(Control control)
     {
         World.MakeCurrent();
-        return control.IsUsable && new Rect(Vector2.Zero, World.ScreenSize).Contains(CenterOf(control)) && World.Ui.HitAt(CenterOf(control)) == control;
+        return control.IsUsable && new Rect(Vector2.Zero, World.ScreenSize).Contains(CenterOf(control))
+            && World.Ui.HitAt(CenterOf(control)) == control;
     }
 
     /// <summary>The clickable control with a caption or a name, if there is one.</summary>
     public Control? FindControl(string captionOrName) => FindAll<Control>().FirstOrDefault(control => CanClick(control) &&
-        (control.Node.Name == captionOrName || control.Node.AllBelow<Label>().Any(label => label.Text == captionOrName && IsVisible(label))));
+        (control.Node.Name == captionOrName
+            || control.Node.AllBelow<Label>().Any(label => label.Text == captionOrName && IsVisible(label))));
 
     /// <summary>Waits until a control can be clicked and clicks it.</summary>
     public void Click(Control control)

@@ -23,13 +23,15 @@ public static class Icons
     /// <summary>The whole-number gold of the store, as a bar, so that it is never taken for the showroom's coins.</summary>
     public static Sprite GoldBar { get; } = Picture("""
         <path d="M12 27 36 14 53 20 60 37 28 54 4 43Z" fill="#F29A12"/>
-        <g stroke="none"><path d="M13.5 28.5 36 16.2 51 21.5 28 34.5Z" fill="#FFE680"/><path d="M28 34.5 51.5 21.5 57.5 36 28 51.7Z" fill="#FFC21A"/></g>
+        <g stroke="none"><path d="M13.5 28.5 36 16.2 51 21.5 28 34.5Z" fill="#FFE680"/>
+        <path d="M28 34.5 51.5 21.5 57.5 36 28 51.7Z" fill="#FFC21A"/></g>
         <path d="M23 27.5 36 20.5" stroke="#fff" stroke-width="3"/>
         """);
 
     public static Sprite Diamond { get; } = Picture("""
         <path d="M17 11H47L59 26 32 56 5 26Z" fill="#2E9BFF"/>
-        <g stroke="none"><path d="M18 13H46L56.5 26H7.5Z" fill="#8FE0FF"/><path d="M21 26H43L32 53Z" fill="#5CC4FF"/><path d="M32 13 43 26H21Z" fill="#E4F8FF"/></g>
+        <g stroke="none"><path d="M18 13H46L56.5 26H7.5Z" fill="#8FE0FF"/><path d="M21 26H43L32 53Z" fill="#5CC4FF"/>
+        <path d="M32 13 43 26H21Z" fill="#E4F8FF"/></g>
         """);
 
     public static Sprite Heart { get; } = Picture("""
@@ -51,8 +53,10 @@ public static class Icons
         """);
 
     public static Sprite Lock { get; } = Picture("""
-        <path d="M21 30V21A11 11 0 0 1 43 21V30" fill="none" stroke-width="13"/><path d="M21 30V21A11 11 0 0 1 43 21V30" fill="none" stroke="#D5DDE6" stroke-width="5"/>
-        <rect x="11" y="28" width="42" height="30" rx="7" fill="#FFC21A"/><circle cx="32" cy="40" r="2.5" fill="#2A1E3A"/><path d="M32 41V48"/>
+        <path d="M21 30V21A11 11 0 0 1 43 21V30" fill="none" stroke-width="13"/>
+        <path d="M21 30V21A11 11 0 0 1 43 21V30" fill="none" stroke="#D5DDE6" stroke-width="5"/>
+        <rect x="11" y="28" width="42" height="30" rx="7" fill="#FFC21A"/><circle cx="32" cy="40" r="2.5" fill="#2A1E3A"/>
+        <path d="M32 41V48"/>
         """);
 
     public static Sprite Hammer { get; } = Picture("""
@@ -76,11 +80,13 @@ public static class Icons
         """);
 
     public static Sprite Clock { get; } = Picture("""
-        <circle cx="32" cy="32" r="26" fill="#2E9BFF"/><circle cx="32" cy="32" r="18.5" fill="#fff" stroke="none"/><path d="M32 20V32L40 38" fill="none"/>
+        <circle cx="32" cy="32" r="26" fill="#2E9BFF"/><circle cx="32" cy="32" r="18.5" fill="#fff" stroke="none"/>
+        <path d="M32 20V32L40 38" fill="none"/>
         """);
 
     public static Sprite Globe { get; } = Picture("""
-        <circle cx="32" cy="32" r="26" fill="#5CC4FF"/><g fill="none" stroke-width="3"><ellipse cx="32" cy="32" rx="11" ry="26"/><path d="M8 23H56M8 41H56"/></g>
+        <circle cx="32" cy="32" r="26" fill="#5CC4FF"/><g fill="none" stroke-width="3"><ellipse cx="32" cy="32" rx="11" ry="26"/>
+        <path d="M8 23H56M8 41H56"/></g>
         """);
 
     public static Sprite Flame { get; } = Picture("""
@@ -89,7 +95,8 @@ public static class Icons
         """);
 
     public static Sprite Drop { get; } = Picture("""
-        <path d="M32 5C39 18 51 28 51 40A19 19 0 0 1 13 40C13 28 25 18 32 5Z" fill="#3FB4FF"/><path d="M21 40A11 11 0 0 0 29 50.5" fill="none" stroke="#E4F8FF"/>
+        <path d="M32 5C39 18 51 28 51 40A19 19 0 0 1 13 40C13 28 25 18 32 5Z" fill="#3FB4FF"/>
+        <path d="M21 40A11 11 0 0 0 29 50.5" fill="none" stroke="#E4F8FF"/>
         """);
 
     public static Sprite Warning { get; } = Picture("""
@@ -100,7 +107,9 @@ public static class Icons
         <rect x="5" y="12" width="54" height="41" rx="10" fill="#fff"/><path d="M26 23V42L42 32.5Z" fill="#2E9BFF" stroke="#2E9BFF"/>
         """);
 
-    public static Sprite Mail { get; } = Picture("""<rect x="6" y="14" width="52" height="38" rx="6" fill="#fff"/><path d="M9 18 32 36 55 18" fill="none"/>""");
+    public static Sprite Mail { get; } = Picture("""
+        <rect x="6" y="14" width="52" height="38" rx="6" fill="#fff"/><path d="M9 18 32 36 55 18" fill="none"/>
+        """);
 
     public static Sprite Chat { get; } = Picture("""
         <path d="M16 10H48Q58 10 58 20V35Q58 45 48 45H31L17 56V45Q6 45 6 35V20Q6 10 16 10Z" fill="#fff"/>

@@ -39,7 +39,7 @@ public static class Shapes
     /// <summary>The outline of a rounded box.</summary>
     public static Sprite Frame(float radius, float stroke) => Box(radius, stroke, 0);
 
-    /// <summary>A rounded box whose edge fades over <paramref name="blur"/> units to either side; make its image that much larger.</summary>
+    /// <summary>A rounded box whose edge fades over <paramref name="blur"/> units each way; make its image that much larger.</summary>
     public static Sprite Shadow(float radius, float blur) => Box(radius, 0, blur);
 
     private static Sprite Box(float radius, float stroke, float blur) => Boxes.GetOrAdd((radius, stroke, blur), _ =>
@@ -66,12 +66,13 @@ public static class Shapes
         draw(canvas, paint);
     });
 
-    private static Sprite Drawn(float side, Action<SKCanvas, SKPaint> draw, float sharpest = float.PositiveInfinity) => new(side, side, canvas =>
-    {
-        using var paint = White();
-        draw(canvas, paint);
-    })
-    { SharpestScale = sharpest };
+    private static Sprite Drawn(float side, Action<SKCanvas, SKPaint> draw, float sharpest = float.PositiveInfinity) =>
+        new(side, side, canvas =>
+        {
+            using var paint = White();
+            draw(canvas, paint);
+        })
+        { SharpestScale = sharpest };
 
     private static SKPaint White() => new() { Color = SKColors.White, IsAntialias = true };
 }

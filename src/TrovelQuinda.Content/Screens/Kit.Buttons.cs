@@ -22,7 +22,8 @@ public sealed partial class Kit
     }
 
     /// <summary>A button with a caption, and an icon before it if one is given.</summary>
-    public Button Button(string caption, Color color, Action? onClick, Sprite? icon = null, float width = ButtonWidth, float height = ButtonHeight) =>
+    public Button Button(
+        string caption, Color color, Action? onClick, Sprite? icon = null, float width = ButtonWidth, float height = ButtonHeight) =>
         Slab(color, width, height, onClick, Caption(caption, color, width, height, icon is null ? null : Icon(icon, height * 0.56f)));
 
     public Button GoButton(string caption, Action? onClick, Sprite? icon = null) => Button(caption, Palette.Go, onClick, icon);

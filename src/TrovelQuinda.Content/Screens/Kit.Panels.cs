@@ -19,7 +19,9 @@ public sealed partial class Kit
         return ui.Holding(Sheet(parts(ui)));
     }
 
-    /// <summary>A screen that is one window with a column of parts. It dims the scene, unless it is a popup, which has that done for it.</summary>
+    /// <summary>
+    /// A screen that is one window with a column of parts. It dims the scene, unless it is a popup, which has that done for it.
+    /// </summary>
     public T Panel<T>(string title, Func<T, Node[]> parts, Func<T, Action>? close = null) where T : Component, new() => Screen<T>(ui =>
     [
         this == Popups ? Gap(0) : Dim(),
@@ -32,7 +34,8 @@ public sealed partial class Kit
     public UiRect Window(Label title, Button? close, UiRect content, float padding = PanelPadding)
     {
         var header = Box(0, 0,
-                Plate(Palette.Header.Lighter(0.12f), 0, 0, PanelRadius).Stretched(0, 0, 0, -PanelRadius).Also(image => image.BottomTint = Shade),
+                Plate(Palette.Header.Lighter(0.12f), 0, 0, PanelRadius).Stretched(0, 0, 0, -PanelRadius)
+                    .Also(image => image.BottomTint = Shade),
                 Fill(Palette.Header.Darker()).Banded(Anchor.Bottom, 5))
             .Banded(Anchor.Top, HeaderHeight).With(new Mask());
 

@@ -6,10 +6,12 @@ public sealed partial class Kit
 {
     /// <summary>One line in ink, for a panel.</summary>
     public Label Text(string text, float size = 24, float width = InnerWidth) =>
-        Box(width, size * Typeface.LineHeight).Add(new Label(text, size) { Color = Palette.Ink, MinFontSize = MathF.Max(SmallestType, size / 2) });
+        Box(width, size * Typeface.LineHeight)
+            .Add(new Label(text, size) { Color = Palette.Ink, MinFontSize = MathF.Max(SmallestType, size / 2) });
 
     /// <summary>One line in outlined white, which can be read over anything.</summary>
-    public Label Title(string text, float size = 32, float width = InnerWidth) => Text(text, size, width).Tinted(Color.White).Outlined(Palette.Ink);
+    public Label Title(string text, float size = 32, float width = InnerWidth) =>
+        Text(text, size, width).Tinted(Color.White).Outlined(Palette.Ink);
 
     /// <summary>Running text in a box of so many lines.</summary>
     public Label Paragraph(string text, int lines = 2, float size = 20, float width = InnerWidth) =>

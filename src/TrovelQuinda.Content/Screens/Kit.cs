@@ -99,7 +99,10 @@ public sealed partial class Kit
     private static Color Shade => new(0.88f, 0.88f, 0.86f);
 
     private static Animator Turning(Node node, float seconds) => node.Add(
-        new Animator(new Clip("Turn", seconds, loops: true).Moves(Channel.Turn(node, Vector3.UnitZ), t => -360 * t)) { UsesRealTime = true });
+        new Animator(new Clip("Turn", seconds, loops: true).Moves(Channel.Turn(node, Vector3.UnitZ), t => -360 * t))
+        {
+            UsesRealTime = true,
+        });
 
     private UiRect Line(Vector2 direction, float spacing, Node[] parts)
     {

@@ -16,7 +16,9 @@ public sealed class Mesh : Asset
 
     public int[] Indices { get; set => Assign(ref field, value); } = [];
 
-    /// <summary>For each vertex the first one that is the same point of the surface, so that no UV seam shows in the light; may be empty.</summary>
+    /// <summary>
+    /// For each vertex the first one that is the same point of the surface, so that no UV seam shows in the light; may be empty.
+    /// </summary>
     public int[] Welds { get; set; } = [];
 
     /// <summary>The same vertices in another shape, which a renderer can blend toward.</summary>

@@ -16,8 +16,9 @@ public sealed class Sprite
         _draw = new Lazy<Action<SKCanvas>>(() =>
         {
             var svg = new SKSvg();
-            svg.FromSvg(string.Create(CultureInfo.InvariantCulture,
-                $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">{svgBody}</svg>"""));
+            svg.FromSvg(string.Create(CultureInfo.InvariantCulture, $"""
+                <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">{svgBody}</svg>
+                """));
             return canvas => canvas.DrawPicture(svg.Picture);
         });
     }

@@ -113,7 +113,8 @@ internal sealed class Lifecycle
         return true;
     }
 
-    private static bool IsDue(Component component, Node? within) => component.IsRunning && (within is null || component.Node.IsWithin(within));
+    private static bool IsDue(Component component, Node? within) =>
+        component.IsRunning && (within is null || component.Node.IsWithin(within));
 
     private static int[] OverriddenPhases(Type type) =>
     [

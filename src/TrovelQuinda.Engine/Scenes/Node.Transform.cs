@@ -121,8 +121,8 @@ public partial class Node
 
     public void LookAt(Vector3 worldPoint) => Forward = worldPoint - Position;
 
-    private static Vector3 AxisLengths(in Matrix4x4 m) =>
-        new(new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length());
+    private static Vector3 AxisLengths(in Matrix4x4 m) => new(
+        new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length());
 
     private void RestoreWorldPose(in Matrix4x4 pose, Quaternion rotation)
     {

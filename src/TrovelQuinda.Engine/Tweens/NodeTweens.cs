@@ -3,7 +3,9 @@ namespace TrovelQuinda.Engine.Tweens;
 /// <summary>Tweens of a node's place, turn and size.</summary>
 public static class NodeTweens
 {
-    /// <summary>Kills the tweens and sequences of this very node or component; a tween inside a sequence belongs to that sequence.</summary>
+    /// <summary>
+    /// Kills the tweens and sequences of this very node or component; a tween inside a sequence belongs to that sequence.
+    /// </summary>
     public static void KillTweens(this Entity target) => World.Current.Tweens.KillAllOf(target);
 
     public static Tween TweenPosition(this Node node, Vector3 end, float duration) =>

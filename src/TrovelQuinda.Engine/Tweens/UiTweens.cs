@@ -4,7 +4,8 @@ namespace TrovelQuinda.Engine.Tweens;
 public static class UiTweens
 {
     public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 end, float duration) =>
-        new ValueTween<Vector2>(rect, duration, () => rect.AnchoredPosition, (start, t) => rect.AnchoredPosition = Vector2.Lerp(start, end, t));
+        new ValueTween<Vector2>(
+            rect, duration, () => rect.AnchoredPosition, (start, t) => rect.AnchoredPosition = Vector2.Lerp(start, end, t));
 
     public static Tween TweenAnchoredX(this UiRect rect, float end, float duration) =>
         Tween.To(rect, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, end, duration);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace TrovelQuinda.Engine.UI;
 
-/// <summary>One editable line. The label and the caret are docked to the left of a mask, which they slide in when the text is long.</summary>
+/// <summary>
+/// One editable line. The label and the caret are docked to the left of a mask, which they slide in when the text is long.
+/// </summary>
 public sealed class TextField(Label label, Graphic caret, Graphic placeholder) : Control
 {
     private const float BlinkSeconds = 1;

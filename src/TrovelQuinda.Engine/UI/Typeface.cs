@@ -22,7 +22,8 @@ public sealed class Glyph(SKTypeface face, ushort id, float advance, bool isBlan
         canvas.Clear();
         canvas.Translate(-box.Left, -box.Top);
         canvas.DrawPath(path, paint);
-        return (bitmap.Bytes, box.Width, box.Height, new Rect(new Vector2(box.Left, -box.Bottom) / size, new Vector2(box.Right, -box.Top) / size));
+        var area = new Rect(new Vector2(box.Left, -box.Bottom) / size, new Vector2(box.Right, -box.Top) / size);
+        return (bitmap.Bytes, box.Width, box.Height, area);
     }
 }
 
@@ -35,7 +36,10 @@ public sealed class Typeface
     private const int MeasuringSize = 256;
 
     private static readonly Lazy<SKTypeface[]> SystemFaces = new(() =>
-        [.. SKFontManager.Default.FontFamilies.Order().Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>()]);
+    [
+        .. SKFontManager.Default.FontFamilies.Order()
+            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>(),
+    ]);
 
     private readonly ConcurrentDictionary<Rune, Glyph> _glyphs = new();
     private readonly Lazy<SKTypeface> _face;
@@ -60,7 +64,8 @@ public sealed class Typeface
     {
         var face = IdIn(_face.Value, character) != 0
             ? _face.Value
-            : SKFontManager.Default.MatchCharacter(character.Value) ?? SystemFaces.Value.FirstOrDefault(other => IdIn(other, character) != 0) ?? _face.Value;
+            : SKFontManager.Default.MatchCharacter(character.Value)
+                ?? SystemFaces.Value.FirstOrDefault(other => IdIn(other, character) != 0) ?? _face.Value;
         using var font = FontOf(face, MeasuringSize);
         var id = font.GetGlyph(character.Value);
         return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize, Rune.IsWhiteSpace(character));

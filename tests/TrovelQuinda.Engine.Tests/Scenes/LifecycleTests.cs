@@ -98,7 +98,8 @@ public sealed class LifecycleTests : IDisposable
 
         var child = _host.Add(new Node().At(5, 6, 7).Turned(10, 20, 30));
         child.SetParent(camera, keepWorldPose: true);
-        Assert.True(Vector3.Distance(new Vector3(5, 6, 7), child.Position) + Vector3.Distance(new Vector3(10, 20, 30), child.Euler) < 1e-3f);
+        Assert.True(
+            Vector3.Distance(new Vector3(5, 6, 7), child.Position) + Vector3.Distance(new Vector3(10, 20, 30), child.Euler) < 1e-3f);
         Assert.Equal(0.5f, child.LocalScale.X, 4);
     }
 

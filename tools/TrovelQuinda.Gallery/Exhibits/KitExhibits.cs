@@ -29,8 +29,9 @@ internal sealed class KitExhibits : IExhibits
     {
         var (amount, presses) = (Kit.Amount(Icons.Coin, "12.50K"), 0);
         var list = Kit.List(Kit.InnerWidth - 16, 116, out var rows);
-        rows.Holding(new[] { "Ada Hammersmith", "A name that is far too long to fit into any row of any list at all", "Žofie Ковач ★ שלום", "Bo" }
-            .Select(name => Kit.Plate(Color.White, Kit.InnerWidth - 16, 38, 12).Holding(Kit.Text(name, 20, 360)).Node));
+        string[] names =
+            ["Ada Hammersmith", "A name that is far too long to fit into any row of any list at all", "Žofie Ковач ★ שלום", "Bo"];
+        rows.Holding(names.Select(name => Kit.Plate(Color.White, Kit.InnerWidth - 16, 38, 12).Holding(Kit.Text(name, 20, 360)).Node));
 
         return Kit.Window(Kit.HeaderText("WELCOME BACK"), Kit.CloseButton(null), Kit.Column(12,
             Kit.Paragraph("Your showroom kept earning while you were away from the forge."),

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace TrovelQuinda.Content.Models.Pieces;
 
-/// <summary>Has each piece sculpted only once: it is kept as a file, or in memory where there is no folder or that takes no files.</summary>
+/// <summary>
+/// Has each piece sculpted only once: it is kept as a file, or in memory where there is no folder or that takes no files.
+/// </summary>
 public sealed class PieceShelf(IDataFolder? folder)
 {
     private readonly ConcurrentDictionary<MeshTypes, Lock> _benches = [];

@@ -97,11 +97,12 @@ public sealed partial class CrowdAIController : Component
         _capsuleCollider.Enabled = _aiNavMeshAgent.Enabled = false;
         _rigidbody.Halt();
         var from = Node.LocalEuler.Y * Vector3.UnitY;
-        Tween.To(Node, () => 0, share => Node.LocalEuler = Vector3.Lerp(from, _danceRotateTargetVector, share), 1, DanceTurnSeconds).Then(() =>
-        {
-            Animator?.Speed = _animatorDefaultSpeed;
-            Animator?.Set(IsWin, true);
-        });
+        Tween.To(Node, () => 0, share => Node.LocalEuler = Vector3.Lerp(from, _danceRotateTargetVector, share), 1, DanceTurnSeconds)
+            .Then(() =>
+            {
+                Animator?.Speed = _animatorDefaultSpeed;
+                Animator?.Set(IsWin, true);
+            });
     }
 
     public void DestroyAI()
