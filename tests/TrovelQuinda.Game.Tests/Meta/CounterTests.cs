@@ -17,8 +17,8 @@ public sealed class CounterTests : IDisposable
         var (bar, paid) = (_game.Find<GoldBarUI>(), 0);
         bar.Pay(amount, Vector2.Zero, () => paid++);
         _game.User.AddIdleGold(50);
-        Assert.Equal(texts, TextsOf(bar));
-        Assert.Equal((1, Vector3.One), (paid, bar._icon.LocalScale));
+        Assert.Equal(texts, TextsOf(bar._goldAmountText));
+        Assert.Equal((1, Vector3.One), (paid, bar._goldImage.LocalScale));
     }
 
     [Fact]
@@ -29,9 +29,9 @@ public sealed class CounterTests : IDisposable
         _game.User.AddIdleGold(1);
         bar.CollectCoin(0, showCollectAmountText: true, Vector2.Zero, () => Assert.Fail("Nothing arrived."));
         bar.UpdateGoldText();
-        Assert.Equal("100", TextsOf(bar));
+        Assert.Equal("100", TextsOf(bar._goldAmountText));
         _game.User.AddIdleGold(1);
-        Assert.Equal("102", bar._amountText.Text);
+        Assert.Equal("102", bar._goldAmountText.Text);
     }
 
     [Fact]
@@ -43,13 +43,25 @@ public sealed class CounterTests : IDisposable
         _game.User.AddDiamond(7);
         bar.CollectDiamond(7, showCollectAmountText: true, Vector2.Zero, null);
         _game.ShouldShow("+7");
-        Assert.Equal("2000 2001 2002 2003 2004 2007", TextsOf(bar));
+        Assert.Equal("2000 2001 2002 2003 2004 2007", TextsOf(bar._diamondAmountText));
         Assert.False(_game.Shows("+7"));
     }
 
-    private string TextsOf(CurrencyBarUI bar) => string.Join(' ', Enumerable.Range(0, 120).Select(_ =>
+    [Fact]
+    public void A_second_flight_of_diamonds_counts_on_from_the_figure_on_display()
+    {
+        var bar = _game.Find<DiamondBarUI>();
+        bar.SetDiamondBarFreezeStatus(true);
+        _game.User.AddDiamond(150);
+        bar.CollectDiamond(50, showCollectAmountText: false, Vector2.Zero, null);
+        _game.WaitUntil(() => bar._diamondAmountText.Text == "10");
+        bar.CollectDiamond(100, showCollectAmountText: false, Vector2.Zero, null);
+        _game.WaitUntil(() => bar._diamondAmountText.Text == "90", seconds: 2);
+    }
+
+    private string TextsOf(Label counter) => string.Join(' ', Enumerable.Range(0, 120).Select(_ =>
     {
         _game.Step();
-        return bar._amountText.Text;
+        return counter.Text;
     }).Distinct());
 }

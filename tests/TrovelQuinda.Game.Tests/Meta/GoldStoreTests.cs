@@ -82,6 +82,8 @@ public sealed class GoldStoreTests
     public void A_claim_that_is_no_longer_due_goes_back_to_counting_down()
     {
         using var game = InStore();
+        game.Registry.SyncController.SyncNow();
+        game.WaitUntil(game.Registry.SyncController.IsUserFullySynced);
         game.User.SetFreeGoldNextClaimTimestamp(game.Registry.TimeController.AddMinutesToCurrentTimestamp(60));
         game.Click("CLAIM");
         game.ShouldShow("59:58");

@@ -77,6 +77,13 @@ public sealed class LifeTests : IDisposable
         Array.ForEach(["+3", "2", "3", "4"], text => _game.ShouldShow(text));
 
         bar.SetLifeBarFreezeStatus(true);
+        Lives.LooseLife(1);
+        bar.CollectLife(0);
+        _game.ShouldShow("3", seconds: 1.1f);
+        Lives.EarnLife(1);
+        _game.ShouldShow("4");
+
+        bar.SetLifeBarFreezeStatus(true);
         Lives.InfiniteLifeWithFullLife(120);
         bar.CollectInfiniteLife(120);
         _game.ShouldShow("+2h");

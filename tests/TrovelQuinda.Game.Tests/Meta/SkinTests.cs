@@ -61,6 +61,7 @@ public sealed class SkinTests
             game.Step();
             var model = Assert.Single(stand.Node.Children.ToArray());
             Assert.Equal(skin.SkinPrefabName, model.Name);
+            Assert.Contains(stand.SkinMeshRenderer!.Node, model.Tree());
             Assert.All(model.Tree(), node => Assert.Equal(9, node.Layer));
         }
 

@@ -47,7 +47,7 @@ internal static class Soundness
 
         var forge = game.Forge;
         var balance = game.Registry.TimeController.GetAbbreviationCurrencyText(game.User.GetIdleGold());
-        Require(forge.GameplayUI.GoldBarUI._amountText.Text == balance, "The gold counter does not show the balance.");
+        Require(forge.GameplayUI.GoldBarUI._goldAmountText.Text == balance, "The gold counter does not show the balance.");
         Require(!game.FindAll<SoundChannel>().Any(sound => sound is { IsPlaying: true, Loop: true, Volume: > 0 }), "A tool is heard.");
         Require(forge.GameCamera.Enabled && !forge.SkinCamera.Enabled, "The wrong camera is on.");
         Require(forge.BlacksmithSceneParent.IsActiveInWorld && !forge.ShowroomSceneParent.IsActiveInWorld, "The wrong room is up.");

@@ -21,7 +21,7 @@ internal static class Counters
     public static GoldBarUI Gold()
     {
         var ui = new GoldBarUI();
-        var counter = Counter(ui, Icons.Coin, Coin, GoldWidth, rightMargin: 38)
+        var counter = Counter(ui, Icons.Coin, Coin, GoldWidth, rightMargin: 38, out ui._goldImage, out ui._goldAmountText)
             .Holding(Kit.Icon(Icons.Plus, 26).Tinted(Palette.Go.Lighter()).Pinned(Anchor.Right, -22, 0));
         return Kit.Tappable(() => ui.OnGoldButtonClicked((int)ShowStoreLocations.MainMenu), counter).Named("Gold").Node.Add(ui);
     }
@@ -29,7 +29,8 @@ internal static class Counters
     public static DiamondBarUI Diamonds()
     {
         var ui = new DiamondBarUI();
-        return Counter(ui, Icons.Diamond, Diamond, DiamondWidth, rightMargin: 12).Node.Add(ui);
+        var counter = Counter(ui, Icons.Diamond, Diamond, DiamondWidth, rightMargin: 12, out ui._diamondImage, out ui._diamondAmountText);
+        return counter.Node.Add(ui);
     }
 
     public static Image Score(out Label score) => Kit.Chip(DiamondWidth, Height).Holding(
@@ -55,13 +56,14 @@ internal static class Counters
     private static Image HammerSlot(Image hammer) => Kit.Icon(Shapes.Circle, 36)
         .Holding(Kit.Icon(Icons.Hammer, 32).Tinted(Palette.Header.Lighter().WithAlpha(0.6f)), hammer);
 
-    private static Image Counter(CurrencyBarUI ui, Sprite icon, Template<UiRect> flying, float width, float rightMargin)
+    private static Image Counter(
+        CurrencyBarUI ui, Sprite icon, Template<UiRect> flying, float width, float rightMargin, out UiRect image, out Label amount)
     {
         ui._flyIn = Kit.FlightLayer(flying, Scatter);
         ui._flyIn._amountText = Kit.Title("", 26, width).Tinted(Palette.Gold).Hidden();
-        ui._icon = Kit.Icon(icon, 54).Pinned(Anchor.Left, 18, 0).Rect;
-        ui._amountText = Kit.Title("0", 23).Stretched(48, 0, rightMargin, 0);
-        return Kit.Chip(width, Height).Holding(ui._icon, ui._amountText, Kit.Box(0, 0, ui._flyIn._amountText).At(0, -92));
+        image = Kit.Icon(icon, 54).Pinned(Anchor.Left, 18, 0).Rect;
+        amount = Kit.Title("0", 23).Stretched(48, 0, rightMargin, 0);
+        return Kit.Chip(width, Height).Holding(image, amount, Kit.Box(0, 0, ui._flyIn._amountText).At(0, -92));
     }
 
     private static Template<UiRect> Flying(Sprite icon) => new(() => Kit.Icon(icon, 40).Rect);

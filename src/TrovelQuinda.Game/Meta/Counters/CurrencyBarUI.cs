@@ -5,8 +5,6 @@ public abstract class CurrencyBarUI : MetaComponent
 {
     private const int MostFlyingIcons = 5;
 
-    internal UiRect _icon = null!;
-    internal Label _amountText = null!;
     internal FlyIn _flyIn = null!;
 
     protected bool IsFrozen { get; set; }
@@ -14,6 +12,8 @@ public abstract class CurrencyBarUI : MetaComponent
     /// <summary>The balance as it was last drawn, without the steps of a fly-in.</summary>
     protected double ShownAmount { get; private set; }
 
+    protected abstract UiRect Icon { get; }
+    protected abstract Label AmountText { get; }
     protected abstract double Balance { get; }
 
     /// <summary>The figure from which a fly-in counts up.</summary>
@@ -27,7 +27,7 @@ public abstract class CurrencyBarUI : MetaComponent
     protected void ShowBalance()
     {
         ShownAmount = Balance;
-        _amountText.Text = Format(ShownAmount);
+        AmountText.Text = Format(ShownAmount);
     }
 
     protected void ShowBalanceUnlessFrozen()
@@ -59,11 +59,11 @@ public abstract class CurrencyBarUI : MetaComponent
     {
         var count = Math.Min(amount, MostFlyingIcons);
         var (before, step) = (CountStart, Step((float)amount / count));
-        _flyIn.Launch(count, startPosition, _icon, arrivals =>
+        _flyIn.Launch(count, startPosition, Icon, arrivals =>
         {
             if (arrivals < count)
             {
-                _amountText.Text = Format(before + (double)step * arrivals);
+                AmountText.Text = Format(before + (double)step * arrivals);
                 return;
             }
 

@@ -5,8 +5,13 @@ namespace TrovelQuinda.Game.Meta.Counters;
 /// <summary>The counter of diamonds.</summary>
 public sealed class DiamondBarUI : CurrencyBarUI
 {
+    internal UiRect _diamondImage = null!;
+    internal Label _diamondAmountText = null!;
+
+    protected override UiRect Icon => _diamondImage;
+    protected override Label AmountText => _diamondAmountText;
     protected override double Balance => Profile.GetDiamond();
-    protected override double CountStart => int.Parse(_amountText.Text, CultureInfo.InvariantCulture);
+    protected override double CountStart => int.Parse(_diamondAmountText.Text, CultureInfo.InvariantCulture);
 
     public void SetDiamondBarFreezeStatus(bool freezeStatus) => IsFrozen = freezeStatus;
 

@@ -6,6 +6,11 @@ namespace TrovelQuinda.Game.Meta.Counters;
 /// <summary>The counter of idle gold, into which every reward's coins fly.</summary>
 public sealed class GoldBarUI : CurrencyBarUI
 {
+    internal UiRect _goldImage = null!;
+    internal Label _goldAmountText = null!;
+
+    protected override UiRect Icon => _goldImage;
+    protected override Label AmountText => _goldAmountText;
     protected override double Balance => Profile.GetIdleGold();
 
     public void SetGoldBarFreezeStatus(bool freezeStatus) => IsFrozen = freezeStatus;
@@ -22,7 +27,7 @@ public sealed class GoldBarUI : CurrencyBarUI
         CollectCoin(Amounts.Whole(amount), showCollectAmountText: false, from, onPaid);
     }
 
-    public void UpdateGoldText() => _amountText.Text = Format(ShownAmount);
+    public void UpdateGoldText() => _goldAmountText.Text = Format(ShownAmount);
 
     public void OnIdleGoldUpdated(float deltaIdleGold, float totalIdleGold) => ShowBalanceUnlessFrozen();
 
