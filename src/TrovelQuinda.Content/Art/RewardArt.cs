@@ -65,12 +65,32 @@ public static partial class RewardArt
         {Sparkles((44, 50, 15), (178, 56, 11))}
         """);
 
-    /// <summary>An anvil under a blank that has snapped in two.</summary>
+    /// <summary>An anvil under a glowing sword that has snapped in two.</summary>
     public static Sprite BrokenPiece { get; } = Picture($"""
+        <linearGradient id="hot" x2="0" y2="1"><stop stop-color="#FFB42E"/><stop offset="1" stop-color="#FF5A14"/></linearGradient>
+        <ellipse cx="106" cy="187" rx="80" ry="9" fill="#2A1E3A" fill-opacity=".35" stroke="none"/>
         {Anvil}
-        <path d="M52 70 62 46 108 56 100 66 110 72 102 84ZM122 84 128 70 118 64 126 52 174 40 186 64Z" fill="#FF5A14"/>
-        <path d="M114 36V18M94 38 84 24M134 34 146 20" stroke="#FFC21A"/>
+        <g transform="rotate(24 96 72)"><path d="M16 70 38 56H96L88 65 98 72 90 84H38Z" fill="url(#hot)"/>
+        <path d="M40 69H78" stroke="#FFF3C4" stroke-width="4"/></g>
+        <g transform="rotate(-27 112 72)"><path d="M118 56H162V84H112L120 73 110 65Z" fill="url(#hot)"/>
+        <path d="M129 69H152" stroke="#FFF3C4" stroke-width="4"/><path d="M168 63H190V77H168Z" fill="url(#wood)"/>
+        <rect x="159" y="46" width="12" height="48" rx="6" fill="url(#gold)"/><circle cx="194" cy="70" r="9" fill="url(#gold)"/></g>
+        <path d="M98 38 92 22 108 26ZM74 26 62 18 74 10ZM120 24 124 8 134 20Z" fill="#FF8A1E" stroke-width="3.5"/>
+        {Sparkles((106, 50, 9), (42, 14, 7))}
         """);
+
+    /// <summary>A showroom podium's lit top, for whatever a screen holds up to be admired.</summary>
+    public static Sprite Dais { get; } = new(300, 104, """
+        <radialGradient id="lit"><stop stop-color="#fff"/><stop offset="1" stop-color="#FFE08A"/></radialGradient>
+        <linearGradient id="drum"><stop stop-color="#7A45D6"/><stop offset=".3" stop-color="#B48CFA"/>
+        <stop offset="1" stop-color="#5A2FA8"/></linearGradient>
+        <g stroke="#2A1E3A" stroke-width="5" stroke-linejoin="round">
+        <path d="M6 38V66A144 34 0 0 0 294 66V38Z" fill="url(#drum)"/><ellipse cx="150" cy="38" rx="144" ry="34" fill="#FFC21A"/></g>
+        <ellipse cx="150" cy="37" rx="128" ry="26" fill="url(#lit)"/>
+        <ellipse cx="150" cy="38" rx="62" ry="11" fill="#D97F0C" fill-opacity=".22"/>
+        """);
+
+    public static Sprite Sparkle { get; } = new(40, 40, Sparkles((20, 20, 19)));
 
     /// <summary>The dotted outline of a trophy, for a podium that waits for its piece.</summary>
     public static Sprite PieceToCome { get; } = Picture($"""

@@ -77,6 +77,10 @@ public sealed partial class Kit
     /// <summary>A sunken area of a panel.</summary>
     public Image Well(float width, float height) => Plate(Palette.PanelShade, width, height);
 
+    /// <summary>A coloured cell of a grid, lit from behind whatever stands in it.</summary>
+    public Image Tile(Color color, float width, float height) => Plate(color, width, height).Also(tile => tile.BottomTint = TileShade)
+        .Holding(Icon(Shapes.Glow, MathF.Min(width, height)).Tinted(Color.White.WithAlpha(0.55f)));
+
     /// <summary>A soft shadow for a parent with round corners; list it before the parent's face.</summary>
     public Image Shadow(float radius, float blur = 12, float drop = 6) =>
         Picture(Shapes.Shadow(radius, blur), 0, 0).Tinted(Palette.Dim.WithAlpha(0.4f)).Stretched(-blur, drop - blur, -blur, -drop - blur);
@@ -96,7 +100,9 @@ public sealed partial class Kit
     public Animator Rays(float size, Color? color = null) => Turning(Icon(Shapes.Rays, size).Tinted(color ?? Palette.Gold.Lighter()), 16);
 
     /// <summary>What the foot of a rounded face is multiplied by.</summary>
-    private static Color Shade => new(0.88f, 0.88f, 0.86f);
+    private static Color Shade => new(0.91f, 0.87f, 0.86f);
+
+    private static Color TileShade => new(0.72f, 0.76f, 0.95f);
 
     private static Animator Turning(Node node, float seconds) => node.Add(
         new Animator(new Clip("Turn", seconds, loops: true).Moves(Channel.Turn(node, Vector3.UnitZ), t => -360 * t))

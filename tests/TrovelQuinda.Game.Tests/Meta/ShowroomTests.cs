@@ -19,6 +19,21 @@ public sealed class ShowroomTests
     }
 
     [Fact]
+    public void Every_piece_stands_on_its_podium_and_turns_clear_of_its_neighbours()
+    {
+        const int pieces = 30;
+        using var game = TestGame.Start(Earning([.. Enumerable.Repeat(10f, pieces)]));
+        game.Wait(0.5f);
+        Assert.All(Enumerable.Range(1, pieces).Select(game.Forge.StoreController.GetAppropriateStoreItemUI), podium =>
+        {
+            var piece = podium._meshPreviewContainer.FindBelow<MeshRenderer>()!;
+            var points = piece.ShownMesh!.Positions.Select(point => podium.Node.ToLocal(piece.Node.ToWorld(point))).ToArray();
+            Assert.InRange(points.Min(point => point.Y), 0, 0.3f);
+            Assert.All(points, point => Assert.True(float.Hypot(point.X, point.Z) < 2));
+        });
+    }
+
+    [Fact]
     public void A_store_that_is_set_up_afresh_builds_its_row_again_and_a_podium_without_a_slot_shows_no_tag()
     {
         using var game = TestGame.Start(Earning(10));

@@ -61,6 +61,7 @@ internal static class MetaLayers
     {
         var (hud, ui) = (driver.GameplayUI, SkinScreen.Build());
         (ui._gamePlaySceneController, ui._goldBarUI, ui._goldBarTransform) = (driver, hud.GoldBarUI, hud._goldBarTransform);
+        ui._goldBarInitialAnchoredPosition = hud._goldBarInitialAnchoredPosition;
         hud.SkinBarUI._skinUI = ui;
         return Kit.Screens.Canvas("Hammers", CanvasOrder.Skins, ui).Also(canvas => canvas.Camera = driver.SkinCamera);
     }

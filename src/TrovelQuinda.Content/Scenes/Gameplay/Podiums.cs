@@ -18,7 +18,7 @@ internal static class Podiums
     private static readonly Vector3 InvitationPlace = new(0, 2, 0);
 
     /// <summary>Over the piece, and enough toward the viewer that the tallest cannot hide the figure.</summary>
-    private static readonly Vector3 IncomePlace = new(1.2f, 5.75f, 0);
+    private static readonly Vector3 IncomePlace = new(1.2f, 5.15f, 0);
 
     public static Template<MeshItemUI> Piece { get; } = new(() =>
     {
@@ -57,7 +57,7 @@ internal static class Podiums
         Kit.Box(0, 0, part).At(position).Scaled(PointSize).Also(sign => sign.LocalRotation = Showroom.FacingViewer);
 
     private static Image Tag(StoreItemUI ui) => Plaque(Palette.Gold, Palette.Ink)
-        .Holding(ui._goldEarningPerSecondText = Kit.Amount(Icons.Coin, "", 22, TagWidth - 8));
+        .Holding(ui._goldEarningPerSecondText = Kit.Amount(Icons.Coin, "", 22, TagWidth - 14));
 
     private static Image EmptyTag() => Plaque(Color.White, Palette.Header).Holding(Kit.Title("FORGE ONE!", 17, TagWidth - 12));
 
@@ -66,7 +66,7 @@ internal static class Podiums
     /// <summary>The "+n" that rises over the piece with every second's income.</summary>
     private static Label Income(StoreItemUI ui)
     {
-        var income = ui._goldEarningPerSecondAnimText = Kit.Title("", 28, TagWidth).Tinted(Palette.Gold);
+        var income = ui._goldEarningPerSecondAnimText = Kit.Title("", 28, TagWidth - 14).Tinted(Palette.Gold);
         return income.With(new Animator(new Clip("Rise", 1, loops: true)
             .Moves(Channel.Slide(income, Vector3.UnitY * 32), Ease.OutQuad.Evaluate)
             .Moves(Channel.Alpha(income), (0, 0), (0.12f, 1), (0.7f, 1), (1, 0)))

@@ -68,12 +68,12 @@ internal static class Hud
     {
         var label = new GradeLabel
         {
-            _percentageText = Kit.Title("", 44),
-            _percentageShadowText = Kit.Title("", 44).Tinted(Palette.Ink).At(0, -3),
+            _percentageText = Kit.Title("", 38),
+            _percentageShadowText = Kit.Title("", 38).Tinted(Palette.Ink).At(0, -3),
         };
         var row = Kit.Row(2, [.. Enumerable.Range(0, stars).Select(_ => Kit.Icon(Icons.GoldStar, 44).Node)]);
         label._parent = Kit.Box(0, 0, row.At(0, 58), Kit.Title(word, 66).Tinted(color)).Turned(0, 0, 4).Hidden().Add<FadeGroup>();
-        label._percentageParent = Kit.Box(0, 0, label._percentageShadowText, label._percentageText).At(0, -55).Hidden().Add<FadeGroup>();
+        label._percentageParent = Kit.Box(0, 0, label._percentageShadowText, label._percentageText).At(0, -52).Hidden().Add<FadeGroup>();
         return Kit.Box(0, 0, label._parent, label._percentageParent).Pinned(Anchor.Top, 0, -140).Add(label);
     }
 }

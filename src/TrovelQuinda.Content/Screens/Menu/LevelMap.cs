@@ -63,8 +63,9 @@ internal static class LevelMap
             ui._levelMapItemImage = Kit.Plate(Color.White, Tile - 8, Tile - 10, 20).At(0, 2),
             Kit.Plate(Color.White.WithAlpha(0.22f), Tile - 16, 26, 16).At(0, 16)
                 .Also(gloss => gloss.BottomTint = Color.White.WithAlpha(0.1f)),
-            ui._unlockedStateRectTransform = Kit.Overlay(ui._unlockedLevelText = Number(Color.White)),
-            ui._lockedStateRectTransform = Kit.Overlay(ui._lockedLevelText = Number(Palette.PanelShade)).Holding(Badge(Icons.Lock, 26)),
+            ui._unlockedStateRectTransform = Kit.Overlay(Glaze(Palette.Video, 0.85f), ui._unlockedLevelText = Number(Color.White)),
+            ui._lockedStateRectTransform = Kit.Overlay(Glaze(Palette.Header, 0.35f), ui._lockedLevelText = Number(Palette.PanelShade))
+                .Holding(Badge(Icons.Lock, 26)),
             ui._levelCompletedImageRectTransform = Kit.Box(0, 0, Badge(Icons.GoldStar, 32)));
 
         return Kit.Box(Tile, Tile,
@@ -78,6 +79,10 @@ internal static class LevelMap
         Kit.Icon(Shapes.Glow, 150).Tinted(Palette.WhiteHeat),
         Kit.Plate(Palette.Gold, Tile + 12, Tile + 14, 30),
         Kit.Icon(MapArt.Pin, 62).Holding(Kit.Icon(Icons.Hammer, 27).At(0, 6)).At(0, Tile).Bobbing(4));
+
+    /// <summary>A coat over a tile's own colour, which alone is lost in the meadow or looks like soot.</summary>
+    private static UiRect Glaze(Color color, float strength) =>
+        Kit.Box(0, 0, Kit.Plate(color.WithAlpha(strength), Tile - 8, Tile - 10, 20).At(0, 2));
 
     private static Label Number(Color color) => Kit.Title("", 28, Tile - 8).Tinted(color).Also(label => label.MinFontSize = 13);
 

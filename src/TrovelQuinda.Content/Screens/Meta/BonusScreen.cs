@@ -18,13 +18,13 @@ internal static class BonusScreen
     {
         ui._gamePlaySceneController = driver;
         ui._bonusItemUIList = [.. Enumerable.Range(0, Columns * Columns).Select(Chest)];
-        ui._hammerImageList = [.. Enumerable.Range(0, GameConstants.TOKEN_BONUS_MAX_COUNT).Select(_ => Kit.Icon(Icons.Hammer, 60))];
+        ui._hammerImageList = [.. Enumerable.Range(0, GameConstants.TOKEN_BONUS_MAX_COUNT).Select(_ => Kit.Icon(Icons.Hammer, 54))];
         return
         [
             Backdrop(Palette.Header),
             Sunburst(860),
             Ribbon("BONUS LEVEL", Palette.Go),
-            BestPrize(ui).At(0, 243),
+            BestPrize(ui).At(0, 247),
             Kit.Card(440, 446).At(0, -16).Holding(Kit.Grid(Columns, 10, ui._bonusItemUIList.Select(chest => chest.Node)).At(0, 4)),
             ui._bottomPanelRectTransform = Kit.Column(6,
                 Kit.Row(12, [.. ui._hammerImageList.Select(hammer => HammerSlot(hammer).Node)]),
@@ -34,12 +34,12 @@ internal static class BonusScreen
         ];
     });
 
-    private static Image HammerSlot(Image hammer) => Kit.Icon(Shapes.Circle, 76).Tinted(Palette.Panel.WithAlpha(0.22f)).Holding(hammer);
+    private static Image HammerSlot(Image hammer) => Kit.Disc(Palette.Panel, 76).Holding(Kit.Disc(Palette.Header, 69), hammer);
 
     private static Image BestPrize(BonusUI ui)
     {
         ui._goldBonusRewardAmountText = Kit.Amount(Icons.Coin, "", 28, 200);
-        return Kit.Pill(372, 52).Holding(
+        return Kit.Chip(372, 52).Holding(
             Kit.Title("BEST PRIZE", 20, 130).Tinted(Palette.Gold).At(-102, 0),
             Kit.Overlay(
                 ui._goldBonusRewardParentTransform = Kit.Overlay(ui._goldBonusRewardAmountText),
@@ -53,18 +53,18 @@ internal static class BonusScreen
         var ui = new BonusItemUI { _chestBonusImage = Kit.Icon(RewardArt.Chest, 110), _chestSmashParticleSystem = Effects.ChestBurst() };
         ui._chestBonusAnimator = Wobble(ui, phase: index * 0.06f);
         ui._bonusItemButton = Kit.Tappable(ui.OnBonusItemButtonClicked, Kit.Box(CellSize, CellSize, ui._chestBonusImage)).Named("Chest");
-        ui._goldBonusRewardParent = Prize(ui._goldBonusImage = Kit.Icon(RewardArt.CoinPile, 84), out ui._goldBonusRewardAmountText);
+        ui._goldBonusRewardParent = Prize(ui._goldBonusImage = Kit.Icon(RewardArt.CoinPile, 92), out ui._goldBonusRewardAmountText);
         ui._diamondBonusRewardParent = Prize(ui._diamondBonusImage = Kit.Icon(Icons.Diamond, 70), out ui._diamondBonusRewardPercentText);
         ui._skinBonusRewardParent = Prize(ui._skinBonusRewardPreview = Kit.Icon(null, 84), out var caption);
         caption.Text = "NEW!";
-        return Kit.Well(CellSize, CellSize)
+        return Kit.Tile(Palette.ShowroomTop, CellSize, CellSize)
             .Holding(ui._goldBonusRewardParent, ui._diamondBonusRewardParent, ui._skinBonusRewardParent, ui._bonusItemButton)
             .Holding(ui._chestSmashParticleSystem.Scaled(BurstScale))
             .Node.Add(ui);
     }
 
-    private static Image Prize(Image picture, out Label amount) => Kit.Plate(Palette.Header.Lighter(0.2f), CellSize, CellSize).Holding(
-        Kit.Icon(Shapes.Rays, CellSize).Tinted(Palette.WhiteHeat).At(0, 8),
+    private static Image Prize(Image picture, out Label amount) => Kit.Tile(Palette.Header, CellSize, CellSize).Holding(
+        Sunburst(CellSize),
         picture.At(0, 16),
         amount = Kit.Title("", 23, CellSize - 12).At(0, -42));
 

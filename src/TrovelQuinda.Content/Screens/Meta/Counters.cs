@@ -42,19 +42,19 @@ internal static class Counters
         var slots = Enumerable.Range(0, GameConstants.TOKEN_BONUS_MAX_COUNT);
         var ui = new BonusBarUI
         {
-            _hammerImageList = [.. slots.Select(_ => Kit.Icon(Icons.Hammer, 32))],
+            _hammerImageList = [.. slots.Select(_ => Kit.Icon(Icons.Hammer, 28))],
             _hammerCollectedColor = Palette.Gold,
             _hammerUncollectedColor = Palette.Header,
             _flyIn = Kit.FlightLayer(Hammer, scatter: 0),
         };
         (ui._flyIn._popScale, ui._flyIn._shakeSeconds, ui._flyIn._shakeStrength, ui._flyIn._fliesInRealTime) = (3.2f, 0.06f, 0.18f, false);
         ui._hammerBorderImageList = [.. ui._hammerImageList.Select(HammerSlot)];
-        return Kit.Chip(134, Height + 2).Holding(Kit.Row(6, [.. ui._hammerBorderImageList.Select(slot => slot.Node)])).Node.Add(ui);
+        return Kit.Chip(116, 42).Holding(Kit.Row(5, [.. ui._hammerBorderImageList.Select(slot => slot.Node)])).Node.Add(ui);
     }
 
     /// <summary>An empty slot shows the ghost of what belongs in it.</summary>
-    private static Image HammerSlot(Image hammer) => Kit.Icon(Shapes.Circle, 36)
-        .Holding(Kit.Icon(Icons.Hammer, 32).Tinted(Palette.Header.Lighter().WithAlpha(0.6f)), hammer);
+    private static Image HammerSlot(Image hammer) => Kit.Icon(Shapes.Circle, 32)
+        .Holding(Kit.Icon(Icons.Hammer, 28).Tinted(Palette.Header.Lighter().WithAlpha(0.6f)), hammer);
 
     private static Image Counter(
         CurrencyBarUI ui, Sprite icon, Template<UiRect> flying, float width, float rightMargin, out UiRect image, out Label amount)

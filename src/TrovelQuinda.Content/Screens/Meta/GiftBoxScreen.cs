@@ -20,7 +20,7 @@ internal static class GiftBoxScreen
         ui._giftBoxRewardPreviewSkinBinder = HammerTemplates.OnShow().Scaled(90);
         return
         [
-            Backdrop(Palette.Header),
+            Backdrop(Palette.Video.Darker(0.15f)),
             Halo(640).At(0, StageY),
             Ribbon("GIFT BOX", Palette.Warning),
             ui._giftBoxRewardSilhouetteCanvasGroup = Silhouette(ui).At(0, StageY),

@@ -19,9 +19,9 @@ internal sealed class GiftMeter(Image gift, Image bar, Label caption) : Componen
         track = kit.Bar(Palette.Go, BarWidth, BarHeight, out var gained).At(0, BarY);
         kit.Bar(Palette.Gold, BarWidth, BarHeight, out var earlier);
         var gift = kit.Icon(RewardArt.Gift, GiftSize).Also(image => image.FillOrigin = FillOrigin.Bottom);
-        var silhouette = kit.Icon(RewardArt.GiftSilhouette, GiftSize).Tinted(Palette.Ink.Lighter(0.06f));
+        track.Holding(earlier, kit.Picture(Shapes.Frame(BarHeight / 2 + 3, 4), 0, 0).Tinted(Palette.Panel).Stretched(-3));
         var label = kit.Title(caption, 26).At(0, BarY - 54);
-        var meter = kit.Box(GiftSize, GiftSize, silhouette, gift, track.Holding(earlier), label).With(new GiftMeter(gift, gained, label));
+        var meter = kit.Box(GiftSize, GiftSize, Ghost(kit), gift, track, label).With(new GiftMeter(gift, gained, label));
         return meter.Add(new GiftProgress
         {
             _oldProgressRewardFillBar = earlier.Node.Add(new RewardFillBar { _fillBarImage = earlier }),
@@ -34,4 +34,8 @@ internal sealed class GiftMeter(Image gift, Image bar, Label caption) : Componen
         gift.Fill = bar.Fill;
         caption.Alpha = Scalar.InverseLerp(SmallestLegibleScale, 1, Node.LocalScale.X);
     }
+
+    /// <summary>The gift's lights and darks shine through its silhouette, so that even an empty one is plainly a gift.</summary>
+    private static Image Ghost(Kit kit) => kit.Icon(RewardArt.GiftSilhouette, GiftSize).Tinted(Palette.Header.Darker(0.4f)).Holding(
+        kit.Icon(RewardArt.Gift, GiftSize).Also(image => image.Glows = true).With(new FadeGroup { Greyness = 1, Alpha = 0.55f }));
 }

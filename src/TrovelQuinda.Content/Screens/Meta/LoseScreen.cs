@@ -11,12 +11,12 @@ internal static class LoseScreen
 
     public static FadeGroup Build(EndGameUI ui) => ui._loseCanvasGroup = Kit.Sheet(
         Backdrop(Palette.Header.Darker()),
-        Kit.Icon(Shapes.Glow, 480).Tinted(Palette.RedHeat.WithAlpha(0.45f)).At(0, 40),
+        Kit.Icon(Shapes.Glow, 500).Tinted(Palette.Warning.WithAlpha(0.7f)).Also(glow => glow.Glows = true).At(0, 50),
         Ribbon("LEVEL FAILED", Palette.Warning),
         ui._loseScoreParent = Kit.Column(-6,
             ui._loseScoreText = Kit.Title("", 50),
             ui._loseBestScoreText = Kit.Title("", 22).Tinted(Palette.Gold)),
-        Kit.Icon(RewardArt.BrokenPiece, 270).At(0, 44),
+        Kit.Icon(RewardArt.BrokenPiece, 290).At(0, 48),
         ui._loseCountdownParent = Countdown(ui).At(0, -170),
         ui._loseSkipButton = Offer("SKIP LEVEL", ui.OnLoseSkipButtonClicked),
         ui._loseRestartButton = Decline("RESTART", ui.OnLoseRestartButtonClicked, out ui._loseRestartText)).Add<FadeGroup>();

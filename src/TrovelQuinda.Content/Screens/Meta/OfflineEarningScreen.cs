@@ -11,9 +11,9 @@ internal static class OfflineEarningScreen
 
     public static OfflineEarningUI Build() => Panel<OfflineEarningUI>("WELCOME BACK", ui =>
     [
-        Showcase(RewardArt.CoinPile),
+        ShopWindow(Kit.InnerWidth, 256).Holding(Dais(290).At(0, -58), Kit.Icon(RewardArt.CoinPile, 210).At(0, 16)),
         Kit.Paragraph("Your showroom kept earning while you were away.", width: 320),
-        Kit.Well(Kit.ButtonWidth, 80).Holding(ui._totalEarningAmountText = Kit.Amount(Icons.Coin)),
+        GoldPill(Kit.ButtonWidth + 6, 44, out ui._totalEarningAmountText),
         ui._earnX2Button = Kit.Offer("COLLECT ×2", ui.OnEarnX2ButtonClicked),
         ui._earnX1Button = Kit.Decline("COLLECT", Palette.SoftInk, ui.OnEarnX1ButtonClicked, out _),
     ]);

@@ -13,9 +13,16 @@ internal static class ResultParts
     public const float DeclineY = -368;
     public const float ButtonWidth = 360;
 
-    private const float RibbonY = 332;
+    private const float RibbonY = 342;
     private const float RibbonWidth = 380;
     private const float RibbonHeight = 78;
+
+    /// <summary>Gold light over purple turns to mud; this only makes it brighter.</summary>
+    private static readonly Color Limelight = Color.Rgb(0xB583FF);
+
+    /// <summary>Where the sparkles stand, in shares of a halo's size, and how large each is.</summary>
+    private static readonly (float X, float Y, float Size)[] Twinkles =
+        [(-0.33f, 0.17f, 34), (0.34f, 0.2f, 26), (-0.37f, -0.1f, 20), (0.32f, -0.13f, 32), (0.39f, 0.04f, 14)];
 
     private static Kit Kit => Kit.Screens;
 
@@ -26,19 +33,27 @@ internal static class ResultParts
     public static T Panel<T>(string title, Func<T, Node[]> parts) where T : ResultPanel, new() => Faded(Kit.Panel(title, parts));
 
     /// <summary>Hides the scene behind a colour that darkens toward the floor.</summary>
-    public static Image Backdrop(Color color) => Kit.Fill(color).Blocking().Also(image => image.BottomTint = new Color(0.36f, 0.4f, 0.36f));
+    public static Image Backdrop(Color color) => Kit.Fill(color).Blocking().Also(image => image.BottomTint = new Color(0.4f, 0.34f, 0.48f));
 
-    /// <summary>The rays and the pool of light behind a reward.</summary>
-    public static UiRect Halo(float size) =>
-        Kit.Overlay(Sunburst(size), Kit.Icon(Shapes.Glow, size * 0.62f).Tinted(Palette.WhiteHeat.WithAlpha(0.5f)));
+    /// <summary>The rays, the pool of light and the sparkles behind a reward.</summary>
+    public static UiRect Halo(float size) => Kit
+        .Overlay(Sunburst(size), Kit.Icon(Shapes.Glow, size * 0.62f).Tinted(Color.Rgb(0xFFE6F2).WithAlpha(0.6f)))
+        .Holding(Twinkles.Select((place, i) => Twinkle(place.Size, phase: 0.7f * i).At(place.X * size, place.Y * size)));
 
     public static Animator Sunburst(float size) =>
-        Kit.Rays(size, Palette.Gold.WithAlpha(0.6f)).Also(rays => rays.Node.Get<Image>().Glows = true);
+        Kit.Rays(size, Limelight.WithAlpha(0.62f)).Also(rays => rays.Node.Get<Image>().Glows = true);
+
+    /// <summary>The podium under a model, placed by the middle of its top.</summary>
+    public static Image Dais(float width) =>
+        Kit.Picture(RewardArt.Dais, width, width * RewardArt.Dais.Size.Y / RewardArt.Dais.Size.X).Pivoted(new Vector2(0.5f, 0.64f));
 
     /// <summary>A picture in its halo, in a dark window of a panel.</summary>
-    public static Image Showcase(Sprite picture, float size = 184) => Kit.Plate(Palette.Header, Kit.InnerWidth, 212, 22)
-        .Also(image => image.BottomTint = new Color(0.6f, 0.6f, 0.62f))
-        .Holding(Halo(400), Kit.Icon(picture, size).Bobbing(3)).With(new Mask());
+    public static Image Showcase(Sprite picture, float size = 184) =>
+        ShopWindow(Kit.InnerWidth, 212).Holding(Kit.Icon(picture, size).Bobbing(3));
+
+    public static Image ShopWindow(float width, float height) => Kit.Plate(Palette.Header, width, height, 22)
+        .Also(image => image.BottomTint = new Color(0.6f, 0.54f, 0.7f))
+        .Holding(Halo(width)).With(new Mask());
 
     public static UiRect Ribbon(string title, Color color)
     {
@@ -50,7 +65,7 @@ internal static class ResultParts
             Tail(1),
             Kit.Shadow(16),
             Kit.Plate(color.Darker(0.45f), RibbonWidth, RibbonHeight).At(0, -5),
-            Kit.Plate(color.Lighter(0.15f), RibbonWidth, RibbonHeight).Also(face => face.BottomTint = new Color(0.9f, 0.84f, 0.84f)),
+            Kit.Plate(color.Lighter(0.06f), RibbonWidth, RibbonHeight).Also(face => face.BottomTint = new Color(0.9f, 0.84f, 0.84f)),
             Kit.Picture(Shapes.Frame(11, 2), RibbonWidth - 14, RibbonHeight - 14).Tinted(Color.White.WithAlpha(0.45f)),
             Kit.Title(title, 40, RibbonWidth - 48).Outlined(color.Darker(0.7f)).At(0, 2)).At(0, RibbonY);
     }
@@ -66,7 +81,7 @@ internal static class ResultParts
 
     /// <summary>A figure with a coin before it, on a dark capsule.</summary>
     public static Image GoldPill(float width, float size, out Label amount) =>
-        Kit.Pill(width, MathF.Round(size * 1.7f)).Holding(amount = Kit.Amount(Icons.Coin, "0", size, width - size / 2));
+        Kit.Chip(width, 2 * MathF.Round(size * 0.85f)).Holding(amount = Kit.Amount(Icons.Coin, "0", size, width - size / 2));
 
     /// <summary>The icon of one of the kit's amounts.</summary>
     public static Image IconOf(Label amount) => amount.Node.FindBelow<Image>()!;
@@ -77,6 +92,13 @@ internal static class ResultParts
 
     /// <summary>The light in which a model on a screen is shown, whichever room lies behind it.</summary>
     public static Light Studio() => new Node("Studio light").Turned(42, 28, 0).Add<Light>();
+
+    private static Node Twinkle(float size, float phase)
+    {
+        Node star = Kit.Icon(RewardArt.Sparkle, size);
+        var twinkle = new Clip("Twinkle", 1.8f, loops: true).Moves(Channel.Scale(star), t => 0.8f + 0.25f * float.SinPi(2 * t + phase));
+        return star.With(new Animator(twinkle) { UsesRealTime = true });
+    }
 
     private static T Faded<T>(T panel) where T : ResultPanel => panel.Also(ui => ui._canvasGroup = ui.Node.Get<FadeGroup>()).Hidden();
 }

@@ -16,8 +16,8 @@ internal static class SkinScreen
     private const float CellSpacing = 10;
     private const float CardWidth = 476;
     private const float PageHeight = 3 * CellSize + 4 * CellSpacing;
-    private const float StageY = 262;
-    private const float HammerScale = 86;
+    private const float StageY = 284;
+    private const float HammerScale = 82;
 
     private static Kit Kit => Kit.Screens;
 
@@ -25,10 +25,11 @@ internal static class SkinScreen
     [
         Backdrop(Palette.Header),
         Studio(),
-        Halo(480).At(0, StageY),
+        Halo(540).At(0, StageY),
+        Dais(230).At(0, 160),
         ui._skinBinderPreview = HammerTemplates.OnShow().Scaled(HammerScale).At(0, StageY),
-        ui._homeCurrencyButton = Kit.IconButton(Icons.Home, Palette.Video, ui.OnCloseButtonClicked)
-            .Named("Home").Docked(Anchor.TopLeft, 20, -34),
+        ui._homeCurrencyButton = Kit.IconButton(Icons.Home, Palette.Video, ui.OnCloseButtonClicked, 56)
+            .Named("Home").Docked(Anchor.TopLeft, 20, -16),
         Collection(ui).At(0, -108),
         Kit.Row(12, ui._unlockSkinButton = Unlock(ui), ui._earnCurrencyButton = Earn(ui)).At(0, -374),
     ]).Hidden();
@@ -68,21 +69,24 @@ internal static class SkinScreen
 
     private static SkinGroupUI Page(IGrouping<SkinRarityTypes, SkinConfig> skins)
     {
-        SkinItemUI[] cells = [.. skins.Select(Cell)];
+        // A page with fewer hammers has taller cells, so that every page is full.
+        var rows = (skins.Count() + Columns - 1) / Columns;
+        var height = (PageHeight - CellSpacing) / rows - CellSpacing;
+        SkinItemUI[] cells = [.. skins.Select(skin => Cell(skin, height))];
         var grid = Kit.Grid(Columns, CellSpacing, cells.Select(cell => cell.Node));
         return Kit.Box(CardWidth, PageHeight, grid).Add(new SkinGroupUI { SkinRarityType = skins.Key, _skinItemUIList = cells });
     }
 
-    private static SkinItemUI Cell(SkinConfig skin)
+    private static SkinItemUI Cell(SkinConfig skin, float height)
     {
         var ui = new SkinItemUI { SkinOrder = skin.SkinOrder };
-        (ui._lockColor, ui._unlockColor) = (Palette.PanelShade, Palette.Header.Lighter(0.45f));
-        ui._lockImage = Kit.Icon(skin.SkinSilhouetteSprite, 80).Tinted(Palette.PanelShade.Darker(0.2f))
+        (ui._lockColor, ui._unlockColor) = (Palette.Header.Lighter(0.08f), Palette.ShowroomTop);
+        ui._lockImage = Kit.Icon(skin.SkinSilhouetteSprite, 80).Tinted(Palette.Header.Darker(0.45f))
             .Holding(Kit.Icon(Icons.Lock, 34).At(25, -25));
-        ui._skinBackgroundImage = Kit.Well(CellSize, CellSize).Holding(
+        ui._skinBackgroundImage = Kit.Tile(Color.White, CellSize, height).Holding(
             ui._lockImage,
             ui._skinImage = Kit.Icon(null),
-            ui._skinSelectBorderImage = Kit.Picture(Shapes.Frame(20, 7), CellSize + 8, CellSize + 8).Tinted(Palette.Go));
+            ui._skinSelectBorderImage = Kit.Picture(Shapes.Frame(20, 7), CellSize + 8, height + 8).Tinted(Palette.Go));
         ui._skinButton = Kit.Tappable(ui.OnSkinItemButtonClicked, ui._skinBackgroundImage).Named(skin.SkinName);
         return ui._skinButton.Node.Add(ui);
     }

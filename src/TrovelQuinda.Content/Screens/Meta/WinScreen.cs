@@ -9,9 +9,10 @@ namespace TrovelQuinda.Content.Screens.Meta;
 /// <summary>The win screen: the piece in the light, a card with its figures, and what to do with it.</summary>
 internal static class WinScreen
 {
-    private const float StageY = 104;
-    private const float PieceScale = 66;
-    private const float RowWidth = 392;
+    private const float StageY = 108;
+    private const float PieceScale = 70;
+    private const float DaisY = -52;
+    private const float FigureWidth = 200;
 
     private static Kit Kit => Kit.Screens;
 
@@ -21,14 +22,14 @@ internal static class WinScreen
         ui._meshItemUIPrefab = Podiums.Piece;
         ui._fillUIAnimationCurve = Curve.Smooth((0, 0), (0.96f, 1));
         (ui._targetMeshPreviewPosition, ui._targetMeshPreviewScale) = (new Vector3(0, StageY, 0), new Vector3(PieceScale));
-        var corner = Kit.Gap(0).Pinned(Anchor.TopLeft, 72, -52);
+        var corner = Kit.Gap(0).Pinned(Anchor.TopLeft, 58, -46);
         return
         [
             Backdrop(Palette.Header),
             Studio(),
             Halo(600).At(0, StageY),
             Ribbon("WELL FORGED!", Palette.Gold),
-            ui._meshPreviewCanvasGroup = Kit.Box(0, 0, Figures(ui).At(0, -148)).Add<FadeGroup>(),
+            ui._meshPreviewCanvasGroup = Kit.Box(0, 0, Dais(280).At(0, DaisY), Figures(ui).At(0, -182)).Add<FadeGroup>(),
             corner,
             ui._rewardSilhouetteCanvasGroup = NextGift(corner),
             ui._getMoreWithAdButton = Offer("EARN ×2", ui.OnGetWithAdButtonClicked),
@@ -47,19 +48,20 @@ internal static class WinScreen
             _progress = progress,
             _rewardSilhouetteCollectPosRectTransform = corner,
             _rewardSilhouetteBarRectTransform = track.Rect,
-            _initialRewardSilhouettePosition = new Vector3(0, StageY - 24, 0),
+            _initialRewardSilhouettePosition = new Vector3(0, StageY - 36, 0),
             _initialRewardSilhouetteBarPosition = new Vector2(0, GiftMeter.BarY),
             _targetRewardSilhouetteBarPosition = new Vector2(0, GiftMeter.BarY + 10),
         });
     }
 
-    private static UiRect Figures(WinUI ui) => Kit.Card(RowWidth + 48, 156, 26).Holding(Kit.Column(8,
-        Figure("ACCURACY", Kit.Bar(Palette.Go, 236, 38, out ui._accuracyFillImage)
-            .Holding(ui._accuracyPercentText = Kit.Title("", 22, 120))),
-        Figure("EARNS", Kit.Well(236, 64).Holding(ui._totalGoldAmountText = Kit.Amount(Icons.Coin, "0", 36, 224)))).At(0, 4));
+    private static UiRect Figures(WinUI ui) => Kit.Card(2 * FigureWidth + 60, 112, 26).Holding(Kit.Row(16,
+        Figure("ACCURACY", Kit.Bar(Palette.Go, FigureWidth, 50, out ui._accuracyFillImage)
+            .Holding(ui._accuracyPercentText = Kit.Title("", 28, 120))),
+        Figure("EARNS", Kit.Plate(Palette.Ink, FigureWidth, 50, 25)
+            .Holding(ui._totalGoldAmountText = Kit.Amount(Icons.Coin, "0", 28, FigureWidth - 14)))).At(0, 6));
 
     private static UiRect Figure(string caption, Image figure) =>
-        Kit.Row(0, Kit.Text(caption, 23, RowWidth - figure.Rect.Width).Aligned(Anchor.Left).Tinted(Palette.Header), figure);
+        Kit.Column(2, Kit.Text(caption, 20, FigureWidth).Tinted(Palette.Header), figure);
 
     private static Button Scrap(WinUI ui)
     {

@@ -1,4 +1,5 @@
 using TrovelQuinda.Content.Art;
+using TrovelQuinda.Content.Screens.Meta;
 using TrovelQuinda.Game.Meta.GoldStore;
 
 namespace TrovelQuinda.Content.Screens.Store;
@@ -33,7 +34,7 @@ internal static class StorePopups
 
     public static NoGoldWarningPopup NoGoldWarning(Kit kit) => kit.Panel<NoGoldWarningPopup>("NEED GOLD?", ui =>
     [
-        kit.Icon(RewardArt.EmptyPurse, 180),
+        ResultParts.Showcase(RewardArt.EmptyPurse),
         kit.Paragraph("Your purse is too light for that.\nThe store has more gold for you.", size: 22),
         kit.GoButton("STORE", ui.OnStoreButtonClicked, Icons.GoldBar),
     ], ui => ui.OnCloseButtonClicked);
@@ -48,12 +49,10 @@ internal static class StorePopups
             ui._currentGoldText = kit.Title("", 34).Stretched(58, 0, 20, 0),
             kit.Box(0, 0, ui._flyIn._amountText).Pinned(Anchor.Right, 54));
 
-        return kit.Plate(Palette.Header.Darker(0.15f), OfferRows.Width, DisplayHeight, 22)
-            .Also(plate => plate.BottomTint = Color.White.Darker(0.5f))
-            .Holding(
-                kit.Box(0, 0, kit.Rays(420, Palette.Gold.WithAlpha(0.6f)).At(0, 20)).Stretched().With(new Mask()),
-                kit.Icon(RewardArt.GoldBars, 260).At(0, 34),
-                counter.Docked(Anchor.Bottom, 0, 16));
+        return ResultParts.ShopWindow(OfferRows.Width, DisplayHeight).Holding(
+            ResultParts.Dais(350).At(0, -50),
+            kit.Icon(RewardArt.GoldBars, 260).At(0, 36),
+            counter.Docked(Anchor.Bottom, 0, 14));
     }
 
     private static UiRect FreeGoldRow(Kit kit, StorePopup ui)
