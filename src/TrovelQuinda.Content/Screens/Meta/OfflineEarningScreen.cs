@@ -11,7 +11,7 @@ internal static class OfflineEarningScreen
 
     public static OfflineEarningUI Build() => Panel<OfflineEarningUI>("WELCOME BACK", ui =>
     [
-        ShopWindow(Kit.InnerWidth, 256).Holding(Dais(290).At(0, -58), Kit.Icon(RewardArt.CoinPile, 210).At(0, 16)),
+        ShopWindow(height: 256).Holding(Dais(290).At(0, -58), Kit.Icon(RewardArt.CoinPile, 210).At(0, 16)),
         Kit.Paragraph("Your showroom kept earning while you were away.", width: 320),
         GoldPill(Kit.ButtonWidth + 6, 44, out ui._totalEarningAmountText),
         ui._earnX2Button = Kit.Offer("COLLECT ×2", ui.OnEarnX2ButtonClicked),

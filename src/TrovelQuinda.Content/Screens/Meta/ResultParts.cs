@@ -48,10 +48,9 @@ internal static class ResultParts
         Kit.Picture(RewardArt.Dais, width, width * RewardArt.Dais.Size.Y / RewardArt.Dais.Size.X).Pivoted(new Vector2(0.5f, 0.64f));
 
     /// <summary>A picture in its halo, in a dark window of a panel.</summary>
-    public static Image Showcase(Sprite picture, float size = 184) =>
-        ShopWindow(Kit.InnerWidth, 212).Holding(Kit.Icon(picture, size).Bobbing(3));
+    public static Image Showcase(Sprite picture, float size = 184) => ShopWindow().Holding(Kit.Icon(picture, size).Bobbing(3));
 
-    public static Image ShopWindow(float width, float height) => Kit.Plate(Palette.Header, width, height, 22)
+    public static Image ShopWindow(float width = Kit.InnerWidth, float height = 212) => Kit.Plate(Palette.Header, width, height, 22)
         .Also(image => image.BottomTint = new Color(0.6f, 0.54f, 0.7f))
         .Holding(Halo(width)).With(new Mask());
 

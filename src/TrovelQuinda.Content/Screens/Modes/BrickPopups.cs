@@ -1,4 +1,5 @@
 using TrovelQuinda.Content.Art;
+using TrovelQuinda.Content.Screens.Meta;
 using TrovelQuinda.Game.Modes.Bricks.PowerUps;
 using TrovelQuinda.Game.Modes.Bricks.Results;
 
@@ -29,7 +30,7 @@ public static class BrickPopups
         var close = kit.CloseButton(ui.OnCloseButtonClicked);
         ui._closeButton = close.Node.Add<FadeGroup>();
         var offer = kit.Column(6,
-            Showcase(kit, kit.Icon(BrickArt.Bricks, 150)),
+            ResultParts.Showcase(BrickArt.Bricks, 150),
             kit.Paragraph("So close! Get more moves?", lines: 1, size: 22),
             ui.InternetWarning = kit.Text("No video right now. Check your connection.", 16).Tinted(Palette.Warning).Hidden(),
             mainOffer);
@@ -39,7 +40,7 @@ public static class BrickPopups
 
     public static InfinityLevelEndPopup InfinityLevelEnd(Kit kit) => kit.Panel<InfinityLevelEndPopup>("GAME OVER", ui =>
     [
-        Showcase(kit, kit.Icon(Icons.Trophy, 140)),
+        ResultParts.Showcase(Icons.Trophy, 160),
         kit.Well(Kit.InnerWidth, 150).Holding(kit.Column(-6,
             kit.Paragraph("SCORE", lines: 1),
             ui._scoreText = kit.Text("", 60, 360),
@@ -51,7 +52,7 @@ public static class BrickPopups
 
     public static BuyPowerUpPopup BuyPowerUp(Kit kit) => kit.Panel<BuyPowerUpPopup>("POWER-UP", ui =>
     [
-        Showcase(kit, ui._powerUpImage = kit.Icon(null, 150)),
+        ResultParts.ShopWindow().Holding(ui._powerUpImage = kit.Icon(null, 150)),
         ui._powerUpNameText = kit.Text("", 34),
         GoldButton(kit, ui.OnBuyButtonClicked).Also(buy => ui._powerUpPriceText = buy.Caption()),
     ], ui => ui.OnCloseButtonClicked);
@@ -76,9 +77,7 @@ public static class BrickPopups
         return
         [
             kit.Paragraph("Well done! This chest is yours.", lines: 1, size: 22),
-            kit.Plate(Palette.Header.Darker(0.3f), Kit.InnerWidth, 450, radius: 22).With(new Mask())
-                .Holding(kit.Rays(560, Palette.Gold.WithAlpha(0.6f)), kit.Icon(Shapes.Glow, 400).Tinted(Palette.Gold), ui._chestImage)
-                .Holding(ui._rewardsGroup),
+            ResultParts.ShopWindow(height: 450).Holding(ui._chestImage, ui._rewardsGroup),
             ui._claimButton,
         ];
     }, ui => ui.OnCloseButtonClicked);
@@ -93,8 +92,6 @@ public static class BrickPopups
 
     private static Button GoldButton(Kit kit, Action onClick, float height = Kit.ButtonHeight) =>
         kit.Button("", Palette.Go, onClick, Icons.GoldBar, height: height);
-
-    private static UiRect Showcase(Kit kit, Image picture) => kit.Box(Kit.InnerWidth, 190, kit.Rays(260), picture);
 
     private static QuestRewardRow RewardRow(Kit kit, Sprite? icon)
     {
