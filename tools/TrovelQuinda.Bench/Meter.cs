@@ -36,7 +36,8 @@ internal sealed class Meter(GameWindow window, bool isQuick)
         (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         window.Show(world);
         var frame = update + Stopwatch.GetElapsedTime(start);
-        samples?.Add(new Sample(update.TotalMilliseconds, frame.TotalMilliseconds, updateBytes + GC.GetAllocatedBytesForCurrentThread() - bytes));
+        var drawBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        samples?.Add(new Sample(update.TotalMilliseconds, frame.TotalMilliseconds, updateBytes + drawBytes));
     };
 
     /// <summary>Times a scene that runs by itself, after a few frames in which its art is first drawn.</summary>

@@ -18,15 +18,17 @@ internal static class Report
         foreach (var (name, samples) in meter.Samples.OrderBy(entry => entry.Key.StartsWith(Moment)))
         {
             Console.WriteLine(
-                $"{name,-22}{samples.Count,7}{Median(samples),8:0.0}{Rank(samples, s => s.FrameMs, 0.95),8:0.0}{samples.Max(s => s.FrameMs),8:0.0}" +
-                $"{Median(samples) / reference,7:0.00}{Rank(samples, s => s.UpdateMs, 0.5),8:0.00}{Rank(samples, s => s.UpdateMs, 0.95),7:0.00}" +
+                $"{name,-22}{samples.Count,7}{Median(samples),8:0.0}{Rank(samples, s => s.FrameMs, 0.95),8:0.0}" +
+                $"{samples.Max(s => s.FrameMs),8:0.0}{Median(samples) / reference,7:0.00}" +
+                $"{Rank(samples, s => s.UpdateMs, 0.5),8:0.00}{Rank(samples, s => s.UpdateMs, 0.95),7:0.00}" +
                 $"{Rank(samples, s => s.Bytes, 0.5),8:0}{samples.Average(s => s.Bytes),9:0}");
         }
 
         Console.WriteLine("Times are in milliseconds; bytes are allocated by the median frame, then by the mean one.");
         meter.Notes.ForEach(Console.WriteLine);
 
-        var scenes = meter.Samples.Where(entry => entry.Key != Reference && !entry.Key.StartsWith(Moment)).Select(entry => entry.Value).ToList();
+        var scenes = meter.Samples.Where(entry => entry.Key != Reference && !entry.Key.StartsWith(Moment))
+            .Select(entry => entry.Value).ToList();
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             worstMedianOverReference = Math.Round(scenes.Select(Median).DefaultIfEmpty().Max() / reference, 2),

@@ -63,7 +63,8 @@ internal sealed class GpuCache
         _outgrown.Clear();
         foreach (var (owner, copy) in _copies)
         {
-            if (owner is Asset { IsReleased: true } || _frame - copy.LastUsedFrame > (owner is Sprite ? IdleSpriteFramesKept : IdleFramesKept))
+            var isIdle = _frame - copy.LastUsedFrame > (owner is Sprite ? IdleSpriteFramesKept : IdleFramesKept);
+            if (isIdle || owner is Asset { IsReleased: true })
             {
                 copy.Dispose();
                 _copies.Remove(owner);

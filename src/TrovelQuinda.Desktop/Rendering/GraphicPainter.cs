@@ -7,10 +7,12 @@ internal readonly record struct Fade(float Alpha, float Greyness)
 
     public Fade Under(FadeGroup group) => new(Alpha * group.Alpha, MathF.Max(Greyness, group.Greyness));
 
+    /// <summary>The colour as it is blended: premultiplied, and for one that glows, covering nothing.</summary>
     public Color32 Apply(Color color, bool glows = false)
     {
         var grey = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
-        return QuadBatch.Premultiplied(Color.Lerp(color, new Color(grey, grey, grey), Greyness).WithAlpha(color.A * Alpha), glows);
+        var alpha = Scalar.Clamp01(color.A * Alpha);
+        return (Color.Lerp(color, new Color(grey, grey, grey), Greyness) * alpha).WithAlpha(glows ? 0 : alpha);
     }
 }
 

@@ -32,7 +32,8 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
         SetLight(program, Light.Current ?? StudioLight);
         SetSurface(program, material, isPiece);
         SetPose(program, renderer.Node.LocalToWorld, view);
-        program.Set("blending", new Vector4(opacity, material.Blending == Blending.Additive ? 0 : 1, view.Camera.HighDynamicRange ? 1 : 0, 0));
+        var (covers, rollsOff) = (material.Blending != Blending.Additive, view.Camera.HighDynamicRange);
+        program.Set("blending", new Vector4(opacity, covers ? 1 : 0, rollsOff ? 1 : 0, 0));
 
         Gl.Enable(Gl.DepthTest);
         Gl.DepthMask(material.Blending == Blending.Opaque ? 1 : 0);
@@ -85,7 +86,8 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
                 material.GetFloat(PieceProperty.Smoothness),
                 material.GetFloat(PieceProperty.FresnelPower),
                 material.GetFloat(PieceProperty.FresnelStatus))
-            : new Vector4(material.GetFloat(SurfaceProperty.Metallic), material.GetFloat(SurfaceProperty.Smoothness, DefaultSmoothness), 0, 0));
+            : new Vector4(
+                material.GetFloat(SurfaceProperty.Metallic), material.GetFloat(SurfaceProperty.Smoothness, DefaultSmoothness), 0, 0));
     }
 
     private static void SetPose(ShaderProgram program, Matrix4x4 localToWorld, in View view)

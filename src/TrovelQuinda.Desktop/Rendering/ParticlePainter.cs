@@ -33,7 +33,7 @@ internal sealed class ParticlePainter(QuadBatch batch, GpuCache cache)
                 ((up * cos - right * sin) * size.Y).AsVector4(),
                 Vector4.Zero,
                 new Vector4(Vector3.Transform(particle.Position, toWorld), 1));
-            var color = QuadBatch.Premultiplied(particle.Color.WithAlpha(particle.Color.A * opacity), emitter.Blending == Blending.Additive);
+            var color = new Fade(opacity, 0).Apply(particle.Color, emitter.Blending == Blending.Additive);
             batch.Add(quadToWorld * view.WorldToClip, UnitQuad, WholeSprite, color, color, 0);
         }
     }

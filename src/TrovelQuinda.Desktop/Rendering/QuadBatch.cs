@@ -14,6 +14,8 @@ internal sealed unsafe class QuadBatch
 {
     private const int Capacity = 2048;
 
+    private static readonly Vector2[] Corners = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
+
     private readonly ShaderProgram[] _programs = [new("quad"), new("quad"), new("quad", "SPRITE"), new("quad", "GLYPH")];
     private readonly Vertex[] _vertices = new Vertex[Capacity * 4];
     private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
@@ -40,9 +42,6 @@ internal sealed unsafe class QuadBatch
     /// <summary>Whether the quads lie in the world, behind whatever is nearer; set it only after a flush.</summary>
     public bool TestsDepth { get; set; }
 
-    public static Color32 Premultiplied(Color color, bool glows = false) =>
-        (color * Scalar.Clamp01(color.A)).WithAlpha(glows ? 0 : color.A);
-
     public void Use(QuadKind kind, GpuTexture? texture)
     {
         if (_run != (kind, texture))
@@ -59,10 +58,11 @@ internal sealed unsafe class QuadBatch
             Flush();
         }
 
-        _vertices[_count++] = new Vertex(Vector4.Transform(area.Min, toClip), new Vector3(uv.Min, detail), bottom);
-        _vertices[_count++] = new Vertex(Vector4.Transform(area.Min with { Y = area.Max.Y }, toClip), new Vector3(uv.Min.X, uv.Max.Y, detail), top);
-        _vertices[_count++] = new Vertex(Vector4.Transform(area.Max, toClip), new Vector3(uv.Max, detail), top);
-        _vertices[_count++] = new Vertex(Vector4.Transform(area.Max with { Y = area.Min.Y }, toClip), new Vector3(uv.Max.X, uv.Min.Y, detail), bottom);
+        foreach (var corner in Corners)
+        {
+            var position = Vector4.Transform(area.PointAt(corner), toClip);
+            _vertices[_count++] = new Vertex(position, new Vector3(uv.PointAt(corner), detail), corner.Y > 0 ? top : bottom);
+        }
     }
 
     public void Flush()

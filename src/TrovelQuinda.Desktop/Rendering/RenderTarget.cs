@@ -30,8 +30,8 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, destination?._framebuffer ?? 0);
-        Gl.BlitFramebuffer(
-            0, 0, Size.Width, Size.Height, (int)area.Min.X, (int)area.Min.Y, (int)area.Max.X, (int)area.Max.Y, Gl.ColorBufferBit, Gl.Linear);
+        var (min, max) = (area.Min, area.Max);
+        Gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, (int)min.X, (int)min.Y, (int)max.X, (int)max.Y, Gl.ColorBufferBit, Gl.Linear);
     }
 
     public Texture Read()

@@ -22,7 +22,8 @@ internal sealed unsafe class UiPainter(QuadBatch batch, GraphicPainter graphics,
         var (c, d) = (Corner(rect.Area.PointAt(Anchor.TopLeft), toClip), Corner(rect.Area.PointAt(Anchor.BottomRight), toClip));
         return new Rect(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
 
-        static Vector2 Corner(Vector2 point, in Matrix4x4 toClip) => Vector4.Transform(point, toClip) is var p ? p.AsVector2() / p.W : default;
+        static Vector2 Corner(Vector2 point, in Matrix4x4 toClip) =>
+            Vector4.Transform(point, toClip) is var p ? p.AsVector2() / p.W : default;
     }
 
     private void Draw(Node root, in Matrix4x4 toClip, in View view, bool inWorld)
@@ -66,7 +67,8 @@ internal sealed unsafe class UiPainter(QuadBatch batch, GraphicPainter graphics,
     {
         switch (component)
         {
-            case Graphic graphic when graphic.Alpha <= 0 || ClipAreaOf(graphic.Rect, toClip).Intersect(clip) is not { Width: > 0, Height: > 0 }:
+            case Graphic { Alpha: <= 0 }:
+            case Graphic graphic when ClipAreaOf(graphic.Rect, toClip).Intersect(clip) is not { Width: > 0, Height: > 0 }:
                 break;
             case Image image:
                 graphics.Draw(image, toClip, _view, fade);

@@ -36,7 +36,7 @@ internal sealed class WarmUp(GpuCache cache, GlyphAtlas glyphs, MeshPainter mesh
     private void PrepareArt(Sprite[] sprites) =>
         _artwork = _artwork.ContinueWith(_ => Array.ForEach(sprites, sprite => sprite.Prepare()), TaskScheduler.Default);
 
-    /// <summary>A driver compiles a shader anew for each state that it is first drawn in; software GL takes several frames over each.</summary>
+    /// <summary>A driver compiles a shader anew for each state that it is drawn in, which takes software GL several frames.</summary>
     private void PlanRehearsals()
     {
         var paint = new Texture(1, 1);

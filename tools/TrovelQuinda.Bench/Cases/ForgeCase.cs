@@ -10,7 +10,8 @@ internal static class ForgeCase
 
     public static void Run(Meter meter)
     {
-        using var game = new TestGame(new TestSetup { Profile = user => user.Level = 2, Settings = new() { Ads = new() { Interstitial = false } } });
+        var bannerOnly = new AppSettings { Ads = new() { Interstitial = false } };
+        using var game = new TestGame(new TestSetup { Profile = user => user.Level = 2, Settings = bannerOnly });
         meter.Watch(game, () => null);
         game.WaitUntilStarted();
 

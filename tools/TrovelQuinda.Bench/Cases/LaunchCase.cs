@@ -4,7 +4,7 @@ using TrovelQuinda.Services.Storage;
 
 namespace TrovelQuinda.Bench.Cases;
 
-/// <summary>The real program, on a new data folder and again on the same: its start-up time, its memory, and its rest while paused.</summary>
+/// <summary>The real program, on a new data folder and again on the same: its start-up, memory and rest while paused.</summary>
 internal static class LaunchCase
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
