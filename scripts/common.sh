@@ -47,13 +47,25 @@ program() {
 # Where the compiler for this system cannot be had, the ordinary build does instead.
 precompiled() {
   local name=${1##*/}
-  if dotnet publish "$root/$1" --configuration Release --use-current-runtime --no-self-contained -property:PublishReadyToRun=true \
-    --artifacts-path "$root/artifacts/precompiled" --output "$root/artifacts/precompiled/$name" >/dev/null 2>&1; then
-    echo "$root/artifacts/precompiled/$name/$name.dll"
-  else
-    build "$1"
-    program "$name"
+  local folder="$root/artifacts/precompiled/$name"
+  if ! is_up_to_date "$folder/stamp"; then
+    echo "Building" >&2
+    mkdir -p "$folder"
+    touch "$folder/stamp.next"
+    if ! dotnet publish "$root/$1" --configuration Release --use-current-runtime --no-self-contained -property:PublishReadyToRun=true \
+      --artifacts-path "$root/artifacts/precompiled" --output "$folder" >/dev/null 2>&1; then
+      build "$1"
+      program "$name"
+      return
+    fi
+    mv "$folder/stamp.next" "$folder/stamp"
   fi
+  echo "$folder/$name.dll"
+}
+
+# Asking the build system the same question takes seconds.
+is_up_to_date() {
+  [ -f "$1" ] && [ -z "$(find "$root"/{src,tools,tests} "$root"/Directory.* -newer "$1" -print -quit)" ]
 }
 
 has_display() {

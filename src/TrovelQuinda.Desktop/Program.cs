@@ -1,3 +1,3 @@
 using TrovelQuinda.Desktop.Hosting;
 
-return PlayCommand.Run(args);
+return args is ["--sculpt-pieces"] ? PieceFolder.SculptAll() : PlayCommand.Run(args);

@@ -2,9 +2,9 @@ using System.CommandLine;
 using TrovelQuinda.Bench;
 using TrovelQuinda.Bench.Cases;
 using TrovelQuinda.Content.Scenes;
+using TrovelQuinda.Desktop.Hosting;
 using TrovelQuinda.Desktop.Windowing;
 using TrovelQuinda.Harness;
-using TrovelQuinda.Services.Storage;
 
 var cases = new OrderedDictionary<string, Action<Meter>>
 {
@@ -22,7 +22,7 @@ var command = new RootCommand("Times Trovel Quinda's scenes at 540x960, beside a
 command.SetAction(parsed =>
 {
     var cache = Directory.CreateTempSubdirectory("trovel-quinda-pieces");
-    GameContent.WarmUp(new DataFolder(cache.FullName, new MemoryLog()));
+    GameContent.WarmUp(PieceFolder.Open(cache.FullName, new MemoryLog()));
     using var window = GameWindow.Open(ScreenSize.Default);
     var meter = new Meter(window, parsed.GetValue(quick));
     ReferenceCase.Run(meter);

@@ -21,12 +21,12 @@ public static class GameContent
     }
 
     /// <summary>Starts on the slowest parts of the first screens, on other threads, while the host is still opening its window.</summary>
-    /// <param name="cache">Where the pieces are kept once they have been sculpted.</param>
-    public static void WarmUp(IDataFolder cache)
+    public static void WarmUp(PieceShelf pieces)
     {
-        PieceMeshes.Shelf = new PieceShelf(cache);
+        PieceMeshes.Shelf = pieces;
         PieceMeshes.Prepare(LevelTemplates.PieceAt(1));
-        Task.Run(Icons.Coin.Prepare);
+        Task.Run(KeyArt.Emblem.Prepare);
+        Task.Run(KeyArt.Smithy.Prepare);
         Task.Run(() => RecordJson.Read<User>(RecordJson.Write(new User())));
         Task.Run(Workshop.Prepare);
     }

@@ -31,7 +31,7 @@ public static class DesktopGame
         BackendLink.Check(settings);
         using var folderLock = FolderLock.TryTake(folder) ?? throw new LaunchException($"Trovel Quinda is already running on {folder}.");
         var log = new LogFile(folder, new ConsoleLog(settings.Dev ? LogSeverity.Info : LogSeverity.Error));
-        GameContent.WarmUp(new DataFolder(Path.Combine(folder, CacheFolder), log));
+        GameContent.WarmUp(PieceFolder.Open(Path.Combine(folder, CacheFolder), log));
         using var window = GameWindow.Open(options.Size);
 
         using var preferences = new PreferenceFile(folder, log);
