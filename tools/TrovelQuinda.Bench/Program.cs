@@ -29,6 +29,9 @@ command.SetAction(parsed =>
     foreach (var name in parsed.GetValue(names) is { Length: > 0 } chosen ? chosen : [.. cases.Keys])
     {
         cases[name](meter);
+
+        // Each case is a run of the game by itself: what one leaves behind is no part of the next one's memory.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     Report.Print(meter);

@@ -54,7 +54,7 @@ public static class Shapes
             var inset = blur + stroke / 2;
             canvas.DrawRoundRect(new SKRect(inset, inset, side - inset, side - inset), radius - stroke / 2, radius - stroke / 2, paint);
         })
-        { Border = border, SharpestScale = blur > 0 ? 1 : float.PositiveInfinity };
+        { Border = border, IsHollow = stroke > 0, SharpestScale = blur > 0 ? 1 : float.PositiveInfinity };
     });
 
     private static Sprite Soft(Action<SKCanvas, SKPaint> draw, float sharpest) => Drawn(128, sharpest: sharpest, draw: (canvas, paint) =>

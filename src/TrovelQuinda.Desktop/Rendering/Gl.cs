@@ -89,6 +89,7 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, int, nint, void>)Load();
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Load();
     public static readonly delegate* unmanaged<int, void> EnableVertexAttribArray = (delegate* unmanaged<int, void>)Load();
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Load();
     public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<int, int, int, uint, void>)Load();
     public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Load();

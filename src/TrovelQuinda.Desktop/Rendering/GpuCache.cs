@@ -13,7 +13,8 @@ internal abstract class GpuCopy : IDisposable
 /// <summary>Makes the copies of meshes, textures and sprites on first use, and frees them with their owners.</summary>
 internal sealed class GpuCache
 {
-    private const int IdleFramesKept = 30 * 60;
+    /// <summary>Short, since a mesh or a texture is uploaded again in well under a millisecond.</summary>
+    private const int IdleFramesKept = 2 * 60;
 
     /// <summary>Sprites are few and slow to draw again, so they are kept for longer.</summary>
     private const int IdleSpriteFramesKept = 300 * 60;
@@ -74,12 +75,11 @@ internal sealed class GpuCache
 
     private static GpuTexture Rasterize(Sprite sprite, int width, int height)
     {
-        var pixels = System.Buffers.ArrayPool<Color32>.Shared.Rent(width * height);
+        var pixels = new Color32[width * height];
         sprite.Rasterize(width, height, pixels);
         var texture = new GpuTexture(width, height);
         texture.Write<Color32>(0, 0, width, height, pixels);
         texture.BuildMipmaps();
-        System.Buffers.ArrayPool<Color32>.Shared.Return(pixels);
         return texture;
     }
 

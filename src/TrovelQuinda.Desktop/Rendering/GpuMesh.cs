@@ -9,7 +9,7 @@ internal sealed unsafe class GpuMesh : GpuCopy
     private readonly uint[] _buffers = [.. Enumerable.Range(0, IndexBuffer + 1).Select(_ => Gl.Create(Gl.GenBuffers))];
     private int[]? _indices;
 
-    public void Draw(Mesh mesh)
+    public void Draw(Mesh mesh, bool isSmall = false)
     {
         Gl.BindVertexArray(_array);
         if (Version != mesh.Version)
@@ -22,7 +22,14 @@ internal sealed unsafe class GpuMesh : GpuCopy
             Gl.VertexAttrib4f(3, 1, 1, 1, 1);
         }
 
-        Gl.DrawElements(Gl.Triangles, mesh.Indices.Length, Gl.UnsignedInt, 0);
+        var indices = isSmall && mesh.CoarseIndices.Length > 0 ? mesh.CoarseIndices : mesh.Indices;
+        if (_indices != indices)
+        {
+            _indices = indices;
+            Gl.Upload<int>(Gl.ElementArrayBuffer, _buffers[IndexBuffer], indices, Gl.StaticDraw);
+        }
+
+        Gl.DrawElements(Gl.Triangles, indices.Length, Gl.UnsignedInt, 0);
     }
 
     public override void Dispose()
@@ -38,11 +45,6 @@ internal sealed unsafe class GpuMesh : GpuCopy
         Attribute(1, mesh.Normals, 3, Gl.Float);
         Attribute(2, mesh.Uvs, 2, Gl.Float);
         Attribute(3, mesh.Colors, 4, Gl.UnsignedByte);
-        if (_indices != mesh.Indices)
-        {
-            _indices = mesh.Indices;
-            Gl.Upload<int>(Gl.ElementArrayBuffer, _buffers[IndexBuffer], _indices, Gl.StaticDraw);
-        }
     }
 
     private void Attribute<T>(int index, T[] values, int components, int type) where T : unmanaged

@@ -76,7 +76,7 @@ internal sealed class GraphicPainter(QuadBatch batch, GpuCache cache, GlyphAtlas
             var (column, row) = (i % 3, i / 3);
             var cell = new Rect(new(lines[column].X, lines[row].Y), new(lines[column + 1].X, lines[row + 1].Y));
             var shown = cell.Intersect(filled);
-            if (shown is { Width: > 0, Height: > 0 })
+            if (shown is { Width: > 0, Height: > 0 } && ((column, row) != (1, 1) || image.Sprite is not { IsHollow: true }))
             {
                 var uv = new Rect(new(uvLines[column].X, 1 - uvLines[row].Y), new(uvLines[column + 1].X, 1 - uvLines[row + 1].Y));
                 uv = uv with { Max = uv.PointAt(shown.Size / cell.Size) };

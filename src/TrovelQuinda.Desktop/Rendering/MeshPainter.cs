@@ -4,6 +4,8 @@ namespace TrovelQuinda.Desktop.Rendering;
 internal sealed unsafe class MeshPainter(GpuCache cache)
 {
     private const float DefaultSmoothness = 0.5f;
+    private const float SmallMeshPixels = 300;
+    private const int DenseMeshTriangles = 10_000;
 
     private static readonly Light StudioLight = new Node().Turned(42, 28, 0).Add<Light>();
 
@@ -11,11 +13,19 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
     private readonly Texture _white = new(1, 1) { [0, 0] = Color.White };
     private ShaderProgram? _outlineProgram;
 
+    public static bool IsDense(Mesh mesh) => mesh.Indices.Length > 3 * DenseMeshTriangles;
+
     public void Draw(MeshRenderer renderer, in View view, float opacity = 1)
     {
         if (renderer is not { ShownMesh: { } mesh, Material: { } material })
         {
             return;
+        }
+
+        // Software GL works through vertices on this thread and pixels on others: this lets those get on meanwhile.
+        if (IsDense(mesh))
+        {
+            Gl.Flush();
         }
 
         var isPiece = material.Shading == Shading.WorkPiece;
@@ -39,7 +49,7 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
         Gl.DepthMask(material.Blending == Blending.Opaque ? 1 : 0);
         Gl.Switch(Gl.Blend, material.Blending != Blending.Opaque || opacity < 1);
         Gl.Switch(Gl.CullFace, !material.TwoSided);
-        cache.Of(mesh).Draw(mesh);
+        cache.Of(mesh).Draw(mesh, isSmall: view.PixelsAcross(mesh.Bounds, renderer.Node) < SmallMeshPixels);
     }
 
     public void Draw(MeshOutline outline, in View view)

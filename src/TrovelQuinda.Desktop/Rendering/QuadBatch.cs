@@ -39,8 +39,19 @@ internal sealed unsafe class QuadBatch
         }
     }
 
-    /// <summary>Whether the quads lie in the world, behind whatever is nearer; set it only after a flush.</summary>
-    public bool TestsDepth { get; set; }
+    /// <summary>Whether the quads lie in the world, behind whatever is nearer.</summary>
+    public bool TestsDepth
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                Flush();
+                field = value;
+            }
+        }
+    }
 
     public void Use(QuadKind kind, GpuTexture? texture)
     {

@@ -11,9 +11,13 @@ internal sealed unsafe class UiPainter(QuadBatch batch, GraphicPainter graphics,
     /// <summary>Straight from canvas units to the screen: a detour through the world would cost precision.</summary>
     public static Matrix4x4 ToClip(Canvas canvas) => Matrix4x4.CreateScale(2 / canvas.Rect.Width, 2 / canvas.Rect.Height, 0);
 
-    public void DrawCanvas(Canvas canvas, ScreenSize pixels) =>
+    public void DrawCanvas(Canvas canvas, ScreenSize pixels)
+    {
         Draw(canvas.Node, ToClip(canvas), new View(canvas.Camera, pixels), inWorld: false);
+        batch.Flush();
+    }
 
+    /// <summary>Leaves the last quads in the batch, for the next sprite in the world to join.</summary>
     public void DrawInWorld(UiRect root, in View view) => Draw(root, root.LocalToWorld * view.WorldToClip, view, inWorld: true);
 
     public static Rect ClipAreaOf(UiRect rect, in Matrix4x4 toClip)
@@ -28,10 +32,8 @@ internal sealed unsafe class UiPainter(QuadBatch batch, GraphicPainter graphics,
 
     private void Draw(Node root, in Matrix4x4 toClip, in View view, bool inWorld)
     {
-        batch.Flush();
         (batch.TestsDepth, _view, _depthIsStale) = (inWorld, view, !inWorld);
         Visit(root, toClip, Fade.None, WholeScreen);
-        batch.Flush();
     }
 
     private void Visit(Node node, in Matrix4x4 toClip, Fade fade, Rect clip)

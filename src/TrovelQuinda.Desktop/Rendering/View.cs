@@ -43,6 +43,13 @@ internal readonly struct View
         return !(left || right || below || above);
     }
 
+    /// <summary>About how many pixels the longest side of a node's box covers.</summary>
+    public float PixelsAcross(Bounds bounds, Node node)
+    {
+        var size = bounds.Size * node.Scale;
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * Pixels.Height / 2 / Camera.HalfExtentAt(DepthOf(node.Position)).Y;
+    }
+
     /// <summary>How many pixels a unit along a node's x and y axes covers.</summary>
     public Vector2 PixelsPerUnit(in Matrix4x4 toClip)
     {

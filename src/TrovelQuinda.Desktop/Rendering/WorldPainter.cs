@@ -1,6 +1,6 @@
 namespace TrovelQuinda.Desktop.Rendering;
 
-/// <summary>Draws what a camera sees: solid things from near to far, then see-through ones from far to near.</summary>
+/// <summary>Draws what a camera sees: solid things from near to far with the densest last, then see-through ones from far to near.</summary>
 internal sealed unsafe class WorldPainter(QuadBatch batch, MeshPainter meshes, ParticlePainter particles, UiPainter ui)
 {
     private readonly List<Item> _items = [];
@@ -96,7 +96,7 @@ internal sealed unsafe class WorldPainter(QuadBatch batch, MeshPainter meshes, P
             var depth = view.DepthOf(renderer.Node.ToWorld(mesh.Bounds.Center));
             if (material.Blending == Blending.Opaque)
             {
-                _items.Add(new Item(renderer, (int.MinValue, depth, _items.Count)));
+                _items.Add(new Item(renderer, (int.MinValue + (MeshPainter.IsDense(mesh) ? 1 : 0), depth, _items.Count)));
             }
             else
             {

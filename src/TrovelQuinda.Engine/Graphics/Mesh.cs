@@ -16,6 +16,9 @@ public sealed class Mesh : Asset
 
     public int[] Indices { get; set => Assign(ref field, value); } = [];
 
+    /// <summary>Fewer triangles on the same vertices, drawn instead while the mesh is small on the screen; may be empty.</summary>
+    public int[] CoarseIndices { get; set; } = [];
+
     /// <summary>
     /// For each vertex the first one that is the same point of the surface, so that no UV seam shows in the light; may be empty.
     /// </summary>

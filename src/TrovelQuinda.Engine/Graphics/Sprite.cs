@@ -19,7 +19,10 @@ public sealed class Sprite
             svg.FromSvg(string.Create(CultureInfo.InvariantCulture, $"""
                 <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">{svgBody}</svg>
                 """));
-            return canvas => canvas.DrawPicture(svg.Picture);
+
+            // Only the recorded drawing is kept; the parsed document is many times its size.
+            var picture = svg.Picture;
+            return canvas => canvas.DrawPicture(picture);
         });
     }
 
@@ -35,6 +38,9 @@ public sealed class Sprite
 
     /// <summary>The width of the rim that keeps its size when an image stretches the sprite; 0 stretches everything.</summary>
     public float Border { get; init; }
+
+    /// <summary>Whether there is nothing inside the border, so that a large frame costs only its rim.</summary>
+    public bool IsHollow { get; init; }
 
     /// <summary>The most pixels to a unit that the art is worth; a glow or a shadow gains nothing from more.</summary>
     public float SharpestScale { get; init; } = float.PositiveInfinity;

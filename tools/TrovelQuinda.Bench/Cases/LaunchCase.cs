@@ -53,7 +53,7 @@ internal static class LaunchCase
     {
         foreach (var owner in new[] { game.Id, Environment.ProcessId })
         {
-            Process.Start("xdotool", ["search", "--pid", $"{owner}", "--onlyvisible", "windowfocus", "--sync"]).WaitForExit();
+            Process.Start("xdotool", ["search", "--all", "--pid", $"{owner}", "--name", "Trovel Quinda", "windowfocus"]).WaitForExit();
             Thread.Sleep(Rest / 2);
         }
 

@@ -17,7 +17,7 @@ internal static class DestroyerTemplates
 
     private static readonly Screens.Kit Parts = Screens.Kit.Screens;
 
-    public static Template<Laser> Laser { get; } = new(() => Beam(new Laser(), Palette.Video, width: 0.22f));
+    public static Template<Laser> Laser { get; } = new(() => Beam(new Laser(), Palette.Video, width: 0.15f));
 
     public static Template<LineDestroyer> Line { get; } = new(() => Beam(new LineDestroyer(), Palette.YellowHeat, width: 0.7f));
 

@@ -18,6 +18,7 @@ internal static class PieceFile
         {
             Write(body, shape.Positions);
             Write(body, shape.Normals);
+            Write(body, shape.CoarseIndices);
         }
 
         var bytes = body.GetBuffer().AsSpan(0, (int)body.Length);
@@ -41,6 +42,7 @@ internal static class PieceFile
             Uvs = uvs,
             Positions = Read<Vector3>(body),
             Normals = Read<Vector3>(body),
+            CoarseIndices = Read<int>(body),
             BlendShape = NextShape(),
         };
     }

@@ -6,6 +6,7 @@ namespace TrovelQuinda.Content.Models.Pieces;
 internal static class Smithy
 {
     private const int VertexCount = 8500;
+    private const int TrianglesOnPodium = 4500;
 
     /// <summary>The vertices of the first, fine skin; the finest relief that survives is about as wide as two of its cells.</summary>
     private const int FineVertexCount = 45_000;
@@ -36,7 +37,9 @@ internal static class Smithy
         var finished = Skin.Join(parts);
         var atlas = new Atlas(finished);
         var normals = parts.Zip(forms, (skin, form) => skin.Points.Select(point => form.Probe(point).Slope)).SelectMany(part => part);
-        return Rough(ingot, BuriedInIngot, next: Rough(blank, BuriedInBlank, next: atlas.ToMesh(finished.Points, [.. normals])));
+        var showpiece = atlas.ToMesh(finished.Points, [.. normals]);
+        showpiece.CoarseIndices = Thinner.Thin(showpiece, TrianglesOnPodium);
+        return Rough(ingot, BuriedInIngot, next: Rough(blank, BuriedInBlank, next: showpiece));
 
         Mesh Rough(Skin body, Vector3 burial, Mesh next)
         {
