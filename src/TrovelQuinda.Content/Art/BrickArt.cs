@@ -23,6 +23,10 @@ internal static class BrickArt
         <rect width="32" height="32" fill="url(#beam)"/>
         """) { SharpestScale = 2 };
 
+    public static Sprite LaserBeam { get; } = HotBeam(Palette.Video);
+
+    public static Sprite LineBeam { get; } = HotBeam(Palette.YellowHeat);
+
     public static Sprite Blast { get; } = new(128, 128, """
         <path id="burst" d="M64 2 78 30 116 12 100 48 126 64 100 80 116 116 78 98 64 126 50 98 12 116 28 80 2 64 28 48 12 12 50 30Z"
         fill="#FF5A14"/>
@@ -67,4 +71,12 @@ internal static class BrickArt
         """);
 
     public static Sprite Sideways { get; } = Icons.Sign("M6 32 20 19V45ZM58 32 44 19V45Z", "M20 32H44", 8);
+
+    /// <summary>A coloured beam with a white core, in one picture because a hundred can cross the field at once.</summary>
+    private static Sprite HotBeam(Color color) => new(32, 32, $"""
+        <linearGradient id="hot"><stop stop-color="{color.Hex}" stop-opacity="0"/><stop offset=".3" stop-color="{color.Hex}"/>
+        <stop offset=".5" stop-color="#fff"/><stop offset=".7" stop-color="{color.Hex}"/>
+        <stop offset="1" stop-color="{color.Hex}" stop-opacity="0"/></linearGradient><rect width="32" height="32" fill="url(#hot)"/>
+        """)
+    { SharpestScale = 2 };
 }

@@ -15,7 +15,7 @@ internal static class Backdrops
         }
 
         if (node.Find<Image>() is { IsRunning: true, IsOpaque: true, Fill: 1 } image &&
-            UiPainter.ClipAreaOf(image.Rect, toClip) is var area && area.Contains(-AlmostCorner) && area.Contains(AlmostCorner))
+            View.ClipAreaOf(image.Rect.Area, toClip) is var area && area.Contains(-AlmostCorner) && area.Contains(AlmostCorner))
         {
             return true;
         }

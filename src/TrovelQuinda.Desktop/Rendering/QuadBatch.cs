@@ -10,6 +10,7 @@ internal enum QuadKind
 }
 
 /// <summary>Gathers flat quads and draws each run that shares a texture in one call.</summary>
+/// <remarks>Lettering waits until a picture is about to cover it, so that captions do not break up the runs of their buttons.</remarks>
 internal sealed unsafe class QuadBatch
 {
     private const int Capacity = 2048;
@@ -17,14 +18,16 @@ internal sealed unsafe class QuadBatch
     private static readonly Vector2[] Corners = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
 
     private readonly ShaderProgram[] _programs = [new("quad"), new("quad"), new("quad", "SPRITE"), new("quad", "GLYPH")];
-    private readonly Vertex[] _vertices = new Vertex[Capacity * 4];
+    private readonly Run _pictures = new();
+    private readonly Run _lettering = new();
+    private readonly List<Rect> _letteredAreas = [];
     private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint _buffer = Gl.Create(Gl.GenBuffers);
-    private (QuadKind Kind, GpuTexture? Texture) _run;
-    private int _count;
+    private Run _current;
 
     public QuadBatch()
     {
+        _current = _pictures;
         int[] corners = [0, 1, 2, 0, 2, 3];
         Gl.BindVertexArray(_array);
         Gl.Upload<int>(Gl.ElementArrayBuffer, Gl.Create(Gl.GenBuffers),
@@ -55,30 +58,70 @@ internal sealed unsafe class QuadBatch
 
     public void Use(QuadKind kind, GpuTexture? texture)
     {
-        if (_run != (kind, texture))
+        _current = kind == QuadKind.Glyph ? _lettering : _pictures;
+        if ((_current.Kind, _current.Texture) != (kind, texture))
         {
-            Flush();
-            _run = (kind, texture);
+            EndCurrentRun();
+            (_current.Kind, _current.Texture) = (kind, texture);
         }
     }
 
     public void Add(in Matrix4x4 toClip, Rect area, Rect uv, Color32 top, Color32 bottom, float detail)
     {
-        if (_count == _vertices.Length)
+        var covered = View.ClipAreaOf(area, toClip);
+        if (_current.Count == _current.Vertices.Length || (_current == _pictures && CoversLettering(covered)))
         {
             Flush();
+        }
+
+        if (_current == _lettering)
+        {
+            _letteredAreas.Add(covered);
         }
 
         foreach (var corner in Corners)
         {
             var position = Vector4.Transform(area.PointAt(corner), toClip);
-            _vertices[_count++] = new Vertex(position, new Vector3(uv.PointAt(corner), detail), corner.Y > 0 ? top : bottom);
+            var color = corner.Y > 0 ? top : bottom;
+            _current.Vertices[_current.Count++] = new Vertex(position, new Vector3(uv.PointAt(corner), detail), color);
         }
     }
 
     public void Flush()
     {
-        if (_count == 0)
+        Draw(_pictures);
+        Draw(_lettering);
+        _letteredAreas.Clear();
+    }
+
+    private void EndCurrentRun()
+    {
+        if (_current == _pictures)
+        {
+            Draw(_pictures);
+        }
+        else
+        {
+            Flush();
+        }
+    }
+
+    private bool CoversLettering(Rect area)
+    {
+        foreach (var lettered in _letteredAreas)
+        {
+            if (lettered.Intersect(area) is { Width: > 0, Height: > 0 })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Draw(Run run)
+    {
+        if (run.Count == 0)
         {
             return;
         }
@@ -86,14 +129,22 @@ internal sealed unsafe class QuadBatch
         Gl.Switch(Gl.DepthTest, TestsDepth);
         Gl.DepthMask(0);
         Gl.Disable(Gl.CullFace);
-        Gl.Switch(Gl.Blend, _run.Kind != QuadKind.Solid);
-        _programs[(int)_run.Kind].Use();
-        _run.Texture?.Bind();
+        Gl.Switch(Gl.Blend, run.Kind != QuadKind.Solid);
+        _programs[(int)run.Kind].Use();
+        run.Texture?.Bind();
         Gl.BindVertexArray(_array);
-        Gl.Upload<Vertex>(Gl.ArrayBuffer, _buffer, _vertices.AsSpan(0, _count), Gl.StreamDraw);
-        Gl.DrawElements(Gl.Triangles, _count / 4 * 6, Gl.UnsignedInt, 0);
-        _count = 0;
+        Gl.Upload<Vertex>(Gl.ArrayBuffer, _buffer, run.Vertices.AsSpan(0, run.Count), Gl.StreamDraw);
+        Gl.DrawElements(Gl.Triangles, run.Count / 4 * 6, Gl.UnsignedInt, 0);
+        run.Count = 0;
     }
 
     private readonly record struct Vertex(Vector4 Clip, Vector3 UvAndDetail, Color32 Color);
+
+    private sealed class Run
+    {
+        public Vertex[] Vertices { get; } = new Vertex[Capacity * 4];
+        public int Count { get; set; }
+        public QuadKind Kind { get; set; }
+        public GpuTexture? Texture { get; set; }
+    }
 }

@@ -20,16 +20,6 @@ internal sealed unsafe class UiPainter(QuadBatch batch, GraphicPainter graphics,
     /// <summary>Leaves the last quads in the batch, for the next sprite in the world to join.</summary>
     public void DrawInWorld(UiRect root, in View view) => Draw(root, root.LocalToWorld * view.WorldToClip, view, inWorld: true);
 
-    public static Rect ClipAreaOf(UiRect rect, in Matrix4x4 toClip)
-    {
-        var (a, b) = (Corner(rect.Area.Min, toClip), Corner(rect.Area.Max, toClip));
-        var (c, d) = (Corner(rect.Area.PointAt(Anchor.TopLeft), toClip), Corner(rect.Area.PointAt(Anchor.BottomRight), toClip));
-        return new Rect(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-
-        static Vector2 Corner(Vector2 point, in Matrix4x4 toClip) =>
-            Vector4.Transform(point, toClip) is var p ? p.AsVector2() / p.W : default;
-    }
-
     private void Draw(Node root, in Matrix4x4 toClip, in View view, bool inWorld)
     {
         (batch.TestsDepth, _view, _depthIsStale) = (inWorld, view, !inWorld);
@@ -52,7 +42,7 @@ internal sealed unsafe class UiPainter(QuadBatch batch, GraphicPainter graphics,
             }
         }
 
-        var inner = node.Find<Mask>() is { IsRunning: true } mask ? clip.Intersect(ClipAreaOf(mask.Rect, toClip)) : clip;
+        var inner = node.Find<Mask>() is { IsRunning: true } mask ? clip.Intersect(View.ClipAreaOf(mask.Rect.Area, toClip)) : clip;
         ChangeScissor(clip, inner);
         foreach (var child in node.Children)
         {
@@ -70,7 +60,7 @@ internal sealed unsafe class UiPainter(QuadBatch batch, GraphicPainter graphics,
         switch (component)
         {
             case Graphic { Alpha: <= 0 }:
-            case Graphic graphic when ClipAreaOf(graphic.Rect, toClip).Intersect(clip) is not { Width: > 0, Height: > 0 }:
+            case Graphic graphic when View.ClipAreaOf(graphic.Rect.Area, toClip).Intersect(clip) is not { Width: > 0, Height: > 0 }:
                 break;
             case Image image:
                 graphics.Draw(image, toClip, _view, fade);

@@ -27,6 +27,17 @@ internal readonly struct View
     /// <summary>The eye's position with w = 1, or for an orthographic camera the way to it with w = 0.</summary>
     public Vector4 Eye => Camera.IsOrthographic ? new Vector4(Rotation.Rotate(-Vector3.UnitZ), 0) : new Vector4(Position, 1);
 
+    /// <summary>The upright box on the screen, from −1 to 1, round a flat area.</summary>
+    public static Rect ClipAreaOf(Rect area, in Matrix4x4 toClip)
+    {
+        var (a, b) = (Corner(area.Min, toClip), Corner(area.Max, toClip));
+        var (c, d) = (Corner(area.PointAt(Anchor.TopLeft), toClip), Corner(area.PointAt(Anchor.BottomRight), toClip));
+        return new Rect(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+
+        static Vector2 Corner(Vector2 point, in Matrix4x4 toClip) =>
+            Vector4.Transform(point, toClip) is var p ? p.AsVector2() / p.W : default;
+    }
+
     public float DepthOf(Vector3 point) => Vector3.Transform(point, _worldToEye).Z;
 
     /// <summary>False when a box lies wholly beyond one side of the picture.</summary>

@@ -17,9 +17,9 @@ internal static class DestroyerTemplates
 
     private static readonly Screens.Kit Parts = Screens.Kit.Screens;
 
-    public static Template<Laser> Laser { get; } = new(() => Beam(new Laser(), Palette.Video, width: 0.15f));
+    public static Template<Laser> Laser { get; } = new(() => Beam(new Laser(), BrickArt.LaserBeam, width: 0.15f));
 
-    public static Template<LineDestroyer> Line { get; } = new(() => Beam(new LineDestroyer(), Palette.YellowHeat, width: 0.7f));
+    public static Template<LineDestroyer> Line { get; } = new(() => Beam(new LineDestroyer(), BrickArt.LineBeam, width: 0.7f));
 
     public static Template<AdjacentDestroyer> Bomb { get; } =
         new(() => Blast(new AdjacentDestroyer(), Picture(BrickArt.Blast), growth: 1.3f));
@@ -32,10 +32,9 @@ internal static class DestroyerTemplates
 
     private static Image Picture(Sprite sprite) => Parts.Picture(sprite, BlastSize, BlastSize).At(0, 0, Depth);
 
-    private static T Beam<T>(T effect, Color color, float width) where T : BeamEffect
+    private static T Beam<T>(T effect, Sprite sprite, float width) where T : BeamEffect
     {
-        var beam = Parts.Box(width, 2 * Reach,
-            Parts.Picture(BrickArt.Beam, width, 2 * Reach).Tinted(color), Parts.Picture(BrickArt.Beam, width / 3, 2 * Reach));
+        var beam = Parts.Picture(sprite, width, 2 * Reach).Rect;
         var thickness = new Channel(share => beam.LocalScale = Vector3.One.WithX(share));
         (effect.RaycastStartPos, effect.RaycastEndPos) = (new Node("Start").At(0, -Reach), new Node("End").At(0, Reach));
         var root = new Node(typeof(T).Name, beam.At(0, 0, Depth), effect.RaycastStartPos, effect.RaycastEndPos);
