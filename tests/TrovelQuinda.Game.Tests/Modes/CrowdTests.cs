@@ -32,6 +32,17 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void Vagabonds_wait_in_a_ring_that_begins_ahead_of_its_middle_and_goes_round_toward_the_right()
+    {
+        LineUp(1);
+        var ring = _game.FindAll<VagabondGroup>().Single(group => group.GetVagabondGroupList().Count == 6).GetVagabondGroupList();
+
+        Assert.All(ring.Zip([new Vector3(0, 0, 1.6f), new(1.386f, 0, 0.8f), new(1.386f, 0, -0.8f), new(0, 0, -1.6f)]), pair =>
+            Assert.True(Vector3.Distance(pair.Second, pair.First.Node.LocalPosition) < 0.01f));
+        Assert.All(ring, vagabond => Assert.Equal((RunnerTags.Vagabond, RunnerLayers.Vagabond), (vagabond.Node.Tag, vagabond.Node.Layer)));
+    }
+
+    [Fact]
     public void A_crowd_recruits_loses_its_leader_to_a_car_passes_the_lead_on_and_dances_at_the_finish()
     {
         LineUp(4);
