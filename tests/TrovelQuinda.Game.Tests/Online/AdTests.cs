@@ -21,7 +21,8 @@ public sealed class AdTests
 
         game.WaitUntil(ads.IsRewardedVideoLoaded, seconds: 0.1f);
         ads.ShowRewardedVideo("WinMore");
-        game.Wait(10);
+        game.Wait(3.1f);
+        Assert.Equal(["closed", "rewarded"], heard);
         game.WatchAd();
         Assert.Equal(["closed", "rewarded", "closed"], heard);
     }
