@@ -155,6 +155,12 @@ public sealed partial class AdvertisementController : Component
 
     private void ShowMediationInterstitial()
     {
+        // Asked again at the last moment: the supplier may have handed the ad to someone else in between.
+        if (!IsInterstitialLoaded())
+        {
+            return;
+        }
+
         Trace(_mediationInterstitialAdUnit);
         _analyticsController.SendAdvertisementEvent("show_interstitial");
         Ads.Interstitial.Show(_mediationInterstitialAdUnit);
@@ -162,6 +168,11 @@ public sealed partial class AdvertisementController : Component
 
     private void ShowMediationRewardedVideo(string placement)
     {
+        if (!IsRewardedVideoLoaded())
+        {
+            return;
+        }
+
         Trace(_mediationRewardedVideoAdUnit);
         _analyticsController.SendAdvertisementEvent("show_rewarded");
         _analyticsController.SendRewardedVideoShowLocationEvent(placement);
