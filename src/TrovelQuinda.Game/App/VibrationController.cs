@@ -13,6 +13,7 @@ public sealed class VibrationController : Component
     internal HapticType _vibrateDefaultHapticType = HapticType.LightImpact;
     internal long _vibrateMediumMilliseconds = 80;
     internal int _vibrateMediumAmplitude = 200;
+    internal HapticType _vibrateMediumHapticType = HapticType.MediumImpact;
 
     private Routine? _vibrateLongCoroutine;
 

@@ -68,6 +68,7 @@ public sealed class PieceTests
         const float UnseenArea = 4e-4f;
 
         Assert.Equal(from.Uvs, to.Uvs);
+        Assert.Equal(from.Indices, to.Indices);
         Assert.InRange(from.Positions.Zip(to.Positions, Vector3.Distance).Average(), 0.08f, 1);
         from.BlendShape = to;
         for (var weight = 0; weight <= 100; weight += 20)

@@ -38,6 +38,9 @@ public sealed class AudioController : Component
     private float _lastObstacleHitTime = float.NegativeInfinity;
     private float _lastDiamondCollectTime = float.NegativeInfinity;
 
+    /// <summary>When the anvil last rang, in real time.</summary>
+    internal float _lastHammerHitTime = float.NegativeInfinity;
+
     /// <summary>The tick that every button answers with.</summary>
     public void PlayButtonSound() => PlaySoundOneShot(ButtonAudioClip);
 
@@ -65,6 +68,7 @@ public sealed class AudioController : Component
     {
         _hammerAudioSource.Pitch = Rng.Range(1, HammerMaxPitch);
         _hammerAudioSource.Volume = Rng.Range(HammerMinVolume, 1);
+        _lastHammerHitTime = Time.RealNow;
         _hammerAudioSource.PlayOnce(HammerHitAudioClip);
     }
 

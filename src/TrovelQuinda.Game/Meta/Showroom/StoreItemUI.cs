@@ -32,6 +32,7 @@ public sealed class StoreItemUI : MetaComponent
     /// <summary>Builds the slot's piece from what is stored of it.</summary>
     public void CreateMeshPreviewItem()
     {
+        DestroyMeshItemUI();
         if (_storeItem is { IsFree: false, MeshItem: { } piece })
         {
             var preview = Pool.Spawn(_meshItemUIPrefab, _meshPreviewContainer);
