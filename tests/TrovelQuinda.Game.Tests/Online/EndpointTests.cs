@@ -34,6 +34,7 @@ public sealed class EndpointTests : IDisposable
         {
             Backend = new() { Url = _peer.Url.ToString(), CountryUrl = _peer.Url },
             Secrets = new() { AdminToken = "admin-secret" },
+            RemoteConfig = new() { ["Timeout"] = "2" },
         };
         _game = TestGame.Start(new TestSetup { Scene = SceneNames.Empty, Settings = settings }).SignIn();
         _game.Patience = TimeSpan.FromMinutes(1);
@@ -114,6 +115,42 @@ public sealed class EndpointTests : IDisposable
         var answer = Ask<ClaimFreeGoldResponseDTO>(Network.ClaimFreeGoldRequest);
 
         Assert.Equal((ReturnCodes.InternalServerError, ""), (answer.serverReturnCode, answer.salt));
+    }
+
+    [Theory]
+    [InlineData("silent", ReturnCodes.InternalServerError), InlineData("refused", ReturnCodes.InternalServerError)]
+    [InlineData("500", ReturnCodes.InternalServerError), InlineData("forged", ReturnCodes.InvalidHash)]
+    public void A_claim_that_fails_on_the_way_costs_the_player_nothing(string failure, ReturnCodes code)
+    {
+        // A peer that never answers is given up after the pushed time-out, which is kept short here.
+        var config = _game.Registry.ConfigController;
+        config.Init();
+        config.InitRemoteConfig();
+        _game.WaitUntil(() => config.Timeout == 2);
+        _game.User.SetGold(40);
+        var granted = $$"""{{{Head}},"freeGoldNextClaimTimestamp":9,"freeGoldRemainingClaimTimestamp":21600}""";
+        _respond = failure switch
+        {
+            "silent" => http => Task.Delay(Timeout.Infinite, http.RequestAborted),
+            "500" => http => Reply(http, granted, status: 500),
+            _ => http => Reply(http, granted, hash: "forged"),
+        };
+        if (failure == "refused")
+        {
+            _peer.Dispose();
+        }
+
+        var freeGold = _game.Registry.FreeGoldController;
+        List<bool> claimed = [];
+        freeGold.OnFreeGoldClaimed += claimed.Add;
+        NorvLogController.IsLoggingEnabled = true;
+        freeGold.ClaimFreeGold();
+        _game.WaitUntil(() => claimed.Count > 0);
+
+        Assert.Equal([false], claimed);
+        Assert.Contains(_game.Log.Lines, line => line.Message.Contains($"Complete Code -> {(int)code} "));
+        Assert.Equal((40, 0), (_game.SavedProfile.Gold, _game.SavedProfile.FreeGoldNextClaimTimestamp));
+        Assert.True(freeGold.IsFreeGoldClaimable());
     }
 
     [Theory]

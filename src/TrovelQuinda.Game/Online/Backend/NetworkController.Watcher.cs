@@ -8,6 +8,7 @@ public sealed partial class NetworkController
     internal UiRect _noInternetCanvasRectTransform = null!;
 
     private bool _isNetworkConnectionCheckInitialized;
+    private bool _currentNetworkConnectionState;
     private Routine? _networkConnectionChangeCheckLoop;
 
     public static bool IsNetworkConnectionAvailable() => true;
@@ -17,6 +18,7 @@ public sealed partial class NetworkController
         if (!_isNetworkConnectionCheckInitialized)
         {
             _isNetworkConnectionCheckInitialized = true;
+            _currentNetworkConnectionState = true;
             _connectivity.Changed += OnNetworkConnectivityChangedEvent;
         }
     }
@@ -48,6 +50,7 @@ public sealed partial class NetworkController
 
     public void ArrangeAppropriateNetworkConnectionUI(bool isConnected)
     {
+        _currentNetworkConnectionState = isConnected;
         _audioController.SetAudioMuteStatus(!isConnected || ControllerManager.Instance.SettingsController.IsAudioMuted());
         _noInternetCanvasRectTransform.SetActive(!isConnected);
     }

@@ -13,8 +13,10 @@ public sealed partial class NetworkController : Component
     private readonly NorvLogController _logController = new(NorvLogLevels.Log, nameof(NetworkController));
 
     private UserController _userController = null!;
+    private AnalyticsController _analyticsController = null!;
     private ConfigController _configController = null!;
     private AudioController _audioController = null!;
+    private SceneLoadingController _sceneLoadingController = null!;
     private IConnectivity _connectivity = null!;
 
     /// <summary>The root of the backend, ending in a slash.</summary>
@@ -27,8 +29,10 @@ public sealed partial class NetworkController : Component
     public void Init()
     {
         _userController = ControllerManager.Instance.UserController;
+        _analyticsController = ControllerManager.Instance.AnalyticsController;
         _configController = ControllerManager.Instance.ConfigController;
         _audioController = ControllerManager.Instance.AudioController;
+        _sceneLoadingController = ControllerManager.Instance.SceneLoadingController;
         _connectivity = Host.Get<IConnectivity>();
         _connectivity.Initialize();
     }
