@@ -35,6 +35,12 @@ public sealed class ChatTests : Backend
 
         await bo.SendRaw(new string('A', 20_000));
         await ada.Expect(LeaveChat);
+
+        using var boStillIn = await Connect("Bö");
+        await ada.Expect(JoinChat);
+        await boStillIn.Send(LeaveTeam);
+        await boStillIn.ExpectClose();
+        await ada.Expect(LeaveChat);
     }
 
     [Fact]

@@ -41,14 +41,16 @@ internal sealed class ChatRooms(Database database)
         var kind = envelope.MessageType;
         var notice = Envelope.Of(kind, new Notice(guest.PlayerId, guest.Nickname));
 
-        // The goodbye comes after the player has left the team, so it is the one thing that a former member may say.
-        if (kind == ChatKind.LeaveGuild)
+        var isMember = db.MemberIds(guest.TeamId).Contains(guest.PlayerId);
+        if (kind == ChatKind.LeaveGuild || !isMember)
         {
-            TellOthers(db, room, guest, notice);
-            guest.Dismiss();
-        }
-        else if (!db.MemberIds(guest.TeamId).Contains(guest.PlayerId))
-        {
+            // The goodbye comes after the player has left the team: it is all that a former member may say, and nobody who
+            // is still in the team may say it for them.
+            if (kind == ChatKind.LeaveGuild && !isMember)
+            {
+                TellOthers(db, room, guest, notice);
+            }
+
             guest.Dismiss();
         }
         else if (kind is ChatKind.JoinGuild or ChatKind.UpdateGuild)

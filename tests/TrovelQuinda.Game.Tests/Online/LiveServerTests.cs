@@ -21,7 +21,13 @@ public sealed class LiveServerTests
         var team = Succeed<GetGuildResponseDTO>(ada, (teams, done) => teams.CreateGuild("Anvils", "Hot", 5, 1, 1, done)).guildId;
         Assert.Equal(team, ada.SavedProfile.GuildData!.guildId);
         Assert.Equal(team, Succeed<List<GetGuildResponseDTO>>(bo, (teams, done) => teams.GetAppropriateJoinableGuilds(done))[0].guildId);
+        var own = Succeed<GetGuildResponseDTO>(bo, (teams, done) => teams.CreateGuild("Tongs", "", 0, 1, 1, done)).guildId;
         Assert.Equal(2, Succeed<GetGuildResponseDTO>(bo, (teams, done) => teams.JoinGuild(team, done)).guild.members.Count);
+        Assert.Equal(team, bo.SavedProfile.GuildData!.guildId);
+        ReturnCodes? emptied = null;
+        bo.Registry.GuildController.GetGuild(own, (code, _) => emptied = code);
+        bo.Step();
+        Assert.Equal(ReturnCodes.MissingGuild, emptied);
         ada.Registry.GuildController.UpdateGuild(team, "Red Anvils", "", 0, 1, 1, code => Assert.Equal(ReturnCodes.OK, code));
         ada.Step();
         Assert.Single(Succeed<List<GetGuildResponseDTO>>(bo, (teams, done) => teams.SearchAppropriateGuilds("red", done)));
@@ -29,6 +35,9 @@ public sealed class LiveServerTests
         var (adaHeard, boHeard) = (Connect(ada, team), Connect(bo, team));
         Say(bo, ChatMessageTypes.UpdateChat, new UpdateChatMessageDTO("", "Bö", UrlText.Escape("Grüße, 鍛冶 🔥")));
         ada.WaitUntil(() => adaHeard.Contains("Bö: Grüße, 鍛冶 🔥"));
+        Say(ada, ChatMessageTypes.UpdateChat, new UpdateChatMessageDTO("", "Ada", UrlText.Escape("Добро пожаловать!")));
+        bo.WaitUntil(() => boHeard.Contains("Ada: Добро пожаловать!"));
+        Assert.DoesNotContain(adaHeard, line => line.StartsWith("Ada:", StringComparison.Ordinal));
 
         Succeed<List<GetGuildResponseDTO>>(bo, (teams, done) => teams.LeaveGuild(team, done));
         Assert.False(bo.Registry.GuildController.IsUserJoinedGuild());
