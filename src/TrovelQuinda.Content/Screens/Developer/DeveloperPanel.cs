@@ -14,6 +14,9 @@ internal static class DeveloperPanel
     private const float Width = Columns * (EntryWidth + Gap) - Gap;
     private const float ListHeight = 700;
 
+    // The corner button keeps to the strip above the counters and buttons that every screen has in its top corners.
+    private const float CornerHeight = 18;
+
     private static Kit Kit => Kit.Screens;
 
     public static DeveloperPanelUI Build()
@@ -27,8 +30,8 @@ internal static class DeveloperPanel
 
         var window = Kit.Window(Kit.HeaderText("DEVELOPER"), Kit.CloseButton(ui.Toggle), list.Rect, padding: 10);
         ui._panel = Kit.Box(0, 0, Kit.Dim(), window).Stretched().Hidden();
-        var corner = Kit.Tappable(ui.Toggle, Kit.Pill(52, 26).Holding(Kit.Title("DEV", Kit.SmallestType, 44)))
-            .Docked(Anchor.TopRight, -6, -4);
+        var corner = Kit.Tappable(ui.Toggle, Kit.Pill(48, CornerHeight).Holding(Kit.Title("DEV", Kit.SmallestType, 40)))
+            .Docked(Anchor.TopRight, -6, -1);
         return Kit.Canvas("Developer panel", CanvasOrder.DeveloperPanel, corner, ui._panel).Node.Add(ui);
     }
 

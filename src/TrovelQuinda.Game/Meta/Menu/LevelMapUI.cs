@@ -11,14 +11,17 @@ public sealed class LevelMapUI : MetaComponent
     internal float _levelsWithMapRectTransformDefaultHeight = 394;
     internal float _menuReferenceDragAreaRectTransformDefaultHeight = 600;
 
+    private UiRect _levelsWithMapRectTransform = null!;
+
     public void InitializeLevelMap() => _levelScrollRect.Setup(Profile.GetUserLevel() - 1, GameConstants.MAX_LEVEL);
 
     /// <summary>Gives the map whatever height the screen has to spare, once the screen has been laid out.</summary>
     public IEnumerator<Wait> ArrangeAppropriateRectSize(Action? onArrange)
     {
         yield return Wait.Frame;
+        _levelsWithMapRectTransform = Rect;
         var spare = _menuReferenceDragArea.Height - _menuReferenceDragAreaRectTransformDefaultHeight;
-        Rect.Height = _levelsWithMapRectTransformDefaultHeight + spare;
+        _levelsWithMapRectTransform.Height = _levelsWithMapRectTransformDefaultHeight + spare;
         onArrange.SafeInvoke();
     }
 
