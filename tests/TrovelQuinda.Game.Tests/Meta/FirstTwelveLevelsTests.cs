@@ -14,6 +14,8 @@ public sealed class FirstTwelveLevelsTests : IDisposable
 
     private readonly List<float> _expenses = [];
 
+    private int _incomeTicks;
+
     private float Income => _game.Earnings().Sum();
 
     public void Dispose() => _game.Dispose();
@@ -22,6 +24,7 @@ public sealed class FirstTwelveLevelsTests : IDisposable
     public void A_new_player_meets_everything_and_finds_it_all_again_after_ten_minutes_away()
     {
         _game.User.OnIdleGoldUpdated += Book;
+        var since = Time.RealNow;
         for (var level = 1; level <= 12; level++)
         {
             PlayLevel(level);
@@ -34,6 +37,10 @@ public sealed class FirstTwelveLevelsTests : IDisposable
         Assert.Equal([12_500, 25_000, 15_000], _expenses);
         Assert.Equal((13, 4, 2), (_game.User.GetUserLevel(), _game.Earnings().Length, _game.User.GetSkinInventory().Count));
         Assert.Superset(new HashSet<string> { "LATER", "Chest", "CLAIM", "STORE", "SCRAP" }, _pressed.ToHashSet());
+
+        // The showroom's income comes once a second, never twice, all through the sitting.
+        var seconds = (int)(Time.RealNow - since);
+        Assert.InRange(_incomeTicks, seconds - 1, seconds + 1);
 
         var (earnings, paint, balance) = (_game.Earnings(), PaintOnPodiums(_game), _game.User.GetIdleGold());
         Assert.Equal(3, paint.Distinct().Count());
@@ -90,7 +97,11 @@ public sealed class FirstTwelveLevelsTests : IDisposable
         {
             _expenses.Add(-change);
         }
-        else if (change != Income)
+        else if (change == Income)
+        {
+            _incomeTicks++;
+        }
+        else
         {
             _rewards.Add(change / Math.Max(10, Income));
         }

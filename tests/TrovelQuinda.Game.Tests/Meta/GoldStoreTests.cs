@@ -3,6 +3,7 @@ using TrovelQuinda.Game.Meta.GoldStore;
 using TrovelQuinda.Game.Modes.Bricks.Results;
 using TrovelQuinda.Harness;
 using TrovelQuinda.Harness.Online;
+using TrovelQuinda.Services.StandIns;
 
 namespace TrovelQuinda.Game.Tests.Meta;
 
@@ -25,6 +26,8 @@ public sealed class GoldStoreTests
         game.Click("WATCH");
         game.WatchAd();
         game.ShouldShow("150");
+        var video = Assert.Single(game.Reported("rewardedVideo", ReportedEvent.AppEvents));
+        Assert.Equal(nameof(ShowStoreLocations.MainMenu), video.Parameters["rewardedVideoShowLocation"]);
 
         // A device clock set forward offers the claim again, but the server knows better.
         game.Clock.Jump(TimeSpan.FromHours(6));
