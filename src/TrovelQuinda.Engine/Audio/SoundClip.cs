@@ -7,8 +7,6 @@ public sealed class SoundClip(string name, Func<float[]> make)
 
     private readonly Lazy<float[]> _samples = new(make);
 
-    public string Name => name;
-
     /// <summary>The samples, from -1 to 1.</summary>
     public ReadOnlySpan<float> Samples => _samples.Value;
 

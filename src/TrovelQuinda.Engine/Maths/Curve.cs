@@ -14,8 +14,6 @@ public sealed class Curve
 
     public static Curve Identity { get; } = Linear((0, 0), (1, 1));
 
-    public static Curve Constant(float value) => Linear((0, value));
-
     /// <summary>Straight lines between the keys.</summary>
     public static Curve Linear(params (float Time, float Value)[] keys) => new(keys, null);
 

@@ -10,8 +10,6 @@ internal sealed class Trail
     private bool _hasVia;
     private bool _isKnown;
 
-    public ref readonly Matrix4x4 Now => ref _now;
-
     /// <summary>The box around the whole way.</summary>
     public Bounds Bounds { get; private set; }
 

@@ -44,6 +44,7 @@ public static class LevelTemplates
         {
             GamePlaySceneController = game,
             BonusPrefab = BonusPickup,
+            LevelCount = PieceMeshes.Order.Count,
             _levelContainer = container,
         });
     }

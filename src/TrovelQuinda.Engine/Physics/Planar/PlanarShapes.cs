@@ -15,8 +15,6 @@ public sealed class PlanarBox(Vector2 size) : PlanarCollider
 /// <summary>A disc about the node's origin.</summary>
 public sealed class PlanarCircle(float radius) : PlanarCollider
 {
-    public float Radius => radius;
-
     private protected override float Extent => radius;
 
     private protected override IEnumerable<Shape> ShapesAt(Vector2 scale) => [SolverTypes.Circle(radius * MathF.Max(scale.X, scale.Y))];
