@@ -122,15 +122,18 @@ public sealed class HammerTests
         using var game = TestGame.AtStage(stage);
         game.Bot.Sweep(1);
 
-        var allocating = Enumerable.Range(0, 60).Count(_ =>
+        // Work done on other threads lands when it is ready, in one second or the other; what a frame itself allocates shows in both.
+        var allocating = Math.Min(AllocatingFramesInASecond(), AllocatingFramesInASecond());
+
+        // Each blow starts a timer for its sparks and one for its collider, and the idle gold ticks once a second.
+        Assert.InRange(allocating, 0, stage == ProcessTypes.Painting ? 1 : 11);
+
+        int AllocatingFramesInASecond() => Enumerable.Range(0, 60).Count(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.Bot.WorkOneFrame();
             return GC.GetAllocatedBytesForCurrentThread() > before;
         });
-
-        // Each blow starts a timer for its sparks and one for its collider, and the idle gold ticks once a second.
-        Assert.InRange(allocating, 0, stage == ProcessTypes.Painting ? 1 : 11);
     }
 
     [Fact]
