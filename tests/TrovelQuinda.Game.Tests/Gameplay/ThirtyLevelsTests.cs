@@ -14,6 +14,7 @@ public sealed class ThirtyLevelsTests
 
         Assert.InRange(HammerThrough(game, ProcessTypes.DeformingPart1), 4, 8);
         game.Bot.PlayStage();
+        game.ShouldShow("PERFECT!");
         Assert.True(game.Forge.TotalProcessAccuracy > 1.9f);
         Assert.InRange(HammerThrough(game, ProcessTypes.DeformingPart2), 6.5f, 15);
         game.Bot.PlayStage();
