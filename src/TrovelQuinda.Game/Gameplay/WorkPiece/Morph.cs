@@ -3,6 +3,8 @@ namespace TrovelQuinda.Game.Gameplay.WorkPiece;
 /// <summary>One part on its way from its start shape to its final one; a vertex only ever moves along the line between the two.</summary>
 public sealed class Morph
 {
+    private const int ShadeCount = 1024;
+
     private readonly Vector3[] _startVertices;
     private readonly Color32[] _startColors;
     private readonly Vector3[] _vertices;
@@ -10,6 +12,10 @@ public sealed class Morph
     private readonly Mesh _final;
     private readonly Gradient _gradient;
     private readonly float _totalDisplacement;
+
+    // A blow reaches nearly every vertex, so the gradient is read from a table and each final vertex's nearness is kept.
+    private readonly Color32[] _shades = new Color32[ShadeCount];
+    private readonly float[] _finalNearness;
 
     /// <summary>Takes over both meshes, which have the same vertices in the same order, and shows the way in the first.</summary>
     public Morph(Mesh start, Mesh final, Gradient gradient)
@@ -20,6 +26,12 @@ public sealed class Morph
         _colors = new Color32[_vertices.Length];
         Mesh.Colors = new Color32[_vertices.Length];
         _totalDisplacement = DistanceFromStart(final.Positions);
+        _finalNearness = [.. final.Positions.Select(vertex => 1 / vertex.LengthSquared())];
+        for (var i = 0; i < ShadeCount; i++)
+        {
+            _shades[i] = gradient.Evaluate((float)i / (ShadeCount - 1));
+        }
+
         Tint(0);
     }
 
@@ -38,7 +50,7 @@ public sealed class Morph
             if (squaredDistance < squaredReach)
             {
                 _vertices[i] += (finals[i] - _vertices[i]) * ((1 - squaredDistance / squaredReach) * share);
-                _colors[i] = _gradient.Evaluate(1 - Remoteness(_vertices[i], finals[i]));
+                _colors[i] = _shades[(int)((1 - Remoteness(_vertices[i], finals[i], _finalNearness[i])) * (ShadeCount - 1) + 0.5f)];
             }
         }
     }
@@ -77,9 +89,9 @@ public sealed class Morph
         _final.Release();
     }
 
-    // Measured against the final vertex's distance from the origin, which may be nothing.
-    private static float Remoteness(Vector3 vertex, Vector3 final) =>
-        vertex == final ? 0 : MathF.Min(MathF.Sqrt(Vector3.DistanceSquared(vertex, final) / final.LengthSquared()), 1);
+    // Measured against the final vertex's distance from the origin, which may be nothing: its nearness is then infinite.
+    private static float Remoteness(Vector3 vertex, Vector3 final, float finalNearness) =>
+        vertex == final ? 0 : MathF.Min(MathF.Sqrt(Vector3.DistanceSquared(vertex, final) * finalNearness), 1);
 
     private void Show(Vector3[] vertices, Color32[] colors)
     {
