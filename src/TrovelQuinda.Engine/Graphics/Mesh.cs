@@ -4,6 +4,7 @@ namespace TrovelQuinda.Engine.Graphics;
 public sealed class Mesh : Asset
 {
     private Bounds? _bounds;
+    private (int[] Indices, int[] Welds, int[] Corners)? _welded;
 
     public Vector3[] Positions { get; set => Assign(ref field, value); } = [];
     public Vector3[] Normals { get; set => Assign(ref field, value); } = [];
@@ -49,26 +50,48 @@ public sealed class Mesh : Asset
     /// <summary>Smooth normals from the triangles around each point, weighted by their area.</summary>
     public void RecalculateNormals()
     {
-        var (positions, indices, welds) = (Positions, Indices, Welds);
+        var positions = Positions;
         var normals = Normals.Length == positions.Length ? Normals : new Vector3[positions.Length];
         Array.Clear(normals);
-        for (var i = 0; i < indices.Length; i += 3)
+        var corners = WeldedIndices();
+        for (var i = 0; i + 2 < corners.Length; i += 3)
         {
-            var (a, b, c) = (Weld(indices[i]), Weld(indices[i + 1]), Weld(indices[i + 2]));
+            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
             var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
             normals[a] += face;
             normals[b] += face;
             normals[c] += face;
         }
 
+        var welds = Welds;
         for (var i = 0; i < normals.Length; i++)
         {
-            normals[i] = normals[Weld(i)].Normalized();
+            normals[i] = normals[welds.Length == 0 ? i : welds[i]].Normalized();
         }
 
         Normals = normals;
+    }
 
-        int Weld(int vertex) => welds.Length == 0 ? vertex : welds[vertex];
+    // The triangles through the first vertex of each welded point, kept while the triangles and the welds stay as they are.
+    private int[] WeldedIndices()
+    {
+        if (Welds.Length == 0)
+        {
+            return Indices;
+        }
+
+        if (_welded is not { } welded || welded.Indices != Indices || welded.Welds != Welds)
+        {
+            var corners = new int[Indices.Length];
+            for (var i = 0; i < corners.Length; i++)
+            {
+                corners[i] = Welds[Indices[i]];
+            }
+
+            _welded = welded = (Indices, Welds, corners);
+        }
+
+        return welded.Corners;
     }
 
     private void Assign<T>(ref T[] array, T[] value)
