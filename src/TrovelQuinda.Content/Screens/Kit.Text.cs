@@ -28,7 +28,7 @@ public sealed partial class Kit
     public TextField Field(string placeholder, float width = InnerWidth, float height = 56)
     {
         const float size = 22;
-        var label = Text("", size).Aligned(Anchor.Left).Docked(Anchor.Left).Also(text => text.Typeface = Typeface.SemiBold);
+        var label = Text("", size).Aligned(Anchor.Left).Docked(Anchor.Left).Also(text => (text.Typeface, text.MinFontSize) = (Typeface.SemiBold, size));
         var hint = Paragraph(placeholder, 1, size).Aligned(Anchor.Left).Stretched().Tinted(Palette.SoftInk.WithAlpha(0.7f));
         var caret = Picture(null, 2, size * 1.2f).Tinted(Palette.Header).Docked(Anchor.Left);
         return Plate(Color.White, width, height).Holding(

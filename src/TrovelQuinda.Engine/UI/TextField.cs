@@ -13,7 +13,7 @@ public sealed class TextField(Label label, Graphic caret, Graphic placeholder) :
     private int _caretIndex;
     private bool _isEditing;
     private float _lastEditTime;
-    private (string, int)? _arrangedFor;
+    private (string, int, bool)? _arrangedFor;
 
     /// <summary>Raised for every change, and for pasted text once per character, as if it had been typed.</summary>
     public event Action<string>? Changed;
@@ -76,16 +76,19 @@ public sealed class TextField(Label label, Graphic caret, Graphic placeholder) :
         // A field that nobody is typing in shows the start of its text, and keeps still under the press that takes it up.
         _isEditing = IsFocused && (_isEditing || !IsPressed);
         var shownIndex = _isEditing ? _caretIndex : 0;
-        if (_arrangedFor == (_text, shownIndex))
+        if (_arrangedFor == (_text, shownIndex, _isEditing))
         {
             return;
         }
 
-        _arrangedFor = (_text, shownIndex);
+        _arrangedFor = (_text, shownIndex, _isEditing);
         var caretX = WidthUpTo(shownIndex);
-        var slide = MathF.Min(0, ((UiRect)label.Node.Parent!).Width - caret.Rect.Width - caretX);
+        var room = ((UiRect)label.Node.Parent!).Width;
+        var slide = MathF.Min(0, room - caret.Rect.Width - caretX);
         label.Text = _text;
-        label.Rect.Width = WidthUpTo(_text.Length) + 1;
+
+        // At rest, a text too long for the field ends in an ellipsis inside it rather than being cut through a letter.
+        label.Rect.Width = _isEditing ? WidthUpTo(_text.Length) + 1 : MathF.Min(WidthUpTo(_text.Length) + 1, room);
         label.Rect.AnchoredPosition = new Vector2(slide, 0);
         caret.Rect.AnchoredPosition = new Vector2(slide + caretX, 0);
     }

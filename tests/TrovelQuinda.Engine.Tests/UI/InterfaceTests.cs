@@ -69,6 +69,23 @@ public sealed class InterfaceTests : IDisposable
         _host.ShouldShow("a12345b");
     }
 
+    [Fact]
+    public void A_long_text_in_a_field_ends_in_an_ellipsis_at_rest_and_is_whole_while_typed()
+    {
+        const string name = "The Worshipful Company of Blacksmiths";
+        var field = Kit.Field("Name", width: 300);
+        Show(field);
+        field.Text = name;
+        _host.Step();
+        var label = field.Node.AllBelow<Label>().Single(label => label.Text == name);
+        var ellipsis = label.Typeface[new System.Text.Rune('…')];
+        Assert.Same(ellipsis, label.Glyphs[^1].Glyph);
+
+        _host.Click(field);
+        _host.Type("s");
+        Assert.DoesNotContain(label.Glyphs.ToArray(), placed => placed.Glyph == ellipsis);
+    }
+
     [Theory]
     [InlineData("Short", false), InlineData("Averyveryveryveryverylongwordwithoutanyblanks", true)]
     [InlineData("many words that wrap over and over again\n\n\nand then go on for far too long", true)]

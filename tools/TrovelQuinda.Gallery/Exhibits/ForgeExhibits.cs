@@ -62,7 +62,7 @@ internal sealed class ForgeExhibits : IExhibits
     private static void PassDoor(TestGame game)
     {
         game.Click("PLAY");
-        game.Step(10);
+        game.Step(8);
     }
 
     private static void Blow(TestGame game, float gauge)

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using TrovelQuinda.Content.Art;
 using TrovelQuinda.Content.Models.Kit;
 using TrovelQuinda.Content.Screens;
@@ -48,8 +49,17 @@ internal sealed class KitExhibits : IExhibits
             Kit.Well(Kit.InnerWidth, 116).Holding(list)));
     }
 
-    private static Node IconSheet() => Kit.Card(500, 860).Holding(Kit.Grid(5, 14, typeof(Icons).GetProperties().Select(icon =>
-        Kit.Column(0, Kit.Icon((Sprite)icon.GetValue(null)!, 60), Kit.Text(icon.Name, 14, 82)))));
+    private static Node IconSheet() => Kit.Card(500, 880).Holding(Kit.Grid(5, 14, typeof(Icons).GetProperties().Select(icon =>
+        Kit.Column(0, Kit.Icon((Sprite)icon.GetValue(null)!, 60), Caption(icon.Name)))));
+
+    /// <summary>A name too long for its cell goes onto two lines at its word break, so that no two captions end alike in "…".</summary>
+    private static Label Caption(string name)
+    {
+        const float size = 14, width = 82;
+        var line = Kit.Text(name, size, width);
+        return line.Measure(name).X <= width ? line : Kit.Text(Regex.Replace(name, "(?<=[a-z])(?=[A-Z])", " "), size, width)
+            .Sized(width, 2 * size * Typeface.LineHeight).Also(label => label.Wraps = true);
+    }
 
     /// <summary>The work piece's material at each stage, from the cold ingot to the paint.</summary>
     private static HeadlessHost Materials(ScreenSize size)

@@ -26,7 +26,7 @@ internal sealed class MetaExhibits : IExhibits
         InShowroom("showroom-full", FullHouse, _ => { }, settle: 1.9f),
         InShowroom("showroom-offline", _ => { }, game => game.StayAway(TimeSpan.FromMinutes(10))),
         InShowroom("showroom-hammers", WithHammers, game => Steps(game, "HAMMERS"), settle: 0.4f),
-        InShowroom("showroom-hammers-rare", WithHammers, game => Steps(game, "HAMMERS", "Next page")),
+        InShowroom("showroom-hammers-rare", WithHammers, game => Steps(game, "HAMMERS", "Next page"), settle: 3.4f),
     ];
 
     private static void FullHouse(User user) => user.StoreInventory =

@@ -111,7 +111,8 @@ internal sealed class OnlineExhibits : IExhibits
     {
         var kit = Kit.Screens;
         var (name, own, other) = (SocialPieces.Nickname(), SocialPieces.FriendRow(), SocialPieces.FriendRow());
-        game.Add(kit.Canvas("Social", CanvasOrder.Popups, kit.Dim(), kit.Column(Kit.Spacing, name, other, own)));
+        game.Add(kit.Canvas("Social", CanvasOrder.Popups, kit.Dim(),
+            kit.Column(Kit.Spacing, name, kit.Card(Kit.PanelWidth + 2 * Kit.Spacing, 210).Holding(kit.Column(Kit.Spacing, other, own).At(0, 6)))));
         var picture = new Texture(128, 128);
         Icons.Flame.Rasterize(picture.Width, picture.Height, picture.Pixels);
         name.InitUser(Nickname, "de");

@@ -45,7 +45,7 @@ internal sealed class StoreExhibits : IExhibits
     {
         var kit = Kit.Screens;
         var bar = LifeScreens.Bar(kit, ShowLifePopupLocations.MainMenu).Scaled(2).At(0, 200);
-        game.Add(kit.Canvas("Lives", CanvasOrder.Popups, kit.Fill(Palette.ShowroomTop), bar));
+        game.Add(kit.Canvas("Lives", CanvasOrder.Popups, kit.Fill(Palette.Header), bar));
         change(game.Registry.LifeController, bar);
     }, seconds, SceneNames.Empty);
 

@@ -47,7 +47,7 @@ internal sealed class ToolExhibits : IExhibits
     /// <summary>A rig aimed at the nearest point of a ball of hot metal.</summary>
     private static Node AtWork(Node rig, float standOff, Quaternion rotation) => new Node("AtWork",
         Solid.Sphere(DummyRadius).Colored(0xC8401A).ToNode("Dummy", Finishes.Toy),
-        rig.At(0, 0, -DummyRadius - standOff).Also(node => node.LocalRotation = rotation)).At(-0.9f, 0.6f);
+        rig.At(0, 0, -DummyRadius - standOff).Also(node => node.LocalRotation = rotation)).At(-0.5f, -0.15f);
 
     private static IEnumerable<Node> Tools()
     {

@@ -14,7 +14,7 @@ public static class LevelTemplates
     private static readonly int[] LevelsWithPickup = [5, 10, 14, 22, 26];
 
     /// <summary>Beside the top of the ingot, on the side away from the resting hammer.</summary>
-    private static readonly Vector3 PickupPlace = new(-1.4f, 3.1f, 0);
+    private static readonly Vector3 PickupPlace = new(-1.7f, 3.4f, 0);
 
     /// <summary>The first blow already takes most metal past the middle, so the glow is kept for the last of the way.</summary>
     private static readonly Gradient StruckMetal = new(

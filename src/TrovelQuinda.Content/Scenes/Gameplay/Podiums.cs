@@ -13,7 +13,7 @@ internal static class Podiums
     /// <summary>The size in the showroom of one point of the screen.</summary>
     private const float PointSize = 1 / 42f;
 
-    private const float TagWidth = 128;
+    private const float TagWidth = 148;
 
     private static readonly Vector3 InvitationPlace = new(0, 2, 0);
 

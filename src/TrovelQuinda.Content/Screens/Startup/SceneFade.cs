@@ -11,7 +11,7 @@ internal sealed class SceneFade(Image dark, FadeGroup emblem) : Component
     public static SceneLoadingController Build()
     {
         var kit = Kit.Screens;
-        var emblem = kit.Column(Kit.Spacing, kit.Picture(KeyArt.Emblem, 200, 175), kit.Text("LOADING", 22).Tinted(Palette.PanelShade))
+        var emblem = kit.Column(2 * Kit.Spacing, kit.Emblem(260), kit.Title("LOADING", 26))
             .Add(new FadeGroup { Alpha = 0 });
         var dark = kit.Dim().Holding(emblem).Hidden();
         return kit.Canvas("Scene fade", CanvasOrder.SceneFade, dark.With(new SceneFade(dark, emblem)))
