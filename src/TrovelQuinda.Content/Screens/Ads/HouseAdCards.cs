@@ -16,7 +16,7 @@ public sealed class HouseAdCards : IAdCards
     [
         Kit.Box(0, 0).Stretched().Add(new Button(card.Close)),
         Kit.Title("STRIKE WHILE IT'S HOT!", 34, 480).At(0, -262),
-        Kit.GoButton("BACK TO THE FORGE", card.Close).At(0, -350),
+        Kit.GoButton("KEEP PLAYING", card.Close).At(0, -350),
     ]);
 
     public void ShowRewarded(Action onEarned, Action onClosed) => Show(new RewardedAdCard { Earned = onEarned }, onClosed, card =>
