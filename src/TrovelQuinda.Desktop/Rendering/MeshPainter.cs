@@ -7,9 +7,13 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
     private const float SmallMeshPixels = 300;
     private const int DenseMeshTriangles = 10_000;
 
+    // The quench's metal at which a piece's shader counts it as all hot, and as all cold.
+    private const float AllHotMetal = 0.16f;
+    private const float AllColdMetal = 0.44f;
+
     private static readonly Light StudioLight = new Node().Turned(42, 28, 0).Add<Light>();
 
-    private readonly Dictionary<(Shading, bool Textured), ShaderProgram> _programs = [];
+    private readonly Dictionary<(Shading, bool Textured, string? Metal), ShaderProgram> _programs = [];
     private readonly Texture _white = new(1, 1) { [0, 0] = Color.White };
     private ShaderProgram? _outlineProgram;
 
@@ -37,7 +41,7 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
             main.Bind();
         }
 
-        var program = ProgramFor(material.Shading, texture is not null);
+        var program = ProgramFor(material.Shading, texture is not null, isPiece ? MetalOf(material) : null);
         program.Use();
         SetLight(program, Light.Current ?? StudioLight);
         SetSurface(program, material, isPiece);
@@ -115,9 +119,17 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
         Gl.FrontFace(handedness > 0 ? Gl.Clockwise : Gl.CounterClockwise);
     }
 
-    private ShaderProgram ProgramFor(Shading shading, bool textured)
+    /// <summary>The switch for a piece that is all hot or all cold, whose shader then leaves out the other side.</summary>
+    private static string? MetalOf(Material material) => material.GetFloat(PieceProperty.Metallic) switch
     {
-        if (!_programs.TryGetValue((shading, textured), out var program))
+        <= AllHotMetal => "HOT_IRON",
+        >= AllColdMetal => "COLD_STEEL",
+        _ => null,
+    };
+
+    private ShaderProgram ProgramFor(Shading shading, bool textured, string? metal)
+    {
+        if (!_programs.TryGetValue((shading, textured, metal), out var program))
         {
             string[] switches = shading switch
             {
@@ -126,7 +138,9 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
                 Shading.WorkPiece => ["PER_PIXEL", "WORK_PIECE"],
                 _ => [],
             };
-            _programs[(shading, textured)] = program = new ShaderProgram("mesh", textured ? [.. switches, "TEXTURED"] : switches);
+            string[] texturing = textured ? ["TEXTURED"] : [];
+            string[] metalness = metal is null ? [] : [metal];
+            _programs[(shading, textured, metal)] = program = new ShaderProgram("mesh", [.. switches, .. texturing, .. metalness]);
         }
 
         return program;

@@ -40,12 +40,19 @@ internal sealed class WarmUp(GpuCache cache, GlyphAtlas glyphs, MeshPainter mesh
     private void PlanRehearsals()
     {
         var paint = new Texture(1, 1);
-        var painted = new Material(Shading.WorkPiece).Set(PieceProperty.MainTexture, paint).Set(PieceProperty.EmissionTexture, paint);
-        (Material Material, float Opacity)[] surfaces =
+        List<(Material Material, float Opacity)> surfaces =
         [
-            (new(Shading.Unlit), 1), (new(Shading.Matte), 1), (new(Shading.Glossy), 1), (new(Shading.WorkPiece), 1),
-            (new(Shading.Unlit) { Blending = Blending.Alpha }, 1), (painted, 1), (painted, 0),
+            (new(Shading.Unlit), 1), (new(Shading.Matte), 1), (new(Shading.Glossy), 1),
+            (new(Shading.Unlit) { Blending = Blending.Alpha }, 1),
         ];
+
+        // A piece has a program for hot iron, one for the quench between, and one for cold steel.
+        foreach (var metal in (float[])[0, 0.3f, 0.6f])
+        {
+            var painted = new Material(Shading.WorkPiece).Set(PieceProperty.Metallic, metal)
+                .Set(PieceProperty.MainTexture, paint).Set(PieceProperty.EmissionTexture, paint);
+            surfaces.AddRange([(new Material(Shading.WorkPiece).Set(PieceProperty.Metallic, metal), 1), (painted, 1), (painted, 0)]);
+        }
 
         var speck = new Mesh { Positions = [default], Normals = [default], Uvs = [default], Colors = [default], Indices = [0, 0, 0] };
         foreach (var (material, opacity) in surfaces)

@@ -59,12 +59,20 @@ vec3 coldSteel(vec3 paint, vec3 glowMap, vec3 n, float facing)
     return gloss(albedo, n, facing, 0.72 * (1.0 - coat), min(surface.y * 1.6 + coat * 0.2, 1.0)) + emission.rgb * glowMap * albedo * 0.25;
 }
 
+// Software GL works out both sides of a branch for every pixel, so a piece that is all hot or all cold
+// is drawn by a program that holds only its own side (HOT_IRON or COLD_STEEL); the picture is the same.
 vec3 workPiece(vec3 paint, vec3 glowMap, vec3 n, float facing)
 {
-    vec3 lit = vCold < 1.0 ? hotIron(vColor.rgb, n, facing) : vec3(0.0);
-    lit = vCold > 0.0 ? mix(lit, coldSteel(paint, glowMap, n, facing), vCold) : lit;
+#ifdef COLD_STEEL
+    return coldSteel(paint, glowMap, n, facing);
+#else
+    vec3 lit = hotIron(vColor.rgb, n, facing);
+#ifndef HOT_IRON
+    lit = mix(lit, coldSteel(paint, glowMap, n, facing), vCold);
+#endif
     float rim = surface.w * (1.0 - vCold) * pow(max(1.0 - facing, 0.001), surface.z * 0.6 + 1.0);
     return mix(lit, mix(EmberRim, WhiteRim, min(vColor.g * 1.35, 1.0)), min(rim * 1.15, 1.0));
+#endif
 }
 #endif
 
