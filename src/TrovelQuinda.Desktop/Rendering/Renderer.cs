@@ -59,7 +59,8 @@ public sealed unsafe class Renderer
             Gl.Clear(Gl.ColorBufferBit);
         }
 
-        Resolve().CopyTo(null, area);
+        // A picture drawn at the window's own scale resolves straight into it, which spares software GL a copy of every pixel.
+        (area.Size == (Vector2)_picture!.Size ? _picture : Resolve()).CopyTo(null, area);
     }
 
     private void Begin(ScreenSize pixels)
