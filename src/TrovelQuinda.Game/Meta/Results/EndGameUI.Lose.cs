@@ -56,6 +56,10 @@ public sealed partial class EndGameUI
         _loseCountdownParent.SetActive(false);
         _loseSkipButton.Hide();
         _loseRestartButton.ResetUI();
+
+        // A fade cut short must not carry the caption into the next showing.
+        _loseRestartText.KillTweens();
+        _loseRestartText.Alpha = 0;
     }
 
     public void OnLoseSkipButtonClicked() => _loseSkipButton.Request(SkipPlacement, OnSkipVideoClosed);
