@@ -52,6 +52,11 @@ public abstract class Collider : Component
     /// <summary>The point of the shape that lies farthest in a direction, in its own space.</summary>
     internal abstract Vector3 Farthest(Vector3 direction);
 
+    /// <summary>Takes up, at the start of a physics step, what was made ready for it since the last one.</summary>
+    internal virtual void BeforeStep()
+    {
+    }
+
     protected internal override void OnEnable()
     {
         Body = Node.FindAbove<Body>();

@@ -32,4 +32,6 @@ public sealed class MeshCollider : Collider
     public void PrepareTriangles() => _triangles.FitAhead();
 
     internal override Vector3 Farthest(Vector3 direction) => _points.Farthest(direction);
+
+    internal override void BeforeStep() => _points.TakeSkin();
 }

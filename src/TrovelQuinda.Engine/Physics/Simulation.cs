@@ -53,6 +53,7 @@ internal sealed class Simulation : IDisposable
                 collider.Trail.Forget();
             }
 
+            collider.BeforeStep();
             collider.Trail.NoteStep(collider.Node.LocalToWorld, collider.LocalBounds);
         }
 

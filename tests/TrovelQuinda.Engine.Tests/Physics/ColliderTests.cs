@@ -38,6 +38,22 @@ public sealed class ColliderTests : IDisposable
     }
 
     [Fact]
+    public void A_large_convex_mesh_keeps_its_surface_once_it_is_scanned_by_its_skin_alone()
+    {
+        var collider = _host.Add(new Node().Scaled(2, 0.5f, 1).Add(new MeshCollider(Globe.Build()) { IsConvex = true }));
+        var rays = Enumerable.Range(0, 60).Select(i => Rotations.Euler(i * 37 % 180 - 90, i * 71, 0).Rotate(Vector3.UnitZ))
+            .Select(direction => new Ray(-5 * direction, direction)).ToList();
+        var distances = rays.Select(ray => collider.Cast(ray, 10, out var hit) ? hit.Distance : -1).ToList();
+
+        // The skin is taken at the next physics step, which two frames are sure to hold.
+        _host.Step(2);
+
+        var onSkin = rays.Select(ray => collider.Cast(ray, 10, out var hit) ? hit.Distance : -1).ToList();
+        Assert.All(distances, distance => Assert.InRange(distance, 2.9f, 4.6f));
+        Assert.All(distances.Zip(onSkin), pair => Assert.Equal(pair.First, pair.Second, 0.015f));
+    }
+
+    [Fact]
     public void An_exact_mesh_gives_the_uv_and_keeps_its_shape_until_it_is_assigned_again()
     {
         var mesh = Globe.Build();

@@ -10,20 +10,21 @@ public abstract class CircleMoveController : BaseCollidableController
     internal float _moveRadius;
 
     private float _moveAngle;
+    private float _moveSpeed;
 
     /// <summary>The path sprite's scale for each unit of the radius.</summary>
     public virtual float PathScale => 0.45f;
 
     protected virtual float PathDepth => 0;
 
-    private float MoveSpeed => MathF.Tau / _moveTotalTime;
-
     private Vector3 PlaceOnCircle =>
         CoursePlane.PlaceOf(_moveCenterTransform) + _moveRadius * new Vector3(MathF.Sin(_moveAngle), MathF.Cos(_moveAngle), 0);
 
     protected override void OnWake()
     {
-        _moveAngle = MoveSpeed * _moveStartTime;
+        // Radians per second: one turn in each total time.
+        _moveSpeed = MathF.Tau / _moveTotalTime;
+        _moveAngle = _moveSpeed * _moveStartTime;
         _rigidbody.Position = PlaceOnCircle;
         _movePathSpriteRenderer.Node.Position = _moveCenterTransform.Position.WithZ(PathDepth);
         _movePathSpriteRenderer.Node.LocalScale = new Vector3(PathScale, PathScale, 0) * _moveRadius;
@@ -31,7 +32,7 @@ public abstract class CircleMoveController : BaseCollidableController
 
     protected override void OnFrame()
     {
-        _moveAngle = Scalar.Wrap(_moveAngle + MoveSpeed * Time.Delta, MathF.Tau);
+        _moveAngle = Scalar.Wrap(_moveAngle + _moveSpeed * Time.Delta, MathF.Tau);
         MoveRigidbodyByTargetVector(PlaceOnCircle);
     }
 }

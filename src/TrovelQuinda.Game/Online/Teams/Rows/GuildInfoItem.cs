@@ -9,6 +9,8 @@ public sealed class GuildInfoItem : GuildCard
     {
         Show(guildId, guildName, countryCode, memberCount);
         _guildDescriptionText.Text = guildDescription;
+
+        // One header shows team after team, so a description hidden for a team without one comes back for the next that has one.
         _guildDescriptionText.SetActive(guildDescription.Length > 0);
     }
 
