@@ -27,8 +27,8 @@ public sealed partial class UserController : Component
 
     public event Action? OnUserDataLoaded;
 
-    /// <summary>For whatever signs the player in to raise, once it has set <see cref="Token"/>.</summary>
-    public Action? OnTokenReceived { get; set; }
+    /// <summary>Raised by whatever signs the player in, once it has set <see cref="Token"/>.</summary>
+    public event Action? OnTokenReceived;
 
     /// <summary>The backend's session token; without one the profile is not synced.</summary>
     public string? Token { get; set; }
@@ -58,6 +58,9 @@ public sealed partial class UserController : Component
         onInitialized.SafeInvoke();
         InitializeFirebase(null);
     }
+
+    /// <summary>Tells the listeners that the player has been signed in.</summary>
+    internal void RaiseTokenReceived() => OnTokenReceived.SafeInvoke();
 
     public void LoadUserDataFromLocal()
     {

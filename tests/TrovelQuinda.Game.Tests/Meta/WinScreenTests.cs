@@ -52,5 +52,24 @@ public sealed class WinScreenTests
         Assert.Equal(3, game.FindAll<MeshItemUI>().Count(piece => piece.MeshItem is not null));
     }
 
+    [Fact]
+    public void The_next_gift_fills_on_its_way_to_the_corner_and_the_piece_comes_once_it_is_there()
+    {
+        using var game = TestGame.Start(user => user.RewardProgress = 40).WithoutIncome();
+        game.SkipToLevelEnd();
+        var win = game.Find<WinUI>();
+        game.WaitUntil(() => win.IsRunning);
+        var bar = win._rewardSilhouetteCanvasGroup._progress._newProgressRewardFillBar._fillBarImage;
+
+        game.Wait(0.45f);
+        Assert.Null(win._meshPreviewCanvasGroup.Node.FindBelow<MeshItemUI>());
+        game.Wait(0.1f);
+        Assert.NotNull(win._meshPreviewCanvasGroup.Node.FindBelow<MeshItemUI>());
+        Assert.InRange(bar.Fill, 0.5f, 0.59f);
+        game.Wait(0.5f);
+        Assert.Equal(0.6f, bar.Fill, tolerance: 1e-4f);
+        Assert.Equal(60, game.User.GetRewardProgress());
+    }
+
     private static float ShownEarning(TestGame game) => int.Parse(game.Find<WinUI>()._totalGoldAmountText.Text[..^"/s".Length]);
 }

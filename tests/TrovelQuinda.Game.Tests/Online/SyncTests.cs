@@ -33,7 +33,10 @@ public sealed class SyncTests : IDisposable
     [Fact]
     public void The_loop_sends_changes_every_five_minutes_while_there_is_a_network()
     {
+        var signIns = 0;
+        _game.User.OnTokenReceived += () => signIns++;
         _game.SignIn().User.SetGold(40);
+        Assert.Equal(1, signIns);
         _game.Wait(295);
         Assert.Empty(Calls);
         _game.Connectivity.IsConnected = false;

@@ -15,7 +15,7 @@ internal sealed class MetaExhibits : IExhibits
         Won("result-gift-filling", WithGift, game => game.ShouldShow("GIFT BOX", 10), settle: 0.3f),
         Won("result-gift", WithGift, game => game.PassResults(until: "CLAIM")),
         Won("result-gift-paying", WithGift, game => Steps(game, "CLAIM"), settle: 0.85f),
-        Won("result-win-progress", user => user.RewardProgress = 40, game => game.ShouldShow("WELL FORGED!", 10), settle: 1),
+        Won("result-win-progress", user => user.RewardProgress = 40, game => game.ShouldShow("WELL FORGED!", 10), settle: 0.2f),
         Won("result-win", user => user.RewardProgress = 40, game => game.PassResults(until: "NO THANKS")),
         Won("result-win-store", user => user.Level = 1, game => game.PassResults(until: "STORE")),
         Won("result-win-scrap", Showrooms.Earning(900, 1200, 1500), game => game.PassResults(until: "SCRAP")),

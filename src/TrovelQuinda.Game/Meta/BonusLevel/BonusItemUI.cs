@@ -101,6 +101,7 @@ public sealed class BonusItemUI : MetaComponent
             .AppendDelay(delay)
             .Append(_chestBonusImage.TweenAlpha(1, FadeSeconds), chest.TweenScale(PopScale, GrowSeconds))
             .Append(chest.TweenScale(1, SettleSeconds))
+            // A chest that lands after the last smash was spent stays shut, or it would be one smash more than was given.
             .AppendCall(() => SetBonusItemButtonInteractableStatus(_bonusUI.CurrentSmashAmount > 0))
             .AppendDelay(WobbleDelay)
             .Then(Wobble);

@@ -80,7 +80,8 @@ public sealed class BonusUI : ResultPanel
     {
         if (goldAmount == _bestRewardGoldAmount)
         {
-            TickBestPrize();
+            _goldBonusRewardParentTransform.SetActive(false);
+            _skinBonusRewardCheckbox.SetActive(true);
         }
 
         _gamePlaySceneController.GameplayUI.GoldBarUI.Pay(goldAmount, goldImagePos);
@@ -89,7 +90,8 @@ public sealed class BonusUI : ResultPanel
 
     public void SkinBonusItemOpened(SkinConfig skinConfig)
     {
-        TickBestPrize();
+        HideSkinReward();
+        _skinBonusRewardCheckbox.SetActive(true);
         Skins.BuySkin(skinConfig.SkinType);
         Skins.EquipSkin(skinConfig.SkinType);
         CountSmash();
@@ -100,13 +102,6 @@ public sealed class BonusUI : ResultPanel
     {
         Profile.SetBonusProgress(Math.Min(Profile.GetBonusProgress() + diamondAmount, skinConfig.RequiredDiamondAmount));
         CountSmash();
-    }
-
-    private void TickBestPrize()
-    {
-        HideSkinReward();
-        _goldBonusRewardParentTransform.SetActive(false);
-        _skinBonusRewardCheckbox.SetActive(true);
     }
 
     private void HideSkinReward()

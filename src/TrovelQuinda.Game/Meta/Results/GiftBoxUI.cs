@@ -59,8 +59,9 @@ public sealed class GiftBoxUI : ResultPanel
     public void OnGiftBoxClaimButtonClicked()
     {
         PlayButtonSound();
-        TakeGift();
+        CloseOffers();
         Controllers.RewardController.ClaimGiftBoxReward(_giftBoxReward);
+        Profile.SetRewardProgress(0);
         HideGiftBoxUI();
     }
 
@@ -118,10 +119,15 @@ public sealed class GiftBoxUI : ResultPanel
 
     private void TakeGift()
     {
+        CloseOffers();
+        Profile.SetRewardProgress(0);
+    }
+
+    private void CloseOffers()
+    {
         _giftBoxRewardGetWithAdButton.Withdraw();
         _giftBoxRewardNoThanksButton.StopCountdown();
         _giftBoxRewardGetWithAdButton.Button.Interactable = _giftBoxRewardNoThanksButton.Button.Interactable = false;
         _giftBoxRewardClaimButton.Interactable = false;
-        Profile.SetRewardProgress(0);
     }
 }

@@ -33,7 +33,8 @@ public sealed class GiftProgress : MetaComponent
         }
     }
 
-    public void Fill(Action onFilled)
+    /// <summary>Grows the new-progress bar to what <see cref="Raise"/> stored.</summary>
+    public void Fill(Action? onFilled = null)
     {
         var gain = _newRewardProgressPercent - _currentRewardProgressPercent;
         _newProgressRewardFillBar.FillWithEase(gain, gain == 0 ? NothingToFillSeconds : FillSeconds, Ease.OutQuad, onFilled);

@@ -33,11 +33,16 @@ public sealed class RewardSilhouette : Component
         _progress.Show(0);
     }
 
-    public void FillAndMakeWay(Action onDone) => _progress.Fill(() => new TweenSequence(this)
-        .Append(Node.TweenPosition(Corner, MoveSeconds), Node.TweenScale(_targetRewardSilhouetteScale, MoveSeconds))
-        .Insert(MoveSeconds - BarMoveSeconds,
-            _rewardSilhouetteBarRectTransform.TweenAnchoredPosition(_targetRewardSilhouetteBarPosition, BarMoveSeconds))
-        .Then(onDone));
+    /// <summary>Fills the bar while the gift shrinks into its corner; <paramref name="onDone"/> follows the move, not the fill.</summary>
+    public void FillAndMakeWay(Action onDone)
+    {
+        _progress.Fill();
+        new TweenSequence(this)
+            .Append(Node.TweenPosition(Corner, MoveSeconds), Node.TweenScale(_targetRewardSilhouetteScale, MoveSeconds))
+            .Insert(MoveSeconds - BarMoveSeconds,
+                _rewardSilhouetteBarRectTransform.TweenAnchoredPosition(_targetRewardSilhouetteBarPosition, BarMoveSeconds))
+            .Then(onDone);
+    }
 
     protected override void OnDisable() => this.KillTweens();
 }

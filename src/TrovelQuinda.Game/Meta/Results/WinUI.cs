@@ -50,8 +50,9 @@ public sealed class WinUI : ResultPanel
         Appraise(totalAccuracy);
         if (increaseRewardProgress > 0)
         {
+            // The panel fades in, the bar fills and the next gift makes for its corner all at once; the piece follows the gift.
             _rewardSilhouetteCanvasGroup.ShowRaisedBy(increaseRewardProgress);
-            fade.Then(() => _rewardSilhouetteCanvasGroup.FillAndMakeWay(ShowPreview));
+            _rewardSilhouetteCanvasGroup.FillAndMakeWay(ShowPreview);
         }
         else
         {

@@ -32,7 +32,7 @@ public sealed class SkinUI : MetaComponent
     internal int[] _hammerRareUnlockGoldCost = [300_000, 900_000, 2_000_000, 5_000_000];
 
     private readonly NorvLogController _logController = new(NorvLogLevels.Log, "SkinUI");
-    private int _currentPageIndex;
+    private int _currentPageIndex = -1;
     private int _skinWatchAdRewardGoldAmount;
     private bool _unlockSkinInProgress;
     private List<SkinItemUI> _skinItemUIList = [];
@@ -158,9 +158,10 @@ public sealed class SkinUI : MetaComponent
 
     public void OnSelectionPageChanged(int pageIndex)
     {
-        (_currentPageIndex, _currentSelectedSkinGroupUI) = (pageIndex, _skinGroupUIList[pageIndex]);
-        _currentSkinRarityConfig = Skins.GetAppropriateSkinRarityConfigFromSkinRarityType(_currentSelectedSkinGroupUI.SkinRarityType)!;
-        ArrangeAppropriateGroupUI();
+        if (pageIndex != _currentPageIndex)
+        {
+            ShowPage(pageIndex);
+        }
     }
 
     public void OnIdleGoldUpdated(float deltaIdleGold, float totalIdleGold) =>
@@ -183,7 +184,7 @@ public sealed class SkinUI : MetaComponent
 
         _unlockSkinInProgress = false;
         Array.ForEach(_skinGroupUIList, page => page.InitializeSkinGroupUI());
-        OnSelectionPageChanged(GetCurrentPageIndex());
+        ShowPage(GetCurrentPageIndex());
         NorvCoroutineController.DoAfterFixedUpdate(() => _hammerHorizontalScrollSnap.GoToPage(_currentPageIndex));
     }
 
@@ -194,6 +195,14 @@ public sealed class SkinUI : MetaComponent
         _hammerHorizontalScrollSnap.PageChanged -= OnSelectionPageChanged;
         _hammerHorizontalScrollSnap.SelectionChangeEnded -= OnSelectionChangeEnd;
         _skinBinderPreview.DestroySkin();
+    }
+
+    /// <summary>Makes a page the shown one and prices its next hammer.</summary>
+    private void ShowPage(int pageIndex)
+    {
+        (_currentPageIndex, _currentSelectedSkinGroupUI) = (pageIndex, _skinGroupUIList[pageIndex]);
+        _currentSkinRarityConfig = Skins.GetAppropriateSkinRarityConfigFromSkinRarityType(_currentSelectedSkinGroupUI.SkinRarityType)!;
+        ArrangeAppropriateGroupUI();
     }
 
     private void SetUnlockInProgress(bool inProgress)

@@ -17,6 +17,6 @@ public static class SessionHandOver
 
         // A default nickname is drawn anew at each start and flags nothing, yet the chat admits only the name that the backend knows.
         sync.TriggerSyncFlag(SyncFlagEnum.Nickname);
-        user.OnTokenReceived.SafeInvoke();
+        user.RaiseTokenReceived();
     });
 }
