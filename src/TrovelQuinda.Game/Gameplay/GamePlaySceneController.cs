@@ -47,6 +47,7 @@ public sealed partial class GamePlaySceneController : Component
     private EconomyController _economyController = null!;
     private TimeController _timeController = null!;
     private int _currentScore;
+    private int _collectedDiamondAmount;
 
     public event Action<int>? OnCurrentScoreUpdate;
 
@@ -145,6 +146,7 @@ public sealed partial class GamePlaySceneController : Component
         IsGamePaused = false;
         _sessionDataController.GamePlayAmount++;
         _currentScore = _userController.GetUserCurrentScore();
+        _collectedDiamondAmount = 0;
         (_isVibrationFree, _vibrationCoroutine) = (true, null);
         TotalProcessAccuracy = 0;
         IsGamificationABActive = _userController.GetGamificationABStatus() == 1;
@@ -162,8 +164,11 @@ public sealed partial class GamePlaySceneController : Component
         _audioController.PlaySoundOneShot(_audioController.WinAudioClip);
         EndGameUI.PlayWinDiamondRewardConfettiParticles();
         var best = BestScore();
-        PaintController.StartPreviewSequence(() => EndGameUI.ShowWinUI(
-            level, GameConstants.TOKEN_LEVEL_DIAMOND_DEFAULT_AMOUNT, best, _currentScore, showDelay: 0, playWinParticle: false));
+        PaintController.StartPreviewSequence(() =>
+        {
+            _collectedDiamondAmount = GameConstants.TOKEN_LEVEL_DIAMOND_DEFAULT_AMOUNT;
+            EndGameUI.ShowWinUI(level, _collectedDiamondAmount, best, _currentScore, showDelay: 0, playWinParticle: false);
+        });
     }
 
     private void Lose(int level)
