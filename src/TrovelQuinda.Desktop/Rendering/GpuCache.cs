@@ -57,6 +57,22 @@ internal sealed class GpuCache
         return Keep(sprite, Rasterize(sprite, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)));
     }
 
+    /// <summary>Brings the copies of the textures that have changed up to date, before anything of the frame is drawn.</summary>
+    /// <remarks>
+    /// Software GL lets a texture change only once every drawing that might read it is finished, so an upload in the
+    /// middle of a frame would hold up everything drawn before it.
+    /// </remarks>
+    public void CatchUp()
+    {
+        foreach (var (owner, copy) in _copies)
+        {
+            if (owner is Texture texture)
+            {
+                ((GpuTexture)copy).CatchUpWith(texture);
+            }
+        }
+    }
+
     public void EndFrame()
     {
         _frame++;

@@ -28,6 +28,7 @@ public sealed unsafe class Renderer
     public void Draw(World world, ScreenSize pixels)
     {
         world.MakeCurrent();
+        _cache.CatchUp();
         Begin(pixels);
         _warmUp.Advance(world, pixels);
         GatherLayers(world);
