@@ -77,15 +77,16 @@ public sealed class StartupTests
         Assert.Contains((LogSeverity.Error, "ControllerManager already exist!"), game.Log.Lines);
         second.Node.DestroyAtOnce();
 
+        var (rewards, staleRewards) = (0, 0);
+        first.AdvertisementController.OnRewardedAdRewarded += () => staleRewards++;
         first.RestartGame();
         game.WaitUntilStarted();
         Assert.NotSame(first, game.Registry);
 
-        var rewards = 0;
         game.Registry.AdvertisementController.OnRewardedAdRewarded += () => rewards++;
         game.Registry.AdvertisementController.ShowRewardedVideo("Test");
         game.WatchAd();
-        Assert.Equal(1, rewards);
+        Assert.Equal((1, 0), (rewards, staleRewards));
     }
 
     [Theory]

@@ -75,6 +75,13 @@ public sealed partial class AdvertisementController : Component
 
     public void HideBanner() => Ads.Banner.Hide(_mediationBannerVideoAdUnit);
 
+    /// <summary>The ads outlive a restart, which builds another registry: the old controller must stop answering them.</summary>
+    protected override void OnDestroy()
+    {
+        Ads.Initialized -= OnMediationSdkInitializedEvent;
+        UnregisterMediationEvents();
+    }
+
     private static bool IsMediationInitialized() => Ads.IsInitialized;
 
     private void InitializeMediation()
@@ -115,6 +122,22 @@ public sealed partial class AdvertisementController : Component
         Ads.Rewarded.DisplayFailed += MediationOnRewardedAdFailedToDisplayEvent;
         Ads.Rewarded.Hidden += MediationOnRewardedVideoClosedEvent;
         Ads.Rewarded.RewardEarned += MediationOnRewardedVideoReceivedRewardEvent;
+    }
+
+    private void UnregisterMediationEvents()
+    {
+        Ads.Banner.Loaded -= MediationOnBannerAdLoadedEvent;
+        Ads.Banner.LoadFailed -= MediationOnBannerAdLoadFailedEvent;
+        Ads.Interstitial.Loaded -= MediationOnInterstitialLoadedEvent;
+        Ads.Interstitial.LoadFailed -= MediationOnInterstitialFailedEvent;
+        Ads.Interstitial.Displayed -= MediationOnInterstitialDisplayedEvent;
+        Ads.Interstitial.DisplayFailed -= MediationOnInterstitialFailedToDisplayEvent;
+        Ads.Interstitial.Hidden -= MediationOnInterstitialDismissedEvent;
+        Ads.Rewarded.Loaded -= MediationOnRewardedVideoLoadedEvent;
+        Ads.Rewarded.LoadFailed -= MediationOnRewardedVideoFailedEvent;
+        Ads.Rewarded.DisplayFailed -= MediationOnRewardedAdFailedToDisplayEvent;
+        Ads.Rewarded.Hidden -= MediationOnRewardedVideoClosedEvent;
+        Ads.Rewarded.RewardEarned -= MediationOnRewardedVideoReceivedRewardEvent;
     }
 
     private void LoadInterstitialiOS() => Ads.Interstitial.Load(_mediationInterstitialAdUnit);
