@@ -15,15 +15,19 @@ internal sealed unsafe class QuadBatch
 {
     private const int Capacity = 2048;
 
+    /// <summary>Software GL paints on other threads only what it has been handed, so a long train of runs goes over in parts.</summary>
+    private const int RunsPerHandOver = 24;
+
     private static readonly Vector2[] Corners = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
 
     private readonly ShaderProgram[] _programs = [new("quad"), new("quad"), new("quad", "SPRITE"), new("quad", "GLYPH")];
     private readonly Run _pictures = new();
     private readonly Run _lettering = new();
-    private readonly List<Rect> _letteredAreas = [];
+    private readonly LetteredAreas _letteredAreas = new();
     private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint _buffer = Gl.Create(Gl.GenBuffers);
     private Run _current;
+    private int _runsNotHandedOver;
 
     public QuadBatch()
     {
@@ -69,7 +73,7 @@ internal sealed unsafe class QuadBatch
     public void Add(in Matrix4x4 toClip, Rect area, Rect uv, Color32 top, Color32 bottom, float detail)
     {
         var covered = View.ClipAreaOf(area, toClip);
-        if (_current.Count == _current.Vertices.Length || (_current == _pictures && CoversLettering(covered)))
+        if (_current.Count == _current.Vertices.Length || (_current == _pictures && _letteredAreas.Overlap(covered)))
         {
             Flush();
         }
@@ -106,19 +110,6 @@ internal sealed unsafe class QuadBatch
         }
     }
 
-    private bool CoversLettering(Rect area)
-    {
-        foreach (var lettered in _letteredAreas)
-        {
-            if (lettered.Intersect(area) is { Width: > 0, Height: > 0 })
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     private void Draw(Run run)
     {
         if (run.Count == 0)
@@ -136,6 +127,11 @@ internal sealed unsafe class QuadBatch
         Gl.Upload<Vertex>(Gl.ArrayBuffer, _buffer, run.Vertices.AsSpan(0, run.Count), Gl.StreamDraw);
         Gl.DrawElements(Gl.Triangles, run.Count / 4 * 6, Gl.UnsignedInt, 0);
         run.Count = 0;
+        if (++_runsNotHandedOver == RunsPerHandOver)
+        {
+            Gl.Flush();
+            _runsNotHandedOver = 0;
+        }
     }
 
     private readonly record struct Vertex(Vector4 Clip, Vector3 UvAndDetail, Color32 Color);

@@ -1,6 +1,6 @@
 namespace TrovelQuinda.Desktop.Rendering;
 
-/// <summary>An off-screen picture; a multisampled one has a depth buffer and can be drawn into.</summary>
+/// <summary>An off-screen picture, with a depth buffer, that can be drawn into.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly uint _framebuffer = Gl.Create(Gl.GenFramebuffers);
@@ -11,10 +11,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         Size = size;
         Bind();
         Attach(Gl.ColorAttachment0, Gl.Rgba8, samples);
-        if (samples > 0)
-        {
-            Attach(Gl.DepthAttachment, Gl.DepthComponent24, samples);
-        }
+        Attach(Gl.DepthAttachment, Gl.DepthComponent24, samples);
     }
 
     public ScreenSize Size { get; }

@@ -1,6 +1,6 @@
 namespace TrovelQuinda.Desktop.Rendering;
 
-/// <summary>Draws a world's cameras and canvases into a multisampled picture; it only ever reads the world.</summary>
+/// <summary>Draws a world's cameras and canvases into an off-screen picture; it only ever reads the world.</summary>
 public sealed unsafe class Renderer
 {
     private const int Samples = 4;
@@ -10,8 +10,11 @@ public sealed unsafe class Renderer
     private readonly WorldPainter _world;
     private readonly WarmUp _warmUp;
     private readonly List<(int Order, int Sequence, Component Layer)> _layers = [];
+    private RenderTarget? _multisampled;
+    private RenderTarget? _plain;
+
+    /// <summary>The target that the last picture was drawn into.</summary>
     private RenderTarget? _picture;
-    private RenderTarget? _resolved;
 
     internal Renderer()
     {
@@ -66,13 +69,16 @@ public sealed unsafe class Renderer
 
     private void Begin(ScreenSize pixels)
     {
-        if (_picture?.Size != pixels)
+        if (_plain?.Size != pixels)
         {
-            _picture?.Dispose();
-            _resolved?.Dispose();
-            (_picture, _resolved) = (new RenderTarget(pixels, Samples), new RenderTarget(pixels, 0));
+            _multisampled?.Dispose();
+            _plain?.Dispose();
+            (_multisampled, _plain) = (new RenderTarget(pixels, Samples), new RenderTarget(pixels, 0));
         }
 
+        // Models need multisampling for their edges. Sprites and lettering have soft edges of their own, and a
+        // picture of them alone is drawn at one sample a pixel: software GL then paints it in half the time.
+        _picture = MeshRenderer.AnyRunning ? _multisampled! : _plain;
         _picture.Bind();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
@@ -103,7 +109,11 @@ public sealed unsafe class Renderer
 
     private RenderTarget Resolve()
     {
-        _picture!.CopyTo(_resolved, new Rect(Vector2.Zero, _picture.Size));
-        return _resolved!;
+        if (_picture != _plain)
+        {
+            _picture!.CopyTo(_plain, new Rect(Vector2.Zero, _picture.Size));
+        }
+
+        return _plain!;
     }
 }

@@ -5,7 +5,12 @@ public sealed class MeshRenderer(Mesh? mesh, Material? material) : Component
 {
     public const float FullWeight = 100;
 
+    private static readonly WorldLocal<int> RunningCount = new(() => 0);
+
     private (Mesh? Source, float Weight, Mesh? Result) _blended;
+
+    /// <summary>Whether any renderer is running, which is all that a picture of flat things alone needs to know.</summary>
+    public static bool AnyRunning => RunningCount.Value > 0;
 
     public Mesh? Mesh { get; set; } = mesh;
     public Material? Material { get; set; } = material;
@@ -40,6 +45,10 @@ public sealed class MeshRenderer(Mesh? mesh, Material? material) : Component
             return _blended.Result;
         }
     }
+
+    protected internal override void OnEnable() => RunningCount.Value++;
+
+    protected internal override void OnDisable() => RunningCount.Value--;
 
     /// <summary>A new mesh in the shape that is shown now.</summary>
     public Mesh Bake() => ShownMesh?.Copy() ?? new Mesh();
