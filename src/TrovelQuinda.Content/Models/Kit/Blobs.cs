@@ -11,10 +11,18 @@ public static class Blobs
     private static readonly Color Shade = Color.Rgb(0x1A1026);
     private static readonly Mesh UnitShadow = Disc(1, Shade.WithAlpha(0.5f)).At(0, Lift).ToMesh();
 
+    /// <summary>For a shadow that is never more than a thumb's width on the screen: a quarter of the triangles.</summary>
+    private static readonly Mesh SmallUnitShadow = Disc(1, Shade.WithAlpha(0.5f), rings: 3).At(0, Lift).ToMesh(Detail.Low);
+
     /// <summary>A disc that faces up, for <see cref="Finishes.Veil"/> or <see cref="Finishes.Glow"/>.</summary>
-    public static Solid Disc(float radius, Color color) => Solid.Disc(radius, Rings)
+    public static Solid Disc(float radius, Color color, int rings = Rings) => Solid.Disc(radius, rings)
         .Colored(point => color.WithAlpha(color.A * Scalar.SmoothStep(radius, radius * 0.2f, point.Length())));
 
     /// <summary>The shadow under something that stands at the node's origin.</summary>
-    public static Node Shadow(float radius) => UnitShadow.ToNode("Shadow", Finishes.Veil).Scaled(radius, 1, radius);
+    public static Node Shadow(float radius) => Spread(UnitShadow, radius);
+
+    /// <summary>The shadow under one of many small figures, which a crowd of a hundred draws at once.</summary>
+    public static Node SmallShadow(float radius) => Spread(SmallUnitShadow, radius);
+
+    private static Node Spread(Mesh unitShadow, float radius) => unitShadow.ToNode("Shadow", Finishes.Veil).Scaled(radius, 1, radius);
 }

@@ -33,7 +33,7 @@ internal sealed class Figure
         var (leftLeg, rightLeg) = (Leg.ToNode("Leg", body).At(-0.16f, 0), Leg.ToNode("Leg", body).At(0.16f, 0));
         var trunk = Trunk.ToNode("Trunk", body)
             .Holding(leftArm, rightArm, leftLeg, rightLeg, Visor.ToNode("Visor", visor)).At(0, HipHeight);
-        var shadow = Blobs.Shadow(0.8f);
+        var shadow = Blobs.SmallShadow(0.8f);
         Root = new Node("Figure", shadow, trunk)
             .With(new MaterialSlots([.. new[] { trunk, leftArm, rightArm, leftLeg, rightLeg }.Select(part => part.Get<MeshRenderer>())]));
 
