@@ -52,7 +52,9 @@ precompiled() {
     echo "Building" >&2
     mkdir -p "$folder"
     touch "$folder/stamp.next"
+    # No compiler server is left behind, to compete with what is about to run.
     if ! dotnet publish "$root/$1" --configuration Release --use-current-runtime --no-self-contained -property:PublishReadyToRun=true \
+      -property:UseSharedCompilation=false \
       --artifacts-path "$root/artifacts/precompiled" --output "$folder" >/dev/null 2>&1; then
       build "$1"
       program "$name"

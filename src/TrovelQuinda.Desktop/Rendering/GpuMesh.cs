@@ -22,7 +22,7 @@ internal sealed unsafe class GpuMesh : GpuCopy
             Gl.VertexAttrib4f(3, 1, 1, 1, 1);
         }
 
-        var indices = isSmall && mesh.CoarseIndices.Length > 0 ? mesh.CoarseIndices : mesh.Indices;
+        var indices = mesh.IndicesFor(isSmall);
         if (_indices != indices)
         {
             _indices = indices;

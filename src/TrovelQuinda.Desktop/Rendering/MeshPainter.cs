@@ -17,7 +17,9 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
     private readonly Texture _white = new(1, 1) { [0, 0] = Color.White };
     private ShaderProgram? _outlineProgram;
 
-    public static bool IsDense(Mesh mesh) => mesh.Indices.Length > 3 * DenseMeshTriangles;
+    public static bool IsDense(Mesh mesh) => IsDense(mesh.Indices);
+
+    private static bool IsDense(int[] indices) => indices.Length > 3 * DenseMeshTriangles;
 
     public void Draw(MeshRenderer renderer, in View view, float opacity = 1)
     {
@@ -26,8 +28,10 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
             return;
         }
 
-        // Software GL works through vertices on this thread and pixels on others: this lets those get on meanwhile.
-        if (IsDense(mesh))
+        // Software GL works through vertices on this thread and pixels on others: this lets those get on meanwhile. A dense
+        // mesh that is drawn coarse is not worth it, since each hand-over makes every multisampled tile be read back in.
+        var isSmall = view.PixelsAcross(mesh.Bounds, renderer.Node) < SmallMeshPixels;
+        if (IsDense(mesh.IndicesFor(isSmall)))
         {
             Gl.Flush();
         }
@@ -53,7 +57,7 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
         Gl.DepthMask(material.Blending == Blending.Opaque ? 1 : 0);
         Gl.Switch(Gl.Blend, material.Blending != Blending.Opaque || opacity < 1);
         Gl.Switch(Gl.CullFace, !material.TwoSided);
-        cache.Of(mesh).Draw(mesh, isSmall: view.PixelsAcross(mesh.Bounds, renderer.Node) < SmallMeshPixels);
+        cache.Of(mesh).Draw(mesh, isSmall);
     }
 
     public void Draw(MeshOutline outline, in View view)

@@ -20,6 +20,9 @@ public sealed class Mesh : Asset
     /// <summary>Fewer triangles on the same vertices, drawn instead while the mesh is small on the screen; may be empty.</summary>
     public int[] CoarseIndices { get; set; } = [];
 
+    /// <summary>The triangles to draw: the coarse ones when the mesh is small on the screen and has them.</summary>
+    public int[] IndicesFor(bool isSmall) => isSmall && CoarseIndices.Length > 0 ? CoarseIndices : Indices;
+
     /// <summary>
     /// For each vertex the first one that is the same point of the surface, so that no UV seam shows in the light; may be empty.
     /// </summary>
