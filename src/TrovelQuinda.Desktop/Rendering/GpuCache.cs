@@ -94,8 +94,7 @@ internal sealed class GpuCache
         var pixels = new Color32[width * height];
         sprite.Rasterize(width, height, pixels);
         var texture = new GpuTexture(width, height);
-        texture.Write<Color32>(0, 0, width, height, pixels);
-        texture.BuildMipmaps();
+        texture.WriteWithMipmaps(pixels);
         return texture;
     }
 
