@@ -15,7 +15,9 @@ public sealed partial class Kit
         var face = Plate(color.Lighter(0.04f), 0, 0, radius).Stretched(0, 0, 0, lip).Also(image => image.BottomTint = Shade).Holding(
             Plate(Color.White.WithAlpha(0.24f), 0, 0, radius - 4).Banded(Anchor.Top, MathF.Min(height * 0.4f, 40), -4, 5)
                 .Also(image => image.BottomTint = Color.White.WithAlpha(0.15f)));
-        var look = Box(0, 0, Shadow(radius, 6, 4), Plate(color.Darker(0.42f), 0, 0, radius).Stretched(0, lip, 0, 0), face.Holding(content));
+        var under = Plate(color.Darker(0.42f), 0, 0, radius).Stretched(0, lip, 0, 0)
+            .Also(plate => plate.HasHiddenMiddle = color.A >= 1 && radius >= lip);
+        var look = Box(0, 0, Shadow(radius, 6, 4), under, face.Holding(content));
 
         var button = Box(width, height, look.Stretched()).Add(new Button(onClick));
         return button.With(new ButtonLook(button, look.Add<FadeGroup>(), face, lip - 2));

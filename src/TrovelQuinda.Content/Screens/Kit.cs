@@ -81,9 +81,10 @@ public sealed partial class Kit
     public Image Tile(Color color, float width, float height) => Plate(color, width, height).Also(tile => tile.BottomTint = TileShade)
         .Holding(Icon(Shapes.Glow, MathF.Min(width, height)).Tinted(Color.White.WithAlpha(0.55f)));
 
-    /// <summary>A soft shadow for a parent with round corners; list it before the parent's face.</summary>
+    /// <summary>A soft shadow for a parent with round corners; list it before the parent's opaque face, which hides its middle.</summary>
     public Image Shadow(float radius, float blur = 12, float drop = 6) =>
-        Picture(Shapes.Shadow(radius, blur), 0, 0).Tinted(Palette.Dim.WithAlpha(0.4f)).Stretched(-blur, drop - blur, -blur, -drop - blur);
+        Picture(Shapes.Shadow(radius, blur), 0, 0).Tinted(Palette.Dim.WithAlpha(0.4f)).Also(shadow => shadow.HasHiddenMiddle = drop <= blur)
+            .Stretched(-blur, drop - blur, -blur, -drop - blur);
 
     /// <summary>A bar that fills from the left.</summary>
     public Image Bar(Color color, float width, float height, out Image fill)

@@ -71,12 +71,13 @@ internal sealed class GraphicPainter(QuadBatch batch, GpuCache cache, GlyphAtlas
         ReadOnlySpan<Vector2> lines = [area.Min, area.Min + border, area.Max - border, area.Max];
         ReadOnlySpan<Vector2> uvLines = [Vector2.Zero, uvBorder, Vector2.One - uvBorder, Vector2.One];
         var filled = area with { Max = area.PointAt(image.FillOrigin == FillOrigin.Left ? new(image.Fill, 1) : new(1, image.Fill)) };
+        var skipsMiddle = image.Sprite is { IsHollow: true } || (image.HasHiddenMiddle && fade.Alpha >= 1);
         for (var i = 0; i < 9; i++)
         {
             var (column, row) = (i % 3, i / 3);
             var cell = new Rect(new(lines[column].X, lines[row].Y), new(lines[column + 1].X, lines[row + 1].Y));
             var shown = cell.Intersect(filled);
-            if (shown is { Width: > 0, Height: > 0 } && ((column, row) != (1, 1) || image.Sprite is not { IsHollow: true }))
+            if (shown is { Width: > 0, Height: > 0 } && ((column, row) != (1, 1) || !skipsMiddle))
             {
                 var uv = new Rect(new(uvLines[column].X, 1 - uvLines[row].Y), new(uvLines[column + 1].X, 1 - uvLines[row + 1].Y));
                 uv = uv with { Max = uv.PointAt(shown.Size / cell.Size) };

@@ -26,6 +26,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>A tint that the image fades to toward its bottom edge.</summary>
     public Color BottomTint { get; set; } = Color.White;
 
+    /// <summary>
+    /// Whether an opaque face is always drawn over the middle cell of the sliced sprite, as over a button's shadow and lip,
+    /// so that only its rim need be painted while nothing above fades it.
+    /// </summary>
+    public bool HasHiddenMiddle { get; set; }
+
     /// <summary>Whether nothing shows through wherever the image is drawn.</summary>
     public bool IsOpaque => Sprite is null && !Glows && Alpha >= 1 && BottomTint.A >= 1;
 
