@@ -80,6 +80,16 @@ public sealed class PlanarTests : IDisposable
         Assert.Equal([near], found);
         Assert.Null(PlanarQueries.AnyInBox(new Vector2(8, 2), new Vector2(3, 0.1f), 0, layers));
         Assert.Same(far, PlanarQueries.AnyInBox(new Vector2(8, 2), new Vector2(3, 0.1f), 90, layers));
+
+        // Moved after a query, by itself or by its parent, a collider is met where it stands now.
+        var child = new Node("Child").Add(new PlanarCircle(0.5f));
+        var holder = _host.Add(new Node("Holder", child.Node).At(0, -6));
+        far.At(0, 8);
+        Assert.Equal(3.5f, PlanarQueries.FirstOnLine(Vector2.Zero, new Vector2(10, 0), layers)!.Value.Distance, 0.001f);
+        Assert.Same(far, PlanarQueries.FirstOnLine(Vector2.Zero, new Vector2(0, 10), layers)!.Value.Collider);
+        Assert.Same(child, PlanarQueries.FirstOnLine(Vector2.Zero, new Vector2(0, -10), layers)!.Value.Collider);
+        holder.At(0, -3);
+        Assert.Equal(2.5f, PlanarQueries.FirstOnLine(Vector2.Zero, new Vector2(0, -10), layers)!.Value.Distance, 0.001f);
     }
 
     public void Dispose() => _host.Dispose();
