@@ -53,7 +53,7 @@ internal sealed class LetteredAreas
             {
                 foreach (var index in _cells[y * Cells + x])
                 {
-                    if (Overlap(_areas[index], area))
+                    if (_areas[index].Overlaps(area))
                     {
                         return true;
                     }
@@ -75,9 +75,7 @@ internal sealed class LetteredAreas
         _areas.Clear();
     }
 
-    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
-
-    private static bool IsOnScreen(Rect area) => Overlap(area, new Rect(-Vector2.One, Vector2.One));
+    private static bool IsOnScreen(Rect area) => area.Overlaps(new Rect(-Vector2.One, Vector2.One));
 
     private static (int X, int Y) CellAt(Vector2 clip) => (CellAlong(clip.X), CellAlong(clip.Y));
 

@@ -60,7 +60,7 @@ internal sealed unsafe class UiPainter(QuadBatch batch, GraphicPainter graphics,
         switch (component)
         {
             case Graphic { Alpha: <= 0 }:
-            case Graphic graphic when View.ClipAreaOf(graphic.Rect.Area, toClip).Intersect(clip) is not { Width: > 0, Height: > 0 }:
+            case Graphic graphic when !View.ClipAreaOf(graphic.Rect.Area, toClip).Overlaps(clip):
                 break;
             case Image image:
                 graphics.Draw(image, toClip, _view, fade);

@@ -14,6 +14,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Vector2 PointAt(Vector2 fraction) => Min + Size * fraction;
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    /// <summary>Whether the two share some area; touching edges do not count, and a rectangle with no number in it meets nothing.</summary>
+    public bool Overlaps(Rect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 }
 
 /// <summary>An axis-aligned box.</summary>

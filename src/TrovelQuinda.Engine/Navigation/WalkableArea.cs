@@ -63,7 +63,7 @@ public sealed class WalkableArea(params Rect[] patches) : Component
         {
             for (var other = 0; other < patches.Length; other++)
             {
-                if (other != goal && ways[other] < 0 && patches[other].Intersect(patches[patch]) is { Width: > 0, Height: > 0 })
+                if (other != goal && ways[other] < 0 && patches[other].Overlaps(patches[patch]))
                 {
                     ways[other] = patch;
                     reached.Enqueue(other);
