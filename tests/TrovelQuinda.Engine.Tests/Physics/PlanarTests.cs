@@ -22,6 +22,27 @@ public sealed class PlanarTests : IDisposable
     }
 
     [Fact]
+    public void Balls_in_flight_bounce_off_each_other_unless_they_do_not_meet_and_then_off_what_is_put_up_after_them()
+    {
+        Node Ball(float x, float y, int layer) => _host.Add(new Node().At(x, y).OnLayer(layer)
+            .With(new PlanarCircle(0.2f) { Bounciness = 1, Meets = LayerMask.AllBut(3) })
+            .With(new PlanarBody { HasGravity = false, Velocity = new Vector2(-3 * float.Sign(x), 0) }));
+        var meeting = new[] { Ball(-1, 0, 0), Ball(1, 0, 0) };
+        var passing = new[] { Ball(-1, 3, 3), Ball(1, 3, 3) };
+        Place("Wall", new PlanarBox(new Vector2(0.2f, 10)), 3, 0);
+        _host.Step();
+        Place("Later wall", new PlanarBox(new Vector2(0.2f, 10)), -3, 0);
+
+        _host.Wait(0.5f);
+        Assert.Equal([-3, 3], meeting.Select(ball => MathF.Round(ball.Get<PlanarBody>().Velocity.X, 2)));
+        Assert.True(passing[0].Position.X > 0 && passing[1].Position.X < 0);
+
+        _host.Wait(1);
+        Assert.Equal([-3, 3], passing.Select(ball => MathF.Round(ball.Get<PlanarBody>().Velocity.X, 2)));
+        Assert.All([.. meeting, .. passing], ball => Assert.InRange(ball.Position.X, -2.9f, 2.9f));
+    }
+
+    [Fact]
     public void A_kinematic_body_put_into_a_trigger_hears_of_it_until_it_leaves_or_is_switched_off()
     {
         Place("Area", new PlanarBox(Vector2.One) { IsTrigger = true }, 5, 0);

@@ -22,7 +22,7 @@ internal sealed class PlanarSpace
     /// <summary>The current world's space, made on first use so that a game without planar physics pays nothing for it.</summary>
     public static PlanarSpace Current => World.Current.Planar ??= new PlanarSpace();
 
-    public SolverWorld Solver { get; } = new(Gravity.ToSolver());
+    public SolverWorld Solver { get; } = new(new MeetingBroadPhase()) { Gravity = Gravity.ToSolver() };
     public PlanarSearch Search { get; }
     public List<PlanarBody> Bodies { get; } = [];
     public List<PlanarCollider> Colliders { get; } = [];
