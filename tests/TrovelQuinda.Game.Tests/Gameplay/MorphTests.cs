@@ -28,7 +28,7 @@ public sealed class MorphTests
     }
 
     [Theory]
-    [InlineData(1, 0.5f, 0), InlineData(0, 1, 255)]
+    [InlineData(1, 0.75f, 0), InlineData(0, 1, 255)]
     public void A_vertex_bound_for_the_origin_or_a_part_with_no_way_to_go_gives_real_numbers(float height, float progress, byte grey)
     {
         var morph = new Morph(
@@ -36,7 +36,9 @@ public sealed class MorphTests
             Triangle([Vector3.Zero, Vector3.UnitX, Vector3.UnitZ]),
             BlackToWhite);
 
+        // The second blow finds the vertex where the first left it, half way.
         morph.Pull(Vector3.UnitY * height, squaredReach: 0.1f, share: 0.5f);
+        morph.Pull(Vector3.UnitY * height / 2, squaredReach: 0.1f, share: 0.5f);
         morph.ShowPresentShape();
 
         Assert.Equal((progress, grey), (morph.Progress, morph.Mesh.Colors[0].R));

@@ -17,6 +17,10 @@ public sealed class Morph
     private readonly Color32[] _shades = new Color32[ShadeCount];
     private readonly float[] _finalNearness;
 
+    // Each vertex's way still to go, and their sum, kept up as a blow moves them so that the progress costs nothing to read.
+    private readonly float[] _remaining;
+    private double _remainingSum;
+
     /// <summary>Takes over both meshes, which have the same vertices in the same order, and shows the way in the first.</summary>
     public Morph(Mesh start, Mesh final, Gradient gradient)
     {
@@ -25,8 +29,9 @@ public sealed class Morph
         _vertices = [.. start.Positions];
         _colors = new Color32[_vertices.Length];
         Mesh.Colors = new Color32[_vertices.Length];
-        _totalDisplacement = DistanceFromStart(final.Positions);
-        _finalNearness = [.. final.Positions.Select(vertex => 1 / vertex.LengthSquared())];
+        _remaining = [.. final.Positions.Select((vertex, i) => Vector3.Distance(vertex, _startVertices[i]))];
+        _remainingSum = _totalDisplacement = _remaining.Sum();
+        _finalNearness = [.. final.Positions.Select(vertex => 1 / vertex.Length())];
         for (var i = 0; i < ShadeCount; i++)
         {
             _shades[i] = gradient.Evaluate((float)i / (ShadeCount - 1));
@@ -38,7 +43,7 @@ public sealed class Morph
     public Mesh Mesh { get; }
 
     /// <summary>The share of the whole way that the vertices have come; a part with no way to go is done.</summary>
-    public float Progress => _totalDisplacement > 0 ? Scalar.Clamp01(DistanceFromStart(_vertices) / _totalDisplacement) : 1;
+    public float Progress => _totalDisplacement > 0 ? Scalar.Clamp01(1 - (float)(_remainingSum / _totalDisplacement)) : 1;
 
     /// <summary>Moves the vertices around a point some of their remaining way, the more the nearer they are.</summary>
     public void Pull(Vector3 point, float squaredReach, float share)
@@ -50,7 +55,9 @@ public sealed class Morph
             if (squaredDistance < squaredReach)
             {
                 _vertices[i] += (finals[i] - _vertices[i]) * ((1 - squaredDistance / squaredReach) * share);
-                _colors[i] = _shades[(int)((1 - Remoteness(_vertices[i], finals[i], _finalNearness[i])) * (ShadeCount - 1) + 0.5f)];
+                var remaining = Vector3.Distance(_vertices[i], finals[i]);
+                (_remainingSum, _remaining[i]) = (_remainingSum + remaining - _remaining[i], remaining);
+                _colors[i] = _shades[(int)((1 - Remoteness(remaining, _finalNearness[i])) * (ShadeCount - 1) + 0.5f)];
             }
         }
     }
@@ -61,6 +68,8 @@ public sealed class Morph
     public void Finish()
     {
         _final.Positions.CopyTo(_vertices, 0);
+        Array.Clear(_remaining);
+        _remainingSum = 0;
         Tint(1);
     }
 
@@ -90,23 +99,12 @@ public sealed class Morph
     }
 
     // Measured against the final vertex's distance from the origin, which may be nothing: its nearness is then infinite.
-    private static float Remoteness(Vector3 vertex, Vector3 final, float finalNearness) =>
-        vertex == final ? 0 : MathF.Min(MathF.Sqrt(Vector3.DistanceSquared(vertex, final) * finalNearness), 1);
+    private static float Remoteness(float remaining, float finalNearness) =>
+        remaining == 0 ? 0 : MathF.Min(remaining * finalNearness, 1);
 
     private void Show(Vector3[] vertices, Color32[] colors)
     {
         vertices.CopyTo(Mesh.Positions, 0);
         colors.CopyTo(Mesh.Colors, 0);
-    }
-
-    private float DistanceFromStart(Vector3[] vertices)
-    {
-        var sum = 0f;
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            sum += Vector3.Distance(vertices[i], _startVertices[i]);
-        }
-
-        return sum;
     }
 }
