@@ -42,7 +42,8 @@ public sealed partial class UserController
     {
         if (GetStoreInventory().Contains(storeItem))
         {
-            SaveUserDataToLocal(forceSave: false);
+            // A piece put on a podium is the player's choice of what to keep, which must not wait for the next flush.
+            SaveUserDataToLocal(forceSave: true);
         }
     }
 

@@ -32,6 +32,21 @@ public sealed class WinScreenTests
         Assert.Equal(0.5f, game.Forge.GameCamera.WorldToViewport(podium.Position).X, tolerance: 0.01f);
     }
 
+    [Fact]
+    public void A_stored_piece_is_on_the_disk_from_the_moment_it_is_chosen()
+    {
+        // Without income there is no once-a-second flush to save the choice by chance.
+        using var game = TestGame.Start(Earning(5, 5, 0)).WithoutIncome();
+        game.SkipToLevelEnd();
+        game.PassResults(until: "STORE");
+        game.Click("STORE");
+        var stored = game.User.GetStoreInventory()[2].MeshItem!.MeshType;
+
+        using var again = game.RestartAfterCrash();
+        Assert.NotEqual(MeshTypes.Empty, stored);
+        Assert.Equal(stored, again.User.GetStoreInventory()[2].MeshItem!.MeshType);
+    }
+
     [Theory]
     [InlineData(1, "SCRAP", false), InlineData(2, "SCRAP", true), InlineData(1.9f, "STORE", true)]
     public void In_a_full_showroom_a_piece_has_to_beat_the_weakest(float weakestToNew, string choice, bool watches)
