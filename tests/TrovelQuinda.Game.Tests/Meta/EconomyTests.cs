@@ -46,10 +46,11 @@ public sealed class EconomyTests
 
     [Theory]
     [InlineData(-5, 0, false), InlineData(60, 1200, false), InlineData(61, 1220, true), InlineData(3 * 3600, 24_000, true)]
-    public void Time_away_earns_for_twenty_minutes_at_most(int seconds, float amount, bool deservesPanel)
+    [InlineData(null, 0, false)]
+    public void Time_away_earns_for_twenty_minutes_at_most_and_nothing_when_it_cannot_be_told(int? seconds, float amount, bool deservesPanel)
     {
         using var game = TestGame.InEmptyScene(Earning(20));
-        game.User.SetLastOfflineEarningTimestamp(game.Registry.TimeController.GetClientUTCTimestamp() - seconds);
+        game.User.SetLastOfflineEarningTimestamp(seconds is { } away ? game.Registry.TimeController.GetClientUTCTimestamp() - away : 0);
         Assert.Equal((amount, deservesPanel), (game.Registry.EconomyController.GetOfflineEarning(out var panel), panel));
     }
 

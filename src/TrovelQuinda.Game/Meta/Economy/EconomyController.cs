@@ -67,7 +67,9 @@ public sealed class EconomyController : MetaComponent
     /// <summary>What the showroom has earned since the last checkpoint, and whether the absence was long enough for a screen.</summary>
     public float GetOfflineEarning(out bool showOfflineEarningUI)
     {
-        var seconds = Math.Clamp((long)Now - Profile.GetLastOfflineEarningTimestamp(), 0, TOKEN_IDLE_OFFLINE_EARNING_EARN_MAX_SECONDS);
+        // Without a checkpoint the time away cannot be told, and would otherwise count as the whole of it.
+        var since = Profile.GetLastOfflineEarningTimestamp();
+        var seconds = since <= 0 ? 0 : Math.Clamp((long)Now - since, 0, TOKEN_IDLE_OFFLINE_EARNING_EARN_MAX_SECONDS);
         showOfflineEarningUI = seconds > TOKEN_IDLE_OFFLINE_EARNING_SHOW_MIN_SECONDS;
         return Amounts.Finite(CalculateGoldEarningPerSecond() * seconds);
     }
