@@ -18,7 +18,7 @@ public sealed partial class TestGame : HeadlessHost
         (_setup, Disk) = (setup, setup.Disk ?? new MemoryDisk());
         Clock.Jump(TimeSpan.FromMilliseconds(setup.Seed));
         Preferences = new PreferenceStore(Disk.Preferences, flushed => Disk.Preferences = new(flushed));
-        World.Services.With(setup.Settings).With(setup.Device).With(Preferences).With<IDataFolder>(Disk)
+        World.Services.With(setup.Settings).With(setup.Device).With(Preferences).With<IDataFolder>(Disk).With(Notices)
             .With<IHaptics>(Device).With<ILinkOpener>(Device);
         LocalServices.AddTo(World, new HouseAdCards(), Events.Add);
         (Backend, Chat) = (new ScriptedBackend(World), new ScriptedChat(World));
@@ -38,6 +38,9 @@ public sealed partial class TestGame : HeadlessHost
     public IPreferenceStore Preferences { get; }
 
     public MemoryDevice Device { get; } = new();
+
+    /// <summary>What the host has for the player to read.</summary>
+    public PlayerNotices Notices { get; } = new();
 
     /// <summary>Everything reported to analytics, app events, attribution and the crash trail, in order.</summary>
     public List<ReportedEvent> Events { get; } = [];

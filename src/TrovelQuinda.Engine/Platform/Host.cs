@@ -13,6 +13,9 @@ public static class Host
 
     public static IDataFolder Files => Get<IDataFolder>();
 
+    /// <summary>What the host has to tell the player, when it has a way to.</summary>
+    public static PlayerNotices? Notices => World.Current.Services.Find<PlayerNotices>();
+
     public static void OpenLink(string url) => Get<ILinkOpener>().Open(url);
 
     public static T Get<T>() where T : class => World.Current.Services.Get<T>();

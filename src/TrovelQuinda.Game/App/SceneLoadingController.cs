@@ -19,11 +19,14 @@ public sealed class SceneLoadingController : Component
     /// <summary>Raised at the very end of a switch, with the scene that was active before the new one, and the new one.</summary>
     public event Action<Scene, Scene>? SceneChanged;
 
+    /// <summary>Whether a scene has faded in and no switch, which clears the popups, is under way.</summary>
+    public bool IsSettled { get; private set; }
+
     private static SceneDirector Scenes => World.Current.Scenes;
 
     public void OpenScene(string sceneName, bool openWithFadeAnim)
     {
-        _openWithFadeAnim = openWithFadeAnim;
+        (_openWithFadeAnim, IsSettled) = (openWithFadeAnim, false);
         Host.Requests.UploadBudgetMilliseconds = SwitchingUploadBudget;
         Time.Scale = 1;
         if (openWithFadeAnim)
@@ -79,6 +82,7 @@ public sealed class SceneLoadingController : Component
         Time.Scale = 1;
         if (!_openWithFadeAnim)
         {
+            IsSettled = true;
             SceneChanged.SafeInvoke(previous, next);
             return;
         }
@@ -86,6 +90,7 @@ public sealed class SceneLoadingController : Component
         _darkImage.TweenAlpha(0, _fadeOutSpeed).Then(() =>
         {
             _darkImage.SetActive(false);
+            IsSettled = true;
             SceneChanged.SafeInvoke(previous, next);
         });
     }

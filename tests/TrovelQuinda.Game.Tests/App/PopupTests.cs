@@ -37,6 +37,30 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void What_the_host_has_to_say_waits_for_the_first_scene_and_is_said_once_a_subject()
+    {
+        using var game = new TestGame(new TestSetup { Scene = SceneNames.Empty });
+        game.Notices.Tell("saving", "Cannot save, as first said");
+        game.Notices.Tell("saving", "Cannot save");
+        game.Notices.Tell("profile", "Damaged");
+        game.WaitUntil(() => game.World.Scenes.Active.Name == SceneNames.Starter);
+        game.Wait(0.3f);
+        Assert.Empty(game.FindAll<MessagePopup>());
+
+        game.WaitForSceneSwitch();
+        foreach (var notice in (string[])["Cannot save", "Damaged"])
+        {
+            game.ShouldShow(notice);
+            game.Click("OK");
+            game.WaitUntil(() => !game.Shows(notice));
+        }
+
+        game.Notices.Tell("saving", "Cannot save, once more");
+        game.Wait(1);
+        Assert.Empty(game.FindAll<MessagePopup>());
+    }
+
+    [Fact]
     public void Closing_twice_answers_once_and_leaves_the_next_popup_open()
     {
         Show("One");

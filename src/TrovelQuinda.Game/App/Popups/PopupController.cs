@@ -59,6 +59,16 @@ public sealed partial class PopupController : Component
         AddPopupToQueue(args);
     }
 
+    /// <summary>Tells the player, one at a time, what the host has to say, once a scene stands that will not clear it away.</summary>
+    protected override void OnFrame()
+    {
+        if (_activePopup is null && _popupQueue.Count == 0 && ControllerManager.Instance.SceneLoadingController.IsSettled &&
+            Host.Notices?.Take() is { } notice)
+        {
+            ShowMessagePopup(new MessagePopupArgs(notice));
+        }
+    }
+
     private bool IsPopupQueueAppropriateToShow() => _activePopup is null && _popupQueue.Count > 0;
 
     private void ShowPopupFromQueue()
