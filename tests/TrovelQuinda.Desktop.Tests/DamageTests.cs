@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using TrovelQuinda.Game.Meta.Showroom;
 using TrovelQuinda.Harness.Endurance;
 using TrovelQuinda.Server;
@@ -36,10 +37,61 @@ public sealed class DamageTests : IAsyncLifetime
         ShouldRecoverFrom(bytes => bytes.Chain(all => _luck.NextBytes(all.AsSpan(all.Length / 4))));
 
     [WindowFact]
+    public void A_profile_that_fails_its_hash_gives_way_to_the_previous_one_for_good()
+    {
+        var file = _saved.Folder[PreferenceFile.Name];
+        var stored = JsonNode.Parse(File.ReadAllText(file))!;
+        var record = (string)stored["current_user"]!;
+        stored["current_user"] = record.Replace("\"Level\":2", "\"Level\":3");
+        File.WriteAllText(file, stored.ToJsonString());
+
+        using var screen = new VirtualScreen();
+        using var game = screen.Start("Desktop", "--data-dir", _saved.Folder.Path);
+        var (writes, written) = (0, File.GetLastWriteTimeUtc(file));
+
+        // Enough writes for a new profile to have pushed the good one out of both files.
+        game.WaitUntil(HasBeenWrittenThrice, "three writes of the file");
+        Assert.Equal(0, game.Signal("TERM"));
+        ShouldHaveSpokenPlainly(game);
+        Assert.Equal(2, _saved.Profile!.Level);
+        Assert.Equal([10, 20, 30], _saved.Profile!.StoreInventory.Select(slot => slot.MeshItem!.GoldEarningPerSecond));
+        var aside = JsonNode.Parse(File.ReadAllText(Assert.Single(Directory.GetFiles(_saved.Folder.Path, "preferences.damaged-*"))))!;
+        Assert.Contains("\"Level\":3", (string)aside["current_user"]!);
+
+        bool HasBeenWrittenThrice()
+        {
+            if (File.GetLastWriteTimeUtc(file) is var now && now != written)
+            {
+                (writes, written) = (writes + 1, now);
+            }
+
+            return writes >= 3;
+        }
+    }
+
+    [WindowFact]
+    public void A_console_on_a_full_disk_is_given_up_and_the_game_goes_on()
+    {
+        // The complaint about this picture is the first line for the standard error.
+        File.WriteAllText(_saved.Folder[SlotPaint.FileOf(1)], "no picture");
+        using var screen = new VirtualScreen();
+        using var game = RunningProgram.OursWithErrorsInto(screen.Display, "/dev/full", "Desktop", "--data-dir", _saved.Folder.Path);
+        game.WaitUntil(() => File.Exists(_saved.Folder[LogFile.Name]) &&
+            File.ReadAllText(_saved.Folder[LogFile.Name]).Contains("The console cannot be written"), "the log to name the console");
+        var left = _saved.Profile!.IdleGold;
+
+        game.WaitUntil(() => _saved.Profile!.IdleGold > left, "the showroom to earn on");
+        Assert.Equal(0, game.Signal("TERM"));
+    }
+
+    [WindowFact]
     public void A_read_only_folder_is_played_from_with_a_warning_and_left_as_it_was()
     {
         // The complaint about this picture is the sign that the showroom has opened: no flush can tell.
         File.WriteAllText(_saved.Folder[SlotPaint.FileOf(1)], "no picture");
+
+        // A folder that the game has played in holds its lock, which can be taken without writing.
+        File.WriteAllText(_saved.Folder[FolderLock.Name], "");
         var stored = File.ReadAllText(_saved.Folder[PreferenceFile.Name]);
         using var screen = new VirtualScreen();
         ChangeRights("a-w");

@@ -45,6 +45,14 @@ public sealed class ProgramTests : IDisposable
         Assert.DoesNotContain(nameof(LogSeverity.Error), File.ReadAllText(Data[LogFile.Name]));
     }
 
+    [Fact]
+    public void A_lock_that_cannot_be_taken_turns_the_game_away_as_a_second_copy_would_be()
+    {
+        // Not even an administrator can open a folder as the lock file.
+        Directory.CreateDirectory(Data[FolderLock.Name]);
+        ShouldRefuse(display: null, FolderLock.Name);
+    }
+
     /// <summary>A kill leaves the file as a reader finds it at that moment, so reading without pause tries moment after moment.</summary>
     [WindowFact]
     public void At_every_moment_of_many_flushes_the_file_holds_a_whole_profile_that_never_goes_back()

@@ -34,6 +34,10 @@ internal sealed class RunningProgram : IDisposable
             ? new(display, "setpriv", ["--bounding-set=-dac_override", "--inh-caps=-dac_override", "dotnet", PathOf(project), .. arguments])
             : Ours(display, project, arguments);
 
+    /// <summary>Like <see cref="Ours"/>, with the standard error sent to a file such as /dev/full, and not read.</summary>
+    public static RunningProgram OursWithErrorsInto(string? display, string errors, string project, params string[] arguments) =>
+        new(display, "sh", ["-c", $"exec \"$0\" \"$@\" 2>{errors}", "dotnet", PathOf(project), .. arguments]);
+
     public void WaitUntil(Func<bool> condition, string what)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))

@@ -5,7 +5,31 @@ public sealed class MemoryDisk : IDataFolder
 {
     public Dictionary<string, object> Preferences { get; set; } = [];
 
+    /// <summary>The flush before the last, as a preference file keeps it; null when there is none.</summary>
+    public Dictionary<string, object>? Previous { get; set; }
+
+    /// <summary>The preferences that the game gave up as damaged, oldest first.</summary>
+    public List<Dictionary<string, object>> SetAside { get; } = [];
+
     public Dictionary<string, byte[]> Files { get; } = [];
+
+    private bool _isRescue;
+
+    public void Keep(IReadOnlyDictionary<string, object> flushed) =>
+        (Previous, Preferences, _isRescue) = (Preferences, new(flushed), false);
+
+    /// <summary>Sets the preferences aside, and puts the previous ones in their place unless they are in place already.</summary>
+    public Dictionary<string, object>? TakePrevious()
+    {
+        SetAside.Add(Preferences);
+        if (_isRescue || Previous is null)
+        {
+            return null;
+        }
+
+        (Preferences, Previous, _isRescue) = (Previous, null, true);
+        return Preferences;
+    }
 
     public byte[]? Read(string name) => Files.GetValueOrDefault(name);
 

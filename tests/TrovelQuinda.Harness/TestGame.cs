@@ -17,7 +17,7 @@ public sealed partial class TestGame : HeadlessHost
     {
         (_setup, Disk) = (setup, setup.Disk ?? new MemoryDisk());
         Clock.Jump(TimeSpan.FromMilliseconds(setup.Seed));
-        Preferences = new PreferenceStore(Disk.Preferences, flushed => Disk.Preferences = new(flushed));
+        Preferences = new PreferenceStore(Disk.Preferences, Disk.Keep, Disk.TakePrevious);
         World.Services.With(setup.Settings).With(setup.Device).With(Preferences).With<IDataFolder>(Disk).With(Notices)
             .With<IHaptics>(Device).With<ILinkOpener>(Device);
         LocalServices.AddTo(World, new HouseAdCards(), Events.Add);
@@ -93,9 +93,9 @@ public sealed partial class TestGame : HeadlessHost
     /// <summary>Ends the game without warning, so that only what was flushed is left, and starts it again.</summary>
     public TestGame RestartAfterCrash(TimeSpan away = default)
     {
-        var (now, flushed) = (Clock.GetUtcNow(), Disk.Preferences);
+        var (now, flushed, previous) = (Clock.GetUtcNow(), Disk.Preferences, Disk.Previous);
         Dispose();
-        Disk.Preferences = flushed;
+        (Disk.Preferences, Disk.Previous) = (flushed, previous);
         return Start(_setup with { Disk = Disk, Profile = null, Arrange = _setup.Arrange + (game => game.Clock.Set(now + away)) });
     }
 

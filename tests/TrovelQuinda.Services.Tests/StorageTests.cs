@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using TrovelQuinda.Harness;
 using TrovelQuinda.Services.StandIns;
 using TrovelQuinda.Services.Storage;
@@ -8,6 +9,9 @@ public sealed class StorageTests : IDisposable
 {
     private readonly TempFolder _folder = new();
     private readonly MemoryLog _log = new();
+    private readonly PlayerNotices _notices = new();
+
+    private static readonly string[] Aside = ["preferences.damaged-*", "preferences.previous.damaged-*"];
 
     public void Dispose() => _folder.Dispose();
 
@@ -49,6 +53,123 @@ public sealed class StorageTests : IDisposable
         Run(store => Assert.Equal(1, store.GetNumber("count")));
         Run(store => Assert.Equal(1, store.GetNumber("count")));
         Assert.Equal(damaged, File.ReadAllText(_folder[Assert.Single(_folder.Names, name => name.Contains("damaged"))]));
+    }
+
+    [Fact]
+    public void A_file_larger_than_any_the_game_writes_counts_as_damaged()
+    {
+        Save(1);
+        Save(2);
+        File.WriteAllText(_folder[PreferenceFile.Name], $$"""{"count": 3, "pad": "{{new string('x', (int)PreferenceFile.LargestFile)}}"}""");
+        Run(store => Assert.Equal(1, store.GetNumber("count")));
+    }
+
+    [Fact]
+    public void When_both_files_are_damaged_both_are_set_aside_and_the_player_is_told_once()
+    {
+        Save(1);
+        Save(2);
+        File.WriteAllText(_folder[PreferenceFile.Name], "{");
+        File.WriteAllText(_folder[PreferenceFile.PreviousName], "[");
+
+        Run(store => Assert.False(store.Contains("count")));
+        Save(3);
+        Save(4);
+        Assert.Equal(["{", "["], Aside.Select(kept =>
+            File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, kept)))));
+        Assert.Contains(_folder.Path, _notices.Take());
+        Assert.Null(_notices.Take());
+    }
+
+    [Fact]
+    public void Values_that_the_game_rejects_give_way_to_the_previous_file_and_then_to_nothing()
+    {
+        Save(1);
+        Save(2);
+        Run(store =>
+        {
+            Assert.True(store.TakePrevious());
+            Assert.Equal(1, store.GetNumber("count"));
+            Assert.False(store.TakePrevious());
+        });
+
+        // Both copies are kept aside, so the saves that follow may replace them.
+        Assert.Equal([2, 1], Aside.Select(kept =>
+            JsonNode.Parse(File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, kept))))!["count"]!.GetValue<int>()));
+        Assert.Contains("a new game begins", _notices.Take());
+    }
+
+    [Fact]
+    public void A_rejection_after_one_save_is_rescued_by_the_previous_file_and_keeps_it_through_later_saves()
+    {
+        Save(1);
+        Save(2);
+        Run(store =>
+        {
+            Assert.True(store.TakePrevious());
+            store.Set("count", 3);
+            store.Flush();
+        });
+
+        Run(store => Assert.Equal(3, store.GetNumber("count")));
+        Assert.Equal(1, JsonNode.Parse(File.ReadAllText(_folder[PreferenceFile.PreviousName]))!["count"]!.GetValue<int>());
+        Assert.Contains("the save before it", _notices.Take());
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_logged_and_the_next_one_is_made()
+    {
+        Run(store =>
+        {
+            store.Set("pad", new string('x', (int)PreferenceFile.LargestFile));
+            store.Flush();
+            SpinWait.SpinUntil(() => !_log.Exceptions.IsEmpty, TimeSpan.FromSeconds(10));
+            store.Remove("pad");
+            store.Set("count", 5);
+            store.Flush();
+        });
+
+        Run(store => Assert.Equal(5, store.GetNumber("count")));
+        Assert.Single(_log.Exceptions);
+    }
+
+    [Fact]
+    public void A_linked_file_is_written_where_the_link_leads()
+    {
+        var target = Path.Combine(Directory.CreateDirectory(_folder["elsewhere"]).FullName, "profile.json");
+        File.WriteAllText(target, "{}");
+        File.CreateSymbolicLink(_folder[PreferenceFile.Name], target);
+        Save(1);
+        Save(2);
+
+        Assert.Equal(target, new FileInfo(_folder[PreferenceFile.Name]).LinkTarget);
+        Run(store => Assert.Equal(2, store.GetNumber("count")));
+        Assert.Contains("2", File.ReadAllText(target));
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_folder_whose_lock_cannot_be_had_is_refused_with_the_reason(bool held)
+    {
+        // A folder in the lock's place cannot be opened even by an administrator.
+        using var first = held ? FolderLock.TryTake(_folder.Path, out _) : null;
+        Directory.CreateDirectory(held ? _folder.Path : _folder[FolderLock.Name]);
+
+        Assert.Null(FolderLock.TryTake(_folder.Path, out var refusal));
+        Assert.Contains(held ? "already running" : FolderLock.Name, refusal);
+    }
+
+    [Fact]
+    public void A_console_that_cannot_be_written_is_said_once_in_the_log_file_and_the_game_goes_on()
+    {
+        var console = new ConsoleLog(LogSeverity.Info, new FullDisk(), new FullDisk());
+        var log = new LogFile(_folder.Path, console);
+        log.Write(LogSeverity.Error, "first");
+        log.Write(new InvalidOperationException("second"));
+
+        var lines = File.ReadAllLines(_folder[LogFile.Name]);
+        Assert.Equal(3, lines.Length);
+        Assert.Single(lines, line => line.Contains("The console cannot be written"));
     }
 
     [Theory]
@@ -108,7 +229,15 @@ public sealed class StorageTests : IDisposable
 
     private void Run(Action<IPreferenceStore> play)
     {
-        using var file = new PreferenceFile(_folder.Path, _log);
+        using var file = new PreferenceFile(_folder.Path, _log, _notices);
         play(file.Store);
+    }
+
+    /// <summary>A terminal on a disk that has no room left.</summary>
+    private sealed class FullDisk : TextWriter
+    {
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void Write(char value) => throw new IOException("No space left on device");
     }
 }

@@ -29,17 +29,18 @@ public static class DesktopGame
         var settings = SettingsLoader.Load(folder);
         settings = settings with { Dev = settings.Dev || options.Dev };
         BackendLink.Check(settings);
-        using var folderLock = FolderLock.TryTake(folder) ?? throw new LaunchException($"Trovel Quinda is already running on {folder}.");
+        using var folderLock = FolderLock.TryTake(folder, out var refusal) ?? throw new LaunchException(refusal);
         var log = new LogFile(folder, new ConsoleLog(settings.Dev ? LogSeverity.Info : LogSeverity.Error));
+        var notices = new PlayerNotices();
         GameContent.WarmUp(PieceFolder.Open(Path.Combine(folder, CacheFolder), log));
         using var window = GameWindow.Open(options.Size);
 
-        using var preferences = new PreferenceFile(folder, log);
+        using var preferences = new PreferenceFile(folder, log, notices);
         var services = new ServiceSet()
             .With(settings).With(Device).With(TimeProvider.System).With(preferences.Store)
-            .With<ILogSink>(log)
+            .With<ILogSink>(log).With(notices)
             .With<IClipboard>(window)
-            .With<IDataFolder>(new DataFolder(folder, log))
+            .With<IDataFolder>(new DataFolder(folder, log, notices))
             .With<IHaptics>(new NoHaptics())
             .With<ILinkOpener>(new SystemLinkOpener(log));
 

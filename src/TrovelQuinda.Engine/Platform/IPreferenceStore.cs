@@ -17,6 +17,12 @@ public interface IPreferenceStore
 
     void Remove(string key);
 
+    /// <summary>
+    /// Gives up what was loaded as untrustworthy: the stored copy is set aside, and the store goes on with the one saved before it.
+    /// False when there is no earlier copy to go on with; what is in memory then stays as it is.
+    /// </summary>
+    bool TakePrevious();
+
     /// <summary>Erases every key and keeps nothing that is set afterwards, so that a closing game cannot write itself back.</summary>
     void EraseForGood();
 

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace TrovelQuinda.Game.Profile;
 
 /// <summary>Keeps the player's record in the preference store, as JSON beside its hash.</summary>
@@ -8,30 +6,33 @@ internal static class UserStorage
     public const string RecordKey = "current_user";
     public const string HashKey = "current_user_hash";
 
-    private const int FingerprintLength = 12;
-
     public static bool HasRecord => Host.Preferences.Contains(RecordKey);
 
     /// <summary>
-    /// The stored record, or null when it cannot be trusted; its text is then kept in the data folder for a rescue by hand.
+    /// The stored record, or null when none can be trusted. One that is damaged or was changed is set aside with its preferences,
+    /// and the copy saved before it is tried, so that a new profile never takes the place of a good one.
     /// </summary>
     public static User? Read()
     {
-        var text = Host.Preferences.GetText(RecordKey);
-        var json = !Host.Preferences.Contains(HashKey) ? CryptoHelper.Decrypt(text)
-            : Host.Preferences.GetText(HashKey) == HashOf(text) ? text
-            : null;
-        var user = RecordJson.Read<User>(json);
-        if (user is null)
+        while (HasRecord)
         {
-            // The name must not give away the hash that would make the rejected text pass.
-            var fingerprint = HashStringHelper.GetSha256Hash(text, salt: "")[..FingerprintLength];
-            var aside = $"{RecordKey}.rejected-{fingerprint}.txt";
-            Host.Files.Write(aside, Encoding.UTF8.GetBytes(text));
-            Log.Error($"The stored profile is damaged or was changed; it is kept as {aside}, and the game goes on with a new one.");
+            var text = Host.Preferences.GetText(RecordKey);
+            var json = !Host.Preferences.Contains(HashKey) ? CryptoHelper.Decrypt(text)
+                : Host.Preferences.GetText(HashKey) == HashOf(text) ? text
+                : null;
+            if (RecordJson.Read<User>(json) is { } user)
+            {
+                return user;
+            }
+
+            Log.Error("The stored profile is damaged or was changed; the game sets it aside.");
+            if (!Host.Preferences.TakePrevious())
+            {
+                break;
+            }
         }
 
-        return user;
+        return null;
     }
 
     public static void Write(User user)

@@ -11,6 +11,9 @@ public sealed class PreferenceFile : IDisposable
     public const string Name = "preferences.json";
     public const string PreviousName = "preferences.previous.json";
 
+    /// <summary>Far beyond any profile that the game writes: a larger file is not one of its own, and would only fill the memory.</summary>
+    public const long LargestFile = 16 << 20;
+
     private static readonly JsonSerializerOptions Readable =
         new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -19,19 +22,35 @@ public sealed class PreferenceFile : IDisposable
         Channel.CreateBounded<IReadOnlyDictionary<string, object>>(
             new BoundedChannelOptions(1) { FullMode = BoundedChannelFullMode.DropOldest });
 
+    // A rescue on the game's thread and a flush on the writer's must not share the draft.
+    private readonly Lock _disk = new();
+    private readonly string _folder;
     private readonly string _path;
     private readonly string _previousPath;
     private readonly ILogSink _log;
+    private readonly PlayerNotices? _notices;
     private readonly DiskTrouble _trouble;
     private readonly Task _writer;
+    private Loaded _loaded;
     private bool _mayWrite = true;
+    private bool _isFaultReported;
 
-    public PreferenceFile(string folder, ILogSink log)
+    public PreferenceFile(string folder, ILogSink log, PlayerNotices? notices = null)
     {
-        (_path, _previousPath) = (Path.Combine(folder, Name), Path.Combine(folder, PreviousName));
-        (_log, _trouble) = (log, new DiskTrouble(log, "Progress cannot be saved"));
-        Store = new PreferenceStore(Load() ?? [], values => _flushes.Writer.TryWrite(values));
+        _folder = folder;
+        (_path, _previousPath) = (Followed(Path.Combine(folder, Name)), Path.Combine(folder, PreviousName));
+        (_log, _notices) = (log, notices);
+        _trouble = new DiskTrouble(log, "Progress cannot be saved", DiskTrouble.TellCannotSave(notices, folder));
+        Store = new PreferenceStore(Load() ?? [], values => _flushes.Writer.TryWrite(values), TakePrevious);
         _writer = Task.Run(WriteFlushes);
+    }
+
+    /// <summary>Which of the two files the values in memory came from.</summary>
+    private enum Loaded
+    {
+        Nothing,
+        Current,
+        Previous,
     }
 
     public IPreferenceStore Store { get; }
@@ -43,11 +62,16 @@ public sealed class PreferenceFile : IDisposable
         _writer.Wait();
     }
 
-    /// <summary>Null unless the file is one flat object of texts and whole numbers.</summary>
+    /// <summary>Null unless the file is one flat object of texts and whole numbers, of a size that the game could have written.</summary>
     private static Dictionary<string, object>? Read(string path)
     {
         try
         {
+            if (new FileInfo(path).Length > LargestFile)
+            {
+                return null;
+            }
+
             return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path))?.ToDictionary(
                 entry => entry.Key,
                 entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : (object)entry.Value.GetInt32());
@@ -58,43 +82,113 @@ public sealed class PreferenceFile : IDisposable
         }
     }
 
-    private Dictionary<string, object>? Load()
+    /// <summary>A profile that the player has linked elsewhere is written where the link leads, so that the link stays.</summary>
+    private static string Followed(string path)
     {
-        if (!File.Exists(_path))
+        try
         {
-            // A draft means that a replacement was cut short; without one the player has deleted the file to start afresh.
-            return File.Exists(AtomicFile.DraftOf(_path)) ? Read(_previousPath) : null;
+            return File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
         }
-
-        return Read(_path) ?? Recover();
-    }
-
-    private Dictionary<string, object>? Recover()
-    {
-        var previous = Read(_previousPath);
-        var aside = Path.ChangeExtension(_path, $"damaged-{DateTime.UtcNow.Ticks}.json");
-
-        // While the damaged file is in place, a flush would make it the previous one and lose the good one.
-        _mayWrite = _trouble.Try(() =>
+        catch (Exception exception) when (DiskTrouble.Is(exception))
         {
-            File.Copy(_path, aside);
-            AtomicFile.Write(_path, Encode(previous ?? []));
-        });
-        var fate = _mayWrite ? $"kept as {Path.GetFileName(aside)}" : "left as it is";
-        var instead = previous is null ? "a new profile" : PreviousName;
-        _log.Write(LogSeverity.Error, $"{_path} cannot be read; it is {fate}, and the game goes on with {instead}.");
-        return previous;
+            return path;
+        }
     }
+
+    private static string AsideOf(string path, long stamp) => Path.ChangeExtension(path, $"damaged-{stamp}.json");
 
     private static byte[] Encode(IReadOnlyDictionary<string, object> values) => JsonSerializer.SerializeToUtf8Bytes(values, Readable);
+
+    private Dictionary<string, object>? Load()
+    {
+        if (File.Exists(_path))
+        {
+            _loaded = Loaded.Current;
+            return Read(_path) ?? SetAside("cannot be read");
+        }
+
+        // A draft means that a replacement was cut short; without one the player has deleted the file to start afresh.
+        if (!File.Exists(AtomicFile.DraftOf(_path)))
+        {
+            return null;
+        }
+
+        _loaded = Loaded.Previous;
+        return Read(_previousPath) ?? SetAside("cannot be read");
+    }
+
+    private Dictionary<string, object>? TakePrevious() => _loaded == Loaded.Nothing ? null : SetAside("holds a profile that fails its check");
+
+    /// <summary>
+    /// Sets the file that was loaded aside, with the one before it in its place if that one can be read, and aside as well if not.
+    /// </summary>
+    private Dictionary<string, object>? SetAside(string fault)
+    {
+        var (loaded, stamp) = (_loaded == Loaded.Current ? _path : _previousPath, DateTime.UtcNow.Ticks);
+        var previous = _loaded == Loaded.Current ? Read(_previousPath) : null;
+        lock (_disk)
+        {
+            // While a damaged file is in place, a flush would make it the previous one and lose the good one.
+            _mayWrite = _trouble.Try(() =>
+            {
+                if (_loaded == Loaded.Current)
+                {
+                    // In one replacement, so that no moment leaves neither the damaged file nor its rescue.
+                    AtomicFile.Write(_path, Encode(previous ?? []), keepOldAs: AsideOf(_path, stamp));
+                }
+
+                if (previous is null && File.Exists(_previousPath))
+                {
+                    File.Move(_previousPath, AsideOf(_previousPath, stamp));
+                }
+            });
+        }
+
+        _loaded = previous is null ? Loaded.Nothing : Loaded.Previous;
+        var fate = _mayWrite ? $"kept as {Path.GetFileName(AsideOf(loaded, stamp))}" : "left as it is";
+        _log.Write(LogSeverity.Error,
+            $"{loaded} {fault}; it is {fate}, and the game goes on with {(previous is null ? "a new profile" : PreviousName)}.");
+        _notices?.Tell("damaged profile", previous is null
+            ? $"Your saved game in {_folder} was damaged, and no earlier save could be used. It is kept aside, and a new game begins."
+            : $"Your saved game in {_folder} was damaged. It is kept aside, and you go on from the save before it.");
+        return previous;
+    }
 
     private async Task WriteFlushes()
     {
         await foreach (var values in _flushes.Reader.ReadAllAsync())
         {
+            try
+            {
+                Write(values);
+            }
+            catch (Exception fault)
+            {
+                // One save that cannot be made must not take every later one with it.
+                if (!_isFaultReported)
+                {
+                    _isFaultReported = true;
+                    _log.Write(fault);
+                    DiskTrouble.TellCannotSave(_notices, _folder)?.Invoke();
+                }
+            }
+        }
+    }
+
+    private void Write(IReadOnlyDictionary<string, object> values)
+    {
+        var bytes = Encode(values);
+        if (bytes.Length > LargestFile)
+        {
+            // The next start would take it for a damaged file.
+            throw new InvalidDataException($"The preferences have grown to {bytes.Length} bytes, more than {Name} may hold.");
+        }
+
+        lock (_disk)
+        {
             if (_mayWrite)
             {
-                _trouble.Try(() => AtomicFile.Write(_path, Encode(values), keepOldAs: _previousPath));
+                _trouble.Try(() => AtomicFile.Write(_path, bytes, keepOldAs: _previousPath));
             }
         }
     }

@@ -1,10 +1,15 @@
 namespace TrovelQuinda.Services.Storage;
 
-/// <summary>The preferences in memory; each flush hands a copy of them all to whatever keeps them.</summary>
-public sealed class PreferenceStore(IReadOnlyDictionary<string, object> stored, Action<IReadOnlyDictionary<string, object>> keep)
-    : IPreferenceStore
+/// <summary>
+/// The preferences in memory; each flush hands a copy of them all to whatever keeps them, which may also hand back the copy that
+/// it kept before the one loaded.
+/// </summary>
+public sealed class PreferenceStore(
+    IReadOnlyDictionary<string, object> stored,
+    Action<IReadOnlyDictionary<string, object>> keep,
+    Func<IReadOnlyDictionary<string, object>?>? previous = null) : IPreferenceStore
 {
-    private readonly Dictionary<string, object> _values = new(stored);
+    private Dictionary<string, object> _values = new(stored);
     private bool _isErased;
 
     public bool Contains(string key) => _values.ContainsKey(key);
@@ -18,6 +23,17 @@ public sealed class PreferenceStore(IReadOnlyDictionary<string, object> stored, 
     public void Set(string key, int value) => _values[key] = value;
 
     public void Remove(string key) => _values.Remove(key);
+
+    public bool TakePrevious()
+    {
+        if (previous?.Invoke() is not { } earlier)
+        {
+            return false;
+        }
+
+        _values = new(earlier);
+        return true;
+    }
 
     public void EraseForGood()
     {

@@ -61,8 +61,28 @@ public sealed class StoredProfileTests
         using var game = StartWith(text, hash);
 
         Assert.Equal(1, game.SavedProfile.Level);
-        Assert.Equal(text, Encoding.UTF8.GetString(Assert.Single(game.Disk.Files).Value));
-        Assert.Contains(game.Log.Lines, line => line.Severity == LogSeverity.Error && line.Message.Contains(game.Disk.Files.Keys.Single()));
+        Assert.Equal(text, Assert.Single(game.Disk.SetAside)[Record]);
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_record_that_fails_its_hash_gives_way_to_the_save_before_it_if_that_one_passes(bool previousPasses)
+    {
+        var good = RecordJson.Write(new User("1.0.0") { Level = 7, Nickname = "Smith" });
+        var flipped = good.Replace("\"Level\":7", "\"Level\":6");
+        var disk = new MemoryDisk
+        {
+            Preferences = { [Record] = flipped, [Hash] = Seal(good) },
+            Previous = new() { [Record] = good, [Hash] = previousPasses ? Seal(good) : Seal(flipped) },
+        };
+        using var game = TestGame.Start(new TestSetup { Scene = SceneNames.Empty, Disk = disk });
+
+        // Saves of every kind, so that a profile that began from the rejection would long have pushed out the good one.
+        game.User.SetUserLevel(game.User.GetUserLevel() + 1);
+        game.User.AddGold(5);
+        game.Wait(2);
+        Assert.Equal(previousPasses ? 8 : 2, game.SavedProfile.Level);
+        Assert.Equal(previousPasses ? [flipped] : [flipped, good], disk.SetAside.Select(stored => (string)stored[Record]));
     }
 
     [Fact]
