@@ -159,17 +159,23 @@ public sealed class StorageTests : IDisposable
         Assert.Contains(held ? "already running" : FolderLock.Name, refusal);
     }
 
-    [Fact]
-    public void A_console_that_cannot_be_written_is_said_once_in_the_log_file_and_the_game_goes_on()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_console_that_fails_or_stalls_is_said_once_in_the_log_file_and_never_holds_the_game_up(bool stalls)
     {
-        var console = new ConsoleLog(LogSeverity.Info, new FullDisk(), new FullDisk());
+        using var terminal = new BrokenTerminal(stalls);
+        using var console = new ConsoleLog(LogSeverity.Info, terminal, terminal);
         var log = new LogFile(_folder.Path, console);
-        log.Write(LogSeverity.Error, "first");
-        log.Write(new InvalidOperationException("second"));
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (var i = 0; i < 2000; i++)
+        {
+            log.Write(LogSeverity.Error, $"line {i}");
+        }
 
-        var lines = File.ReadAllLines(_folder[LogFile.Name]);
-        Assert.Equal(3, lines.Length);
-        Assert.Single(lines, line => line.Contains("The console cannot be written"));
+        log.Write(new InvalidOperationException("last"));
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        SpinWait.SpinUntil(() => File.ReadLines(_folder[LogFile.Name]).Count() > 2001, TimeSpan.FromSeconds(10));
+        Assert.Single(File.ReadLines(_folder[LogFile.Name]), line => line.Contains("The console cannot be written"));
     }
 
     [Theory]
@@ -233,11 +239,30 @@ public sealed class StorageTests : IDisposable
         play(file.Store);
     }
 
-    /// <summary>A terminal on a disk that has no room left.</summary>
-    private sealed class FullDisk : TextWriter
+    /// <summary>A terminal on a disk that has no room left, or one that nobody reads.</summary>
+    private sealed class BrokenTerminal(bool stalls) : TextWriter
     {
+        private readonly ManualResetEventSlim _read = new();
+
+        // A game that waited for it would be held up for this long, and then let go so that the test can end.
+        private readonly DateTime _givesUpAt = DateTime.UtcNow.AddSeconds(6);
+
         public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
 
-        public override void Write(char value) => throw new IOException("No space left on device");
+        public override void Write(char value)
+        {
+            if (!stalls)
+            {
+                throw new IOException("No space left on device");
+            }
+
+            _read.Wait(TimeSpan.FromTicks(Math.Max(0, (_givesUpAt - DateTime.UtcNow).Ticks)));
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+            _read.Set();
+            base.Dispose(disposing);
+        }
     }
 }
