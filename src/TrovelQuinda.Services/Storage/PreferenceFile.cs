@@ -148,9 +148,10 @@ public sealed class PreferenceFile : IDisposable
         var fate = _mayWrite ? $"kept as {Path.GetFileName(AsideOf(loaded, stamp))}" : "left as it is";
         _log.Write(LogSeverity.Error,
             $"{loaded} {fault}; it is {fate}, and the game goes on with {(previous is null ? "a new profile" : PreviousName)}.");
-        _notices?.Tell("damaged profile", previous is null
-            ? $"Your saved game in {_folder} was damaged, and no earlier save could be used. It is kept aside, and a new game begins."
-            : $"Your saved game in {_folder} was damaged. It is kept aside, and you go on from the save before it.");
+        var (told, after) = (
+            $"Your saved game in {_folder} was damaged{(previous is null ? ", and no earlier save could be used" : "")}",
+            previous is null ? "a new game begins" : "you go on from the save before it");
+        _notices?.Tell("damaged profile", _mayWrite ? $"{told}. It is kept aside, and {after}." : $"{told}, so {after}.");
         return previous;
     }
 
