@@ -1,4 +1,5 @@
 using TrovelQuinda.Gallery;
+using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Desktop.Tests;
 
@@ -57,4 +58,26 @@ public sealed class GalleryLikenessTests
         Assert.NotNull(Likeness.Compare(recorded, Likeness.Shrink(Screen(face: new Color32(90, 170, 80)))));
         Assert.Contains("was 8x8 squares of 8 px and is now 8x9", Likeness.Compare(recorded, Likeness.Shrink(new Texture(64, 70)))!.Where());
     }
+
+    [WindowFact]
+    public void A_screen_looks_the_same_whatever_the_gallery_drew_before_it()
+    {
+        using var screen = new VirtualScreen();
+        using var folder = new TempFolder();
+        using (var alone = screen.Start("Gallery", "--shots", folder["alone"], "menu"))
+        {
+            alone.WaitForExit();
+        }
+
+        // The life bar draws some of the menu's art at other sizes first.
+        using (var after = screen.Start("Gallery", "--shots", folder["after"], "life-bar", "menu"))
+        {
+            after.WaitForExit();
+        }
+
+        var (first, second) = (Thumbnail(folder["alone/menu.png"]), Thumbnail(folder["after/menu.png"]));
+        Assert.True(Likeness.Compare(first, second) is null, Likeness.Compare(first, second)?.Where());
+    }
+
+    private static Texture Thumbnail(string png) => Likeness.Shrink(Texture.Decode(File.ReadAllBytes(png))!);
 }

@@ -11,8 +11,9 @@ internal static class Likeness
 
     /// <summary>
     /// The largest change of a channel, in steps of 255, that a square may show and still look the same. Two renders of one build
-    /// come out identical, also with the rasteriser's vectors halved and on one thread; even another software rasteriser moved the
-    /// squares of flat screens by no more than 8, along their edges. One pixel of a square turned from black to white moves it by 4.
+    /// come out identical; entries shot in another company, or by a rasteriser on one thread, move a square by 1 at most; with
+    /// the processor's vector instructions held back to the oldest, or none, by up to 8, along edges. One pixel of a square
+    /// turned from black to white moves it by 4; a panel turned a shade darker moves by 25.
     /// </summary>
     public const int Tolerance = 12;
 

@@ -40,6 +40,7 @@ internal static class Photographer
         {
             var size = exhibit.FixedSize ?? screen;
             using var host = exhibit.Stage(size);
+            renderer.Forget();
             renderer.Draw(host.World, size);
             var picture = renderer.Capture();
             if (folder != null)
