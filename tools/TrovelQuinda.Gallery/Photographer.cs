@@ -11,7 +11,7 @@ internal static class Photographer
 {
     private const int FewestColors = 32;
 
-    public static int Shoot(IReadOnlyList<Exhibit> exhibits, ScreenSize screen, DirectoryInfo? folder, Record record, bool accept)
+    public static int Shoot(IReadOnlyList<Exhibit> exhibits, ScreenSize screen, DirectoryInfo? folder, LookRecord record, bool accept)
     {
         folder?.Create();
         using var window = GameWindow.Open(screen);
@@ -34,7 +34,7 @@ internal static class Photographer
     }
 
     private static bool TryShoot(
-        Exhibit exhibit, ScreenSize screen, Renderer renderer, DirectoryInfo? folder, Record record, bool accept, List<string> unlike)
+        Exhibit exhibit, ScreenSize screen, Renderer renderer, DirectoryInfo? folder, LookRecord record, bool accept, List<string> unlike)
     {
         try
         {
@@ -73,7 +73,7 @@ internal static class Photographer
         }
     }
 
-    private static bool LooksAsRecorded(string name, Texture thumbnail, DirectoryInfo? folder, Record record, List<string> unlike)
+    private static bool LooksAsRecorded(string name, Texture thumbnail, DirectoryInfo? folder, LookRecord record, List<string> unlike)
     {
         if (record.Of(name) is not { } recorded)
         {

@@ -31,7 +31,7 @@ command.SetAction(parsed =>
         }
 
         return parsed.GetValue(shots) != null || parsed.GetValue(accept)
-            ? Photographer.Shoot(exhibits, screen, parsed.GetValue(shots), Record.Committed, parsed.GetValue(accept))
+            ? Photographer.Shoot(exhibits, screen, parsed.GetValue(shots), LookRecord.Committed, parsed.GetValue(accept))
             : parsed.GetValue(list) || patterns.Length == 0 ? List(exhibits)
             : Show(exhibits[0], screen);
     }

@@ -3,13 +3,13 @@ using System.Reflection;
 namespace TrovelQuinda.Gallery;
 
 /// <summary>The committed look of every exhibit: one thumbnail each, that the gallery's pictures are held to.</summary>
-internal sealed class Record(DirectoryInfo folder)
+internal sealed class LookRecord(DirectoryInfo folder)
 {
     private const string Extension = ".png";
 
     /// <summary>The record kept beside the gallery's source, which the build names.</summary>
-    public static Record Committed { get; } = new(new DirectoryInfo(
-        typeof(Record).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(attribute => attribute.Key == "Record").Value!));
+    public static LookRecord Committed { get; } = new(new DirectoryInfo(
+        typeof(LookRecord).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(attribute => attribute.Key == "Record").Value!));
 
     public Texture? Of(string name) => File.Exists(PathOf(name)) ? Texture.Decode(File.ReadAllBytes(PathOf(name))) : null;
 
