@@ -14,16 +14,16 @@ public sealed class DamageTests : IAsyncLifetime
     private readonly SavedGame _saved = SavedGame.WithShowroom();
     private readonly Random _luck = new(Stamina.Seed);
 
-    public async Task InitializeAsync()
+    public async ValueTask InitializeAsync()
     {
         await using var server = await GameServer.StartAsync(new ServerOptions { DataFolder = _saved.Folder["server"] });
         server.LocalPlayerToken();
     }
 
-    public Task DisposeAsync()
+    public ValueTask DisposeAsync()
     {
         _saved.Dispose();
-        return Task.CompletedTask;
+        return ValueTask.CompletedTask;
     }
 
     [WindowFact]

@@ -1,6 +1,5 @@
 using TrovelQuinda.Harness.Endurance;
 using TrovelQuinda.Services.Storage;
-using Xunit.Abstractions;
 
 namespace TrovelQuinda.Desktop.Tests;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TrovelQuinda.Desktop.Tests;
 
 /// <summary>An X server of the test's own, with a mouse and a keyboard to work the game's window.</summary>
@@ -43,5 +45,6 @@ internal sealed class VirtualScreen : IDisposable
 /// <summary>A test that needs X11's virtual screen, which only Linux has.</summary>
 internal sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+    public WindowFactAttribute([CallerFilePath] string? sourceFilePath = null, [CallerLineNumber] int sourceLineNumber = -1)
+        : base(sourceFilePath, sourceLineNumber) => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
 }

@@ -15,11 +15,12 @@ public abstract class Backend : TimeProvider, IAsyncLifetime
 
     public override DateTimeOffset GetUtcNow() => Now;
 
-    public async Task InitializeAsync() =>
+    public async ValueTask InitializeAsync() =>
         Server = await GameServer.StartAsync(new ServerOptions { DataFolder = Folder, Time = this, OnError = _errors.Enqueue });
 
-    public async Task DisposeAsync()
+    public async ValueTask DisposeAsync()
     {
+        GC.SuppressFinalize(this);
         await Server.DisposeAsync();
         Directory.Delete(Folder, recursive: true);
         Assert.Empty(_errors);

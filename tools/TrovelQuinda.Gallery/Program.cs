@@ -6,9 +6,13 @@ using TrovelQuinda.Services.Storage;
 var names = new Argument<string[]>("names") { Description = "Entries to show; * matches anything." };
 var list = new Option<bool>("--list") { Description = "Print the entries' names." };
 var shots = new Option<DirectoryInfo>("--shots") { Description = "Write PNGs into this folder: of the named entries, or of all." };
+var accept = new Option<bool>("--accept")
+{
+    Description = "Record how the named entries, or all, look now, as the look that their PNGs are held to.",
+};
 var size = new SizeOption();
 
-var command = new RootCommand("Shows any screen or model of Trovel Quinda by itself.") { names, list, shots, size };
+var command = new RootCommand("Shows any screen or model of Trovel Quinda by itself.") { names, list, shots, accept, size };
 command.SetAction(parsed =>
 {
     var patterns = parsed.GetValue(names) ?? [];
@@ -21,7 +25,13 @@ command.SetAction(parsed =>
     var screen = parsed.GetValue(size) ?? ScreenSize.Default;
     try
     {
-        return parsed.GetValue(shots) is { } folder ? Photographer.Shoot(exhibits, screen, folder)
+        if (parsed.GetValue(accept) && screen != ScreenSize.Default)
+        {
+            return Fail($"The recorded look is of the default size, {ScreenSize.Default}.");
+        }
+
+        return parsed.GetValue(shots) != null || parsed.GetValue(accept)
+            ? Photographer.Shoot(exhibits, screen, parsed.GetValue(shots), LookRecord.Committed, parsed.GetValue(accept))
             : parsed.GetValue(list) || patterns.Length == 0 ? List(exhibits)
             : Show(exhibits[0], screen);
     }

@@ -1,5 +1,3 @@
-using TrovelQuinda.Game.App.Audio;
-
 namespace TrovelQuinda.Content.Sounds;
 
 /// <summary>Builds the audio controller with its clips and channels.</summary>

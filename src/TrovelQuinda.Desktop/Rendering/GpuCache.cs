@@ -89,6 +89,18 @@ internal sealed class GpuCache
         }
     }
 
+    /// <summary>Frees every copy, so that whatever is drawn next is made afresh, at the size that it is drawn at.</summary>
+    public void Clear()
+    {
+        foreach (var copy in _copies.Values.Concat(_outgrown))
+        {
+            copy.Dispose();
+        }
+
+        _copies.Clear();
+        _outgrown.Clear();
+    }
+
     private static GpuTexture Rasterize(Sprite sprite, int width, int height)
     {
         var pixels = new Color32[width * height];

@@ -50,6 +50,12 @@ public sealed unsafe class Renderer
         _cache.EndFrame();
     }
 
+    /// <summary>
+    /// Lets go of every copy on the graphics card. A sprite is kept at the largest size that it has been drawn at, so the
+    /// next picture then looks as it would were it the first: the same whatever was drawn before it.
+    /// </summary>
+    public void Forget() => _cache.Clear();
+
     /// <summary>The picture that was drawn last.</summary>
     public Texture Capture() => Resolve().Read();
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace TrovelQuinda.Game.Core;
 
 /// <summary>How serious a tagged message is.</summary>
@@ -36,6 +38,7 @@ public sealed class NorvLogController(NorvLogLevels logLevel, string? logBase)
 
     public void Log(NorvLogLevels logLevel, string log) => Log(logLevel, log, _currentLogBase);
 
+    [SuppressMessage("Usage", "CA2201", Justification = "Nothing catches it: it carries the caller's line into the log at that level.")]
     public void Log(NorvLogLevels logLevel, string log, string? logBase)
     {
         if (!CheckLogRequirements(logLevel))

@@ -1,4 +1,3 @@
-using TrovelQuinda.Game.Online.Teams;
 using TrovelQuinda.Game.Online.Tournaments;
 
 namespace TrovelQuinda.Game.Profile;

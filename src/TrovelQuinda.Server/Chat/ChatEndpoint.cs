@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
@@ -18,6 +19,7 @@ internal sealed class ChatEndpoint(Database database, ChatCipher cipher, Action<
 
     public void Map(WebApplication web) => web.Map("/vantescrinchat", http => ServeAsync(http, web.Lifetime.ApplicationStopping));
 
+    [SuppressMessage("Reliability", "CA2025", Justification = "Hearing is awaited before the socket goes, on every way out.")]
     private async Task ServeAsync(HttpContext http, CancellationToken serverStopping)
     {
         if (!http.WebSockets.IsWebSocketRequest || Query(http, "roomId") is not { } teamId || Query(http, "nickname") is not { } nickname)

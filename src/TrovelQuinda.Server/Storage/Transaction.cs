@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
@@ -34,6 +35,7 @@ internal sealed class Transaction(SqliteTransaction transaction)
 
     public List<string> Texts(FormattableString sql) => Query(sql, row => row.GetString(0));
 
+    [SuppressMessage("Security", "CA2100", Justification = "The text holds only the parameters' names; every value is bound.")]
     private SqliteCommand Prepare(FormattableString sql)
     {
         var parameters = sql.GetArguments().Select((value, index) => new SqliteParameter($"$p{index}", value)).ToArray();

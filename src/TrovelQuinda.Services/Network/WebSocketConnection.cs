@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Net.WebSockets;
 using System.Text;
@@ -46,15 +47,17 @@ internal sealed class WebSocketConnection(Action<Action> post) : IWebSocket
         IsOpen = false;
     }
 
+    [SuppressMessage("Reliability", "CA2025", Justification = "The sender is stopped and awaited before the socket goes.")]
     public async Task RunAsync(NetworkRoutes routes, Uri url, CancellationToken shutdown)
     {
         using var ending = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token, shutdown);
         using var socket = new ClientWebSocket { Options = { CollectHttpResponseDetails = true } };
+        var sending = Task.CompletedTask;
         try
         {
             await ConnectAsync(socket, routes, url, ending.Token);
             post(OnOpened);
-            var sending = SendAsync(socket, ending.Token);
+            sending = SendAsync(socket, ending.Token);
             await ReceiveAsync(socket, ending.Token);
             _outbox.Writer.TryComplete();
             _abort.CancelAfter(GoodbyeTimeout);
@@ -74,6 +77,12 @@ internal sealed class WebSocketConnection(Action<Action> post) : IWebSocket
         catch (Exception error)
         {
             End(() => Failed?.Invoke(error));
+        }
+        finally
+        {
+            // The sender stops, and has stopped, before the socket that it writes to goes.
+            await ending.CancelAsync();
+            await sending.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
     }
 

@@ -1,7 +1,6 @@
 using TrovelQuinda.Harness;
 using TrovelQuinda.Harness.Endurance;
 using TrovelQuinda.Harness.Online;
-using Xunit.Abstractions;
 
 namespace TrovelQuinda.Game.Tests.Endurance;
 

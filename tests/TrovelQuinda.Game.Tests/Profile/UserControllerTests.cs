@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
-using TrovelQuinda.Game.Online.Teams;
 using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Profile;

@@ -1,4 +1,3 @@
-using TrovelQuinda.Content.Art;
 using TrovelQuinda.Content.Models.Kit;
 using TrovelQuinda.Game.Modes.Crowd;
 

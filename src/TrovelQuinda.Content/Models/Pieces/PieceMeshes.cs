@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using TrovelQuinda.Content.Models.Pieces.Designs;
 
 namespace TrovelQuinda.Content.Models.Pieces;
@@ -56,6 +57,7 @@ public static class PieceMeshes
     public static Mesh Of(MeshTypes type) => IngotOf(type).BlendShape!;
 
     /// <summary>Starts on a piece off the game's thread, as making one takes many frames.</summary>
+    [SuppressMessage("Reliability", "CA2008", Justification = "The workers' factory carries its own scheduler.")]
     public static void Prepare(MeshTypes type)
     {
         if (Order.Contains(type))

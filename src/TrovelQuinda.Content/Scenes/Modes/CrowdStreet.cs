@@ -5,7 +5,6 @@ using TrovelQuinda.Content.Screens;
 using TrovelQuinda.Content.Screens.Modes;
 using TrovelQuinda.Game.Gameplay;
 using TrovelQuinda.Game.Gameplay.Hud;
-using TrovelQuinda.Game.Modes;
 using TrovelQuinda.Game.Modes.Crowd;
 using TrovelQuinda.Game.Modes.Traffic;
 

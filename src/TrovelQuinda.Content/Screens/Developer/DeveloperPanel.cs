@@ -42,7 +42,7 @@ internal static class DeveloperPanel
         orderby member is MethodInfo, member.MetadataToken
         select (member, about);
 
-    private static Node Group(string title, IEnumerable<Node> entries)
+    private static UiRect Group(string title, IEnumerable<Node> entries)
     {
         var heading = Kit.Text(title.ToUpperInvariant(), 16, Width).Tinted(Palette.Header).Aligned(Anchor.Left);
         return Kit.Column(Gap, [heading, .. entries.Chunk(Columns).Select(Line)]);
@@ -57,7 +57,7 @@ internal static class DeveloperPanel
         return Kit.Slab(Palette.Video, EntryWidth, EntryHeight, about.ClosesPanel ? ui.Toggle + operation : operation, caption);
     }
 
-    private static Node Field(SROptions options, PropertyInfo property, DeveloperEntryAttribute about)
+    private static UiRect Field(SROptions options, PropertyInfo property, DeveloperEntryAttribute about)
     {
         var read = property.GetMethod!.CreateDelegate<Func<int>>(options);
         var write = property.SetMethod!.CreateDelegate<Action<int>>(options);

@@ -1,4 +1,3 @@
-using TrovelQuinda.Content.Art;
 using TrovelQuinda.Game.Meta.Offers;
 
 namespace TrovelQuinda.Content.Screens.Store;

@@ -1,7 +1,6 @@
 using TrovelQuinda.Game.Meta.Lives;
 using TrovelQuinda.Game.Meta.Offers;
 using TrovelQuinda.Game.Modes.Bricks.Results;
-using TrovelQuinda.Game.Online.Boards;
 using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Modes.Bricks;

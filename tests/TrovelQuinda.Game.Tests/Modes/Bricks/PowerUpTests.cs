@@ -1,7 +1,6 @@
 using TrovelQuinda.Content.Art;
 using TrovelQuinda.Game.Meta.GoldStore;
 using TrovelQuinda.Game.Modes.Bricks.PowerUps;
-using TrovelQuinda.Game.Online.Backend;
 using TrovelQuinda.Harness;
 using static TrovelQuinda.Game.Enums.PowerUpTypes;
 

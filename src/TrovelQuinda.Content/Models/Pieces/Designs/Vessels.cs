@@ -1,5 +1,4 @@
 using TrovelQuinda.Content.Models.Kit;
-using TrovelQuinda.Content.Models.Sculpting;
 using static TrovelQuinda.Content.Models.Sculpting.Forms;
 
 namespace TrovelQuinda.Content.Models.Pieces.Designs;

@@ -1,5 +1,4 @@
 using TrovelQuinda.Game.Meta.GoldStore;
-using TrovelQuinda.Game.Online.Backend;
 
 namespace TrovelQuinda.Game.Modes.Bricks.PowerUps;
 

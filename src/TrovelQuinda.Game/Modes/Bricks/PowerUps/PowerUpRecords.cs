@@ -1,5 +1,3 @@
-using TrovelQuinda.Game.Online.Backend;
-
 namespace TrovelQuinda.Game.Modes.Bricks.PowerUps;
 
 /// <summary>How a power-up looks, what it costs in gold, and the lowest level that unlocks it.</summary>
