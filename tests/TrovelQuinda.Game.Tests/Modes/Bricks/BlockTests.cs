@@ -161,6 +161,25 @@ public sealed class BlockTests : OnTheRange
     }
 
     [Fact]
+    public void A_brick_revived_in_the_fail_area_fails_again_only_once_it_has_left_and_come_back()
+    {
+        var brick = Put(Brick, Middle, BrickField.FailRow);
+        var fails = 0;
+        brick.OnFail += () => fails++;
+        Game.Step(3);
+        Assert.True(brick.RewardedWatched());
+
+        Game.Wait(0.5f);
+        Assert.Equal((1, true), (fails, brick.IsColliderEnabled()));
+
+        brick.At(BrickField.CellCenter(Middle, 6));
+        Game.Step(3);
+        brick.At(BrickField.CellCenter(Middle, BrickField.FailRow));
+        Game.Step(3);
+        Assert.Equal((2, false), (fails, brick.IsColliderEnabled()));
+    }
+
+    [Fact]
     public void A_randomizer_deflects_a_fixed_block_returns_and_only_the_fixed_one_outlasts_the_fail_area()
     {
         Range.Place(Randomizer, Middle, 11);
