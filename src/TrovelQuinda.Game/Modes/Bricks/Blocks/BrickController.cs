@@ -185,8 +185,8 @@ public sealed partial class BrickController : BlockController
         UpdateHealthText();
         if (Health == 0)
         {
-            SetDestroyStatus(true);
             Explode();
+            SetDestroyStatus(true);
         }
     }
 
