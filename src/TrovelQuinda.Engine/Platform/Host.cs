@@ -13,7 +13,8 @@ public static class Host
 
     public static IDataFolder Files => Get<IDataFolder>();
 
-    public static void OpenLink(string url) => Get<ILinkOpener>().Open(url);
+    /// <summary>Tells whether the link was handed to a program that can open it.</summary>
+    public static bool OpenLink(string url) => Get<ILinkOpener>().Open(url);
 
     public static T Get<T>() where T : class => World.Current.Services.Get<T>();
 
