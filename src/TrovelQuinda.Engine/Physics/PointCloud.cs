@@ -4,17 +4,12 @@ namespace TrovelQuinda.Engine.Physics;
 /// <remarks>
 /// A contact search asks for the farthest point dozens of times a stride, and most points of a work piece lie inside its skin.
 /// So a large cloud also finds, on another thread, the points that are farthest along any of a few hundred directions, and from
-/// the third physics step on scans only those: the skin that they span lies within a few thousandths of the whole cloud's, far
-/// less than a blow moves the metal. Until then the whole cloud is scanned, so that no step waits for the search, which takes
-/// a millisecond or more for a work piece; and taking the skin at a set step, not whenever it happens to be ready, keeps a
-/// replay the same.
+/// the next physics step on scans only those: the skin that they span lies within a few thousandths of the whole cloud's, far
+/// less than a blow moves the metal. Taking the skin at a step, and not whenever it happens to be ready, keeps a replay the same.
 /// </remarks>
 internal sealed class PointCloud
 {
     private const int SkinDirections = 512;
-
-    /// <summary>Sixty milliseconds of physics, which is ample time for the search.</summary>
-    private const int StepsBeforeSkin = 3;
 
     private static readonly Vector3[] Directions = SpreadOverSphere(SkinDirections);
 
@@ -23,7 +18,6 @@ internal sealed class PointCloud
     private Task? _skinning;
     private bool[] _onSkin = [];
     private bool _hasSkin;
-    private int _stepsBeforeSkin;
 
     public Bounds Bounds { get; private set; }
     public Vector3 Mean { get; private set; }
@@ -37,14 +31,14 @@ internal sealed class PointCloud
         Mean = sum / Math.Max(_all.Count, 1);
 
         // A small cloud is scanned whole as fast as its skin would be.
-        (_hasSkin, _stepsBeforeSkin) = (false, StepsBeforeSkin);
+        _hasSkin = false;
         _skinning = points.Length > 2 * SkinDirections ? Task.Run(FindSkin) : null;
     }
 
-    /// <summary>Called at every physics step: scans only the skin from the third after the cloud was filled.</summary>
+    /// <summary>Scans only the skin from now on, once it has been found.</summary>
     public void TakeSkin()
     {
-        if (_skinning is not null && --_stepsBeforeSkin <= 0)
+        if (_skinning is not null)
         {
             _skinning.Wait();
             (_skinning, _hasSkin) = (null, true);
