@@ -1,3 +1,4 @@
+using TrovelQuinda.Harness;
 using TrovelQuinda.Services.Links;
 
 namespace TrovelQuinda.Services.Tests;
@@ -14,5 +15,13 @@ public sealed class LinkTests
         var command = SystemLinkOpener.CommandFor(link);
         Assert.Equal(argument, command?.ArgumentList[^1]);
         Assert.False(command?.UseShellExecute ?? false);
+    }
+
+    [Fact]
+    public void A_refused_link_is_answered_as_not_opened_and_logged()
+    {
+        var log = new MemoryLog();
+        Assert.False(new SystemLinkOpener(log).Open("file:///etc/passwd"));
+        Assert.Contains(log.Lines, line => line is (LogSeverity.Warning, "Only http, https and mailto links are opened, not file:///etc/passwd"));
     }
 }

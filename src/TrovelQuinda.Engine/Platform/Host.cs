@@ -16,7 +16,8 @@ public static class Host
     /// <summary>What the host has to tell the player, when it has a way to.</summary>
     public static PlayerNotices? Notices => World.Current.Services.Find<PlayerNotices>();
 
-    public static void OpenLink(string url) => Get<ILinkOpener>().Open(url);
+    /// <summary>Tells whether the link was handed to a program that can open it.</summary>
+    public static bool OpenLink(string url) => Get<ILinkOpener>().Open(url);
 
     public static T Get<T>() where T : class => World.Current.Services.Get<T>();
 

@@ -7,6 +7,9 @@ public sealed class TimeController : Component
 {
     private const int SecondsPerMinute = (int)TimeSpan.SecondsPerMinute;
     private const int SecondsPerDay = (int)TimeSpan.SecondsPerDay;
+    private const double UnitStep = 1e3;
+
+    private static readonly (double Size, string Suffix)[] AbbreviationUnits = [(1e3, "K"), (1e6, "M"), (1e9, "B")];
 
     private readonly CultureInfo _abbreviationCultureInfo = CultureInfo.GetCultureInfo("en-US");
     private int _serverDeltaTimestamp;
@@ -66,16 +69,29 @@ public sealed class TimeController : Component
     {
         // Adding zero turns the negative zero that is the ceiling of a small debt into a plain one.
         var amount = Math.Ceiling((double)currency) + 0.0;
-        return amount switch
+        if (amount < AbbreviationUnits[0].Size)
         {
-            >= 1e9 => Shortened(amount / 1e9, "B"),
-            >= 1e6 => Shortened(amount / 1e6, "M"),
-            >= 1e3 => Shortened(amount / 1e3, "K"),
-            _ => amount.ToString("0.#", _abbreviationCultureInfo),
-        };
+            return amount.ToString("0.#", _abbreviationCultureInfo);
+        }
+
+        var unit = AbbreviationUnits.Length - 1;
+        while (amount < AbbreviationUnits[unit].Size)
+        {
+            unit--;
+        }
+
+        // The unit is chosen after rounding: 999,999 rounds to a thousand thousands and reads "1.00M", never "1000.00K".
+        var shown = Shortened(amount / AbbreviationUnits[unit].Size);
+        if (unit < AbbreviationUnits.Length - 1 && double.Parse(shown, _abbreviationCultureInfo) >= UnitStep)
+        {
+            unit++;
+            shown = Shortened(amount / AbbreviationUnits[unit].Size);
+        }
+
+        return shown + AbbreviationUnits[unit].Suffix;
     }
 
     private static bool IsLaterDay(int now, int timestamp) => timestamp <= 0 || now / SecondsPerDay > timestamp / SecondsPerDay;
 
-    private string Shortened(double amount, string suffix) => amount.ToString("0.00", _abbreviationCultureInfo) + suffix;
+    private string Shortened(double amount) => amount.ToString("0.00", _abbreviationCultureInfo);
 }

@@ -8,6 +8,6 @@ public sealed class UpdateBlockerUI : Component
     public void OnUpdateButtonClicked()
     {
         ControllerManager.Instance.AudioController.PlayButtonSound();
-        Host.OpenLink(_playStoreUrl);
+        OutboundLink.Open(_playStoreUrl, _playStoreUrl);
     }
 }

@@ -86,7 +86,9 @@ public sealed partial class UserController : Component
 
     public void CheckDefaultVariables()
     {
-        if (!IsNicknameChanged())
+        // A player who never picks a name is given one once and keeps it, so that the boards and his team
+        // know him by the same name from one start to the next.
+        if (string.IsNullOrEmpty(GetNickname()))
         {
             SetDefaultNickname();
         }

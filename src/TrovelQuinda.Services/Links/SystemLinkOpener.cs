@@ -12,21 +12,23 @@ public sealed class SystemLinkOpener(ILogSink log) : ILinkOpener
         : OperatingSystem.IsWindows() ? new("rundll32.exe", ["url.dll,FileProtocolHandler", uri.AbsoluteUri])
         : new(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [uri.AbsoluteUri]);
 
-    public void Open(string url)
+    public bool Open(string url)
     {
         if (CommandFor(url) is not { } command)
         {
             log.Write(LogSeverity.Warning, $"Only http, https and mailto links are opened, not {url}");
-            return;
+            return false;
         }
 
         try
         {
             Process.Start(command)?.Dispose();
+            return true;
         }
         catch (Win32Exception)
         {
             log.Write(LogSeverity.Error, $"There is no {command.FileName} to open {url}");
+            return false;
         }
     }
 }

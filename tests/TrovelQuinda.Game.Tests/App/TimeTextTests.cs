@@ -22,6 +22,7 @@ public sealed class TimeTextTests
     [Theory]
     [InlineData(-0.5f, "0"), InlineData(12.2f, "13"), InlineData(999f, "999"), InlineData(999.5f, "1.00K"), InlineData(1499f, "1.50K")]
     [InlineData(2.5e6f, "2.50M"), InlineData(1e9f, "1.00B"), InlineData(4e12f, "4000.00B")]
+    [InlineData(999_994f, "999.99K"), InlineData(999_999f, "1.00M"), InlineData(999_999_936f, "1.00B")]
     public void Amounts(float amount, string text) => Assert.Equal(text, _time.GetAbbreviationCurrencyText(amount));
 
     [Fact]

@@ -1,3 +1,4 @@
+using TrovelQuinda.Game.Gameplay;
 using TrovelQuinda.Game.Gameplay.Levels;
 using TrovelQuinda.Harness;
 
@@ -149,5 +150,70 @@ public sealed class HammerTests
 
         Assert.False(model.IsAlive);
         Assert.True(game.DeformGauge > 0.2f);
+    }
+
+    [Theory]
+    [InlineData(12), InlineData(29)]
+    public void The_hammer_lands_on_the_metal_as_it_is_shown_not_where_it_stood_some_blows_ago(int level)
+    {
+        // These two pieces are nearly convex, so that only a collider that lags behind the metal could keep the hammer off it.
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1, level);
+        var blows = game.Forge.MeshDeformer.Node.Add(new BlowWitness());
+        game.Bot.PlayStage();
+
+        Assert.InRange(blows.Gaps.Count, 10, 100);
+        Assert.All(blows.Gaps, gap => Assert.InRange(gap, 0, 0.1f));
+    }
+
+    /// <summary>Notes how far each blow of the hammer lands from the metal that was shown when it struck.</summary>
+    private sealed class BlowWitness : Component, IContactListener
+    {
+        private Vector3[] _shown = [];
+        private int[] _triangles = [];
+
+        public List<float> Gaps { get; } = [];
+
+        public void OnContactBegin(in Contact contact)
+        {
+            if (contact.Other.Node.Tag != ForgeTags.Hammer)
+            {
+                return;
+            }
+
+            var nearest = float.MaxValue;
+            for (var i = 0; i < _triangles.Length; i += 3)
+            {
+                var (a, b, c) = (_shown[_triangles[i]], _shown[_triangles[i + 1]], _shown[_triangles[i + 2]]);
+                nearest = MathF.Min(nearest, Vector3.Distance(contact.Point, NearestOnTriangle(contact.Point, a, b, c)));
+            }
+
+            Gaps.Add(nearest);
+        }
+
+        // Physics steps come after this, so the shape is the one on the screen when the blow lands.
+        protected override void OnStep()
+        {
+            var mesh = Node.Get<MeshRenderer>().Mesh!;
+            var toWorld = Node.LocalToWorld;
+            (_shown, _triangles) = ([.. mesh.Positions.Select(vertex => Vector3.Transform(vertex, toWorld))], mesh.Indices);
+        }
+
+        private static Vector3 NearestOnTriangle(Vector3 p, Vector3 a, Vector3 b, Vector3 c)
+        {
+            var (ab, ac, ap, bp, cp) = (b - a, c - a, p - a, p - b, p - c);
+            var (d1, d2, d3, d4, d5, d6) =
+                (Vector3.Dot(ab, ap), Vector3.Dot(ac, ap), Vector3.Dot(ab, bp), Vector3.Dot(ac, bp), Vector3.Dot(ab, cp), Vector3.Dot(ac, cp));
+            var (va, vb, vc) = (d3 * d6 - d5 * d4, d5 * d2 - d1 * d6, d1 * d4 - d3 * d2);
+            return (d1, d2, d3, d4, d5, d6) switch
+            {
+                _ when d1 <= 0 && d2 <= 0 => a,
+                _ when d3 >= 0 && d4 <= d3 => b,
+                _ when vc <= 0 && d1 >= 0 && d3 <= 0 => a + ab * (d1 / (d1 - d3)),
+                _ when d6 >= 0 && d5 <= d6 => c,
+                _ when vb <= 0 && d2 >= 0 && d6 <= 0 => a + ac * (d2 / (d2 - d6)),
+                _ when va <= 0 && d4 >= d3 && d5 >= d6 => b + (c - b) * ((d4 - d3) / (d4 - d3 + d5 - d6)),
+                _ => a + ab * (vb / (va + vb + vc)) + ac * (vc / (va + vb + vc)),
+            };
+        }
     }
 }

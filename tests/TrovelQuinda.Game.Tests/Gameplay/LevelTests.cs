@@ -40,13 +40,24 @@ public sealed class LevelTests
         using var game = TestGame.Start();
         var holder = game.Add(new Node("Holder").At(5, 0).Turned(0, 0, 90));
 
-        game.Forge.LevelController.CurrentLevel!.CreateBonusItem(holder);
+        Assert.True(game.Forge.LevelController.CurrentLevel!.CreateBonusItem(holder));
         var pickup = holder.FindBelow<Bonus>()!.Node;
         Assert.Equal((new Vector3(0, 2, 0), Quaternion.Identity), (pickup.LocalPosition, pickup.LocalRotation));
 
         game.Forge.LevelController.DestroyLevel();
         game.Step();
         Assert.False(pickup.IsAlive);
+    }
+
+    [Fact]
+    public void A_level_that_no_level_controller_holds_answers_that_it_has_no_pickup()
+    {
+        using var game = TestGame.InEmptyScene();
+        var level = game.Add(Catalog.Load<Template<Level>>("Levels/Level1")!.Create().Node);
+        var holder = game.Add(new Node("Holder"));
+
+        Assert.False(level.Get<Level>().CreateBonusItem(holder));
+        Assert.Null(holder.FindBelow<Bonus>());
     }
 
     [Theory]

@@ -27,6 +27,16 @@ public sealed class RoomTests
     }
 
     [Theory]
+    [InlineData(-27, 5), InlineData(-54, 10), InlineData(27, 0)]
+    public void A_drag_slides_the_camera_a_hundred_times_its_share_of_the_screen_width_but_never_before_the_row(float across, float along)
+    {
+        using var game = InShowroom(capacity: 3);
+        game.Drag(new Vector2(300, 420), new Vector2(300 + across, 420));
+        game.Wait(2);
+        Assert.Equal(-along, game.Forge.GameCamera.Node.Position.Z, 0.05);
+    }
+
+    [Theory]
     [InlineData(-20, -12), InlineData(-8, -8), InlineData(5, 0)]
     public void The_camera_comes_back_to_its_place_in_the_row(float asked, float z)
     {

@@ -25,6 +25,20 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_mail_that_the_device_cannot_open_is_named_in_a_message_and_the_settings_come_back_after_it()
+    {
+        using var game = InSettings();
+        game.Device.CanOpenLinks = false;
+        game.Click("Support");
+
+        game.ShouldShow($"This device could not open the link. You will find us at\n{Host.Settings.Links.SupportEmail}");
+        Assert.Null(game.FindControl("Sound"));
+        game.Click("OK");
+        game.WaitUntil(() => game.FindControl("Sound") is not null);
+        Assert.Single(game.Device.OpenedLinks);
+    }
+
+    [Fact]
     public void A_reset_quits_and_nothing_that_is_saved_on_the_way_out_comes_back()
     {
         using var game = InSettings(level: 40);

@@ -42,6 +42,22 @@ public sealed class WinChainTests
         }
     }
 
+    [Fact]
+    public void A_store_page_that_the_device_cannot_open_is_named_in_a_message_and_the_win_goes_on()
+    {
+        using var game = TestGame.Start(user => user.Level = 3);
+        game.Device.CanOpenLinks = false;
+        game.SkipToLevelEnd();
+        game.PassResults(until: "LATER");
+        game.Click("Star 5");
+        game.DoubleClick("RATE");
+
+        game.ShouldShow($"This device could not open the link. You will find us at\n{Host.Settings.Links.StorePage}");
+        game.Click("OK");
+        game.PassResults();
+        Assert.Equal(4, game.User.GetUserLevel());
+    }
+
     [Theory]
     [InlineData("CLAIM", false, 12_000), InlineData("CLAIM ×2", false, 12_000), InlineData("CLAIM ×2", true, 24_000)]
     public void The_gift_pays_ten_minutes_once_or_twice(string button, bool watches, float paid)

@@ -50,14 +50,17 @@ public sealed class CourseTests : IDisposable
     }
 
     [Fact]
-    public void A_path_spans_its_rail_but_a_diamonds_only_its_width_and_a_still_piece_shows_none()
+    public void A_path_spans_its_rail_even_an_upright_one_and_a_still_piece_shows_none()
     {
         var rail = new Rail(new(0, 0), new(3, 4), Seconds: 2);
         var (saw, diamond) = (PathOf(CoursePieces.Saw(rail)), PathOf(CoursePieces.Diamond(rail)));
+        var upright = PathOf(CoursePieces.Diamond(new Rail(new(2, -1), new(2, 2), Seconds: 2)));
 
         Assert.Equal((new Vector3(1.5f, 2, 0.378f), new Vector3(5, 0.02f, 0)), (saw.Position, saw.LocalScale));
         Assert.Equal(53.13f, saw.Euler.Z, 0.01f);
-        Assert.Equal(new Vector3(3, 0.03f, 0), diamond.LocalScale);
+        Assert.Equal(new Vector3(5, 0.03f, 0), diamond.LocalScale);
+        Assert.Equal((new Vector3(2, 0.5f, 0), new Vector3(3, 0.03f, 0)), (upright.Position, upright.LocalScale));
+        Assert.Equal(90, upright.Euler.Z, 0.01f);
         Assert.False(PathOf(CoursePieces.Laser(new Rail(Vector2.One), reach: 3)).IsActive);
 
         Node PathOf(Node piece) => Add<StraightMoveController>(piece)._movePathSpriteRenderer.Node;

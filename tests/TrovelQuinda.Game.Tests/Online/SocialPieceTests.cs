@@ -24,6 +24,22 @@ public sealed class SocialPieceTests
     }
 
     [Fact]
+    public void Terms_that_the_device_cannot_open_are_named_in_a_message_and_consent_is_asked_again_after_it()
+    {
+        using var game = TestGame.InEmptyScene();
+        game.Device.CanOpenLinks = false;
+        game.Registry.PopupController.ShowGDPRPopup();
+        game.Wait(0.5f);
+        game.Click("TERMS");
+
+        game.ShouldShow($"This device could not open the link. You will find us at\n{Host.Settings.Links.Terms}");
+        Assert.Null(game.FindControl("ACCEPT"));
+        game.Click("OK");
+        game.WaitUntil(() => game.FindControl("ACCEPT") is not null);
+        Assert.False(game.User.GetIsGDPRAccepted());
+    }
+
+    [Fact]
     public void A_name_appears_once_it_has_a_width_to_be_centred_by()
     {
         using var game = TestGame.InEmptyScene();

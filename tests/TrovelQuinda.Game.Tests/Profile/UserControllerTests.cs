@@ -65,12 +65,28 @@ public sealed class UserControllerTests
     }
 
     [Theory]
-    [InlineData("PlayerKings", true), InlineData("Player1234", true), InlineData("PlayerOfGames1", true)]
-    [InlineData("Player00000", false), InlineData("Player12345678", false), InlineData("", false)]
-    public void Only_a_default_name_is_replaced_at_the_start(string nickname, bool kept)
+    [InlineData("PlayerKings", true), InlineData("Player00000", true), InlineData("Player12345678", true)]
+    [InlineData("", false), InlineData(null, false)]
+    public void Only_a_missing_name_is_given_one_at_the_start(string? nickname, bool kept)
     {
-        using var game = TestGame.InEmptyScene(user => user.Nickname = nickname);
-        Assert.Equal(kept, game.User.GetNickname() == nickname);
+        using var game = TestGame.InEmptyScene(user => user.Nickname = nickname!);
+        Assert.Matches(kept ? $"^{nickname}$" : "^Player[0-9]{5}$", game.User.GetNickname());
+    }
+
+    [Fact]
+    public void A_player_who_never_picks_a_name_keeps_the_one_he_was_given()
+    {
+        var game = TestGame.InEmptyScene();
+        var given = game.User.GetNickname();
+        // Each start seeds the dice from the clock's milliseconds, so each comes back at another one.
+        var later = game;
+        foreach (var away in new[] { 137, 411, 802 })
+        {
+            later = later.Restart(TimeSpan.FromMilliseconds(away));
+        }
+
+        using var _ = later;
+        Assert.Equal((given, false), (later.User.GetNickname(), later.User.IsNicknameChanged()));
     }
 
     [Theory]

@@ -13,6 +13,11 @@ internal sealed class ShellExhibits : IExhibits
         new("splash", Splash),
         Over("popup-message", game => game.Registry.PopupController.ShowMessagePopup(
             new MessagePopupArgs("You need 200 gold to found a team. Come back when you have saved up!"))),
+        Over("popup-link-unopened", game =>
+        {
+            game.Device.CanOpenLinks = false;
+            OutboundLink.Open(Host.Settings.Links.StorePage, Host.Settings.Links.StorePage);
+        }),
         Over("popup-no-connection", game => game.Registry.PopupController.ShowNoConnectionPopup(new PopupArgs())),
         Over("scene-fade", game => game.Registry.SceneLoadingController.OpenScene(SceneNames.Empty, openWithFadeAnim: true)),
         Over("update-blocker", game => game.Registry.ConfigController.CheckUpdateVersion(2)),

@@ -17,9 +17,6 @@ public static class GameplayScene
     /// <summary>The same view measured across a 9:16 screen; a narrower one keeps this width and shows more above and below.</summary>
     private const float HorizontalFieldOfView = 23.14f;
 
-    /// <summary>A drag across the screen moves the podiums about as far as the finger goes.</summary>
-    private const float SlidePerScreenWidth = 14;
-
     /// <summary>Where the piece is worked, as seen from the workshop's root, at which the camera stands.</summary>
     private static readonly Vector3 StagePlace = new(0, -1.3f, 13);
 
@@ -63,7 +60,6 @@ public static class GameplayScene
             {
                 InputController = input,
                 _slideCamera = camera,
-                _slideOffsetMultiplier = SlidePerScreenWidth,
             }),
             MeshDeformationController = new(),
             HeatController = new(),

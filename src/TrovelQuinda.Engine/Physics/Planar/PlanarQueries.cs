@@ -46,6 +46,13 @@ public static class PlanarQueries
     public static void AllInBox(Vector2 center, Vector2 size, LayerMask layers, List<PlanarCollider> found) =>
         Search.InBox(center, size, 0, layers, found);
 
+    /// <summary>Fills a list with every other collider that an enabled collider reaches into, of the layers that it meets.</summary>
+    public static void Overlapping(PlanarCollider collider, List<PlanarCollider> found)
+    {
+        Search.Overlapping(collider, found);
+        found.Remove(collider);
+    }
+
     private static List<PlanarHit> HitsOnLine(Vector2 from, Vector2 to, LayerMask layers)
     {
         var hits = Hits.Value;

@@ -6,6 +6,8 @@ public sealed class CameraSlideController : Component
     public InputController InputController = null!;
     internal Camera _slideCamera = null!;
     internal float _slideSmoothTime = 0.2f;
+    /// <summary>How far down the row a drag across the whole screen sends the camera: twenty-five podiums, so that a
+    /// short flick reaches the far end of a long showroom.</summary>
     internal float _slideOffsetMultiplier = 100;
     internal float _borderInitialValue = 0;
     internal float _borderOffsetMultiplier = ShowroomView.LengthPerCapacityLevel;

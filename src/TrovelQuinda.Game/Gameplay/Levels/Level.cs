@@ -26,13 +26,20 @@ public sealed class Level : Component
         (Part2ReferenceStartMesh, Part2ReferenceFinalMesh) = BakeBothEnds(Part2ReferenceSkinnedMeshRenderer);
     }
 
-    public void CreateBonusItem(Node parent)
+    /// <summary>Hangs a pickup under a parent, and tells whether there was one to hang: a level that no level
+    /// controller holds has none.</summary>
+    public bool CreateBonusItem(Node parent)
     {
-        var controller = _levelController ?? throw new InvalidOperationException("A level outside a level controller has no pickup.");
-        _instantiatedBonusPrefab = controller.BonusPrefab.Create();
+        if (_levelController is null)
+        {
+            return false;
+        }
+
+        _instantiatedBonusPrefab = _levelController.BonusPrefab.Create();
         var pickup = _instantiatedBonusPrefab.Node;
         pickup.SetParent(parent, keepWorldPose: true);
         (pickup.LocalPosition, pickup.LocalRotation) = (BonusSpawnPos, Quaternion.Identity);
+        return true;
     }
 
     public void DestroyBonusItem()

@@ -9,7 +9,7 @@ public static class GameRating
         ControllerManager.Instance.UserController.SetIsGameRated(true);
         if (isLiked)
         {
-            Host.OpenLink(Host.Settings.Links.StorePage);
+            OutboundLink.Open(Host.Settings.Links.StorePage, Host.Settings.Links.StorePage);
         }
     }
 }

@@ -40,7 +40,13 @@ public sealed class SettingsPopup : Popup
     public void OnSupportClicked()
     {
         PlayClickButtonAudio();
-        Host.OpenLink($"mailto:{Host.Settings.Links.SupportEmail}");
+
+        // The message can only come up once the settings have made way for it, and the settings come back after it.
+        var address = Host.Settings.Links.SupportEmail;
+        if (!OutboundLink.Open($"mailto:{address}", address, () => Controllers.PopupController.ShowSettingsPopup()))
+        {
+            ClosePopup(closeDark: true, null);
+        }
     }
 
     public void OnCloseButtonClicked()

@@ -10,7 +10,16 @@ public sealed class GDPRPopup : Popup
         ClosePopup(closeDark: true, null);
     }
 
-    public void OnTermsOfServiceclicked() => Host.OpenLink(Host.Settings.Links.Terms);
+    public void OnTermsOfServiceclicked() => Read(Host.Settings.Links.Terms);
 
-    public void OnPrivacyPolicyClicked() => Host.OpenLink(Host.Settings.Links.Privacy);
+    public void OnPrivacyPolicyClicked() => Read(Host.Settings.Links.Privacy);
+
+    // Closing this popup would count as consent, so it steps aside for the message without a word on it and comes back.
+    private void Read(string page)
+    {
+        if (!OutboundLink.Open(page, page, () => ControllerManager.Instance.PopupController.ShowGDPRPopup()))
+        {
+            ClosePopup(closeDark: true, null);
+        }
+    }
 }

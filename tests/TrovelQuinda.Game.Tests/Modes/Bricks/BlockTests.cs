@@ -52,9 +52,9 @@ public sealed class BlockTests : OnTheRange
     public void Hits_wear_a_brick_down_and_three_balls_at_once_break_it_only_once()
     {
         var brick = Put(Brick, Middle, 10, health: 3);
-        var (hits, explosions) = (new List<int>(), 0);
+        var (hits, explosions, destroyedWhenTold) = (new List<int>(), 0, (bool?)null);
         brick.OnHit += hits.Add;
-        brick.OnExplode += _ => explosions++;
+        brick.OnExplode += _ => (explosions, destroyedWhenTold) = (explosions + 1, brick.IsDestroyed);
 
         ShootUp();
         Assert.Equal((3, 2, "2"), (brick.PreviousHealth, brick.Health, brick.HeathText.Text));
@@ -62,7 +62,7 @@ public sealed class BlockTests : OnTheRange
         Enumerable.Range(0, 3).ToList().ForEach(_ => Range.Fire(Vector2.UnitY).BallPower = 5);
         Game.Wait(0.4f);
         Assert.Equal([1, 2], hits);
-        Assert.Equal(1, explosions);
+        Assert.Equal((1, false, true), (explosions, destroyedWhenTold, brick.IsDestroyed));
         Assert.Single(Game.FindAll<ParticleSpawner>(), particle => particle.IsRunning);
     }
 
@@ -158,6 +158,25 @@ public sealed class BlockTests : OnTheRange
         Assert.True(brick.At(BrickField.CellCenter(Middle, 10)).RewardedWatched());
         ShootUp();
         Assert.Equal(4, brick.Health);
+    }
+
+    [Fact]
+    public void A_brick_revived_in_the_fail_area_fails_again_only_once_it_has_left_and_come_back()
+    {
+        var brick = Put(Brick, Middle, BrickField.FailRow);
+        var fails = 0;
+        brick.OnFail += () => fails++;
+        Game.Step(3);
+        Assert.True(brick.RewardedWatched());
+
+        Game.Wait(0.5f);
+        Assert.Equal((1, true), (fails, brick.IsColliderEnabled()));
+
+        brick.At(BrickField.CellCenter(Middle, 6));
+        Game.Step(3);
+        brick.At(BrickField.CellCenter(Middle, BrickField.FailRow));
+        Game.Step(3);
+        Assert.Equal((2, false), (fails, brick.IsColliderEnabled()));
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public sealed class ContinueOfferTests
     }
 
     [Fact]
-    public void The_close_button_works_from_three_seconds_on_and_at_five_the_offer_declines_itself()
+    public void The_close_button_works_from_three_seconds_on_and_declines_the_offer_once()
     {
         using var game = Offered(videos: true);
         game.Wait(2.3f);
@@ -85,7 +85,18 @@ public sealed class ContinueOfferTests
         Assert.Equal(["declined"], _heard);
 
         game.Wait(5);
-        Assert.Equal(["declined", "declined"], _heard);
+        Assert.Equal(["declined"], _heard);
+        Assert.Null(game.FindControl("CONTINUE"));
+    }
+
+    [Fact]
+    public void Left_alone_the_offer_declines_itself_once_at_five_seconds()
+    {
+        using var game = Offered(videos: true);
+        game.Wait(4.3f);
+        Assert.Empty(_heard);
+        game.Wait(0.2f);
+        Assert.Equal(["declined"], _heard);
         Assert.Null(game.FindControl("CONTINUE"));
     }
 

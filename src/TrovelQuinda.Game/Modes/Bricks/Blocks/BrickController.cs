@@ -19,9 +19,12 @@ public sealed partial class BrickController : BlockController
     public Image[] MoveLineSprites = [];
     public int RotateDirection;
 
+    private readonly List<PlanarCollider> _touching = [];
+
     private bool _fail;
     private bool _isInWarningArea;
     private bool _isActive = true;
+    private bool _revivedInFailArea;
 
     /// <summary>Raised with the damage dealt.</summary>
     public event Action<int>? OnHit;
@@ -90,6 +93,10 @@ public sealed partial class BrickController : BlockController
         SetColliderStatus(true);
         _fail = false;
         HideLock(showImmediate: true);
+
+        // A brick brought back where it failed would fail again at once, and the continue the player paid for would
+        // be lost; it fails again only once it has left the fail area and come back.
+        _revivedInFailArea = IsInFailArea();
         return true;
     }
 
@@ -103,7 +110,7 @@ public sealed partial class BrickController : BlockController
 
     public override void OnTriggerBegin(PlanarCollider other)
     {
-        if (other.Node.Tag == BrickTags.FailArea)
+        if (other.Node.Tag == BrickTags.FailArea && !_revivedInFailArea)
         {
             SetColliderStatus(false);
             OnFail?.Invoke();
@@ -121,6 +128,10 @@ public sealed partial class BrickController : BlockController
         if (other.Node.Tag == BrickTags.WarningArea)
         {
             EndWarning();
+        }
+        else if (other.Node.Tag == BrickTags.FailArea)
+        {
+            _revivedInFailArea = false;
         }
     }
 
@@ -174,8 +185,8 @@ public sealed partial class BrickController : BlockController
         UpdateHealthText();
         if (Health == 0)
         {
-            SetDestroyStatus(true);
             Explode();
+            SetDestroyStatus(true);
         }
     }
 
@@ -186,6 +197,17 @@ public sealed partial class BrickController : BlockController
             _isInWarningArea = false;
             OnExitWarning?.Invoke();
         }
+    }
+
+    private bool IsInFailArea()
+    {
+        if (BlockTransform.Find<PlanarCollider>() is not { Enabled: true } collider)
+        {
+            return false;
+        }
+
+        PlanarQueries.Overlapping(collider, _touching);
+        return _touching.Exists(static other => other.Node.Tag == BrickTags.FailArea);
     }
 
     private void FollowHeight()

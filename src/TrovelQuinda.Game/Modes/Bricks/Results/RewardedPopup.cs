@@ -30,6 +30,7 @@ public sealed class RewardedPopup : Popup
     private readonly RewardedVideo _video = new();
     private bool _videoComesFirst;
     private bool _rewardedClicked;
+    private bool _declined;
     private Routine? _timer;
 
     public Action OnGetMoreMoves { get; private set; } = null!;
@@ -50,7 +51,7 @@ public sealed class RewardedPopup : Popup
     public void OnCloseButtonClicked()
     {
         PlayClickButtonAudio();
-        OnNotGetMoreMoves.SafeInvoke();
+        Decline();
     }
 
     protected override void OnStart()
@@ -90,6 +91,20 @@ public sealed class RewardedPopup : Popup
         yield return Wait.Seconds(CloseButtonDelay);
         _closeButton.TweenAlpha(1, CloseButtonFade).Then(() => _closeButton.Interactable = true);
         yield return Wait.Seconds(DeclineDelay);
+        Decline();
+    }
+
+    // The opener hears of a decline once, whether it came from the close button, the clock or an unwatched video,
+    // and a declined offer can no longer be taken.
+    private void Decline()
+    {
+        if (_declined)
+        {
+            return;
+        }
+
+        _declined = true;
+        _timer?.Stop();
         Node.Get<FadeGroup>().Interactable = false;
         OnNotGetMoreMoves.SafeInvoke();
     }
@@ -138,7 +153,7 @@ public sealed class RewardedPopup : Popup
         }
         else
         {
-            OnNotGetMoreMoves.SafeInvoke();
+            Decline();
         }
     }
 }
