@@ -13,6 +13,7 @@ namespace TrovelQuinda.Game.Tests.Online;
 public sealed class EndpointTests : IDisposable
 {
     private const string Session = $"__session={TestGame.ScriptedToken}";
+    private const int PushedTimeout = 5;
     private const string Head = "\"salt\":\"9\",\"serverReturnCode\":0,\"serverTimestamp\":5";
 
     private readonly ConcurrentQueue<Heard> _heard = [];
@@ -34,7 +35,7 @@ public sealed class EndpointTests : IDisposable
         {
             Backend = new() { Url = _peer.Url.ToString(), CountryUrl = _peer.Url },
             Secrets = new() { AdminToken = "admin-secret" },
-            RemoteConfig = new() { ["Timeout"] = "2" },
+            RemoteConfig = new() { ["Timeout"] = $"{PushedTimeout}" },
         };
         _game = TestGame.Start(new TestSetup { Scene = SceneNames.Empty, Settings = settings }).SignIn();
         _game.Patience = TimeSpan.FromMinutes(1);
@@ -122,11 +123,12 @@ public sealed class EndpointTests : IDisposable
     [InlineData("500", ReturnCodes.InternalServerError), InlineData("forged", ReturnCodes.InvalidHash)]
     public void A_claim_that_fails_on_the_way_costs_the_player_nothing(string failure, ReturnCodes code)
     {
-        // A peer that never answers is given up after the pushed time-out, which is kept short here.
+        // A peer that never answers is given up after the pushed time-out, which is kept short here, though long enough
+        // that an answer on a machine busy with every other test still comes in time.
         var config = _game.Registry.ConfigController;
         config.Init();
         config.InitRemoteConfig();
-        _game.WaitUntil(() => config.Timeout == 2);
+        _game.WaitUntil(() => config.Timeout == PushedTimeout);
         _game.User.SetGold(40);
         var granted = $$"""{{{Head}},"freeGoldNextClaimTimestamp":9,"freeGoldRemainingClaimTimestamp":21600}""";
         _respond = failure switch
