@@ -27,7 +27,7 @@ internal sealed class DaisStand(float top, Image shadow) : Component
     protected override void OnLateFrame()
     {
         var piece = Node.Children.Length > 0 ? Node.Children[^1].Find<MeshItemUI>() : null;
-        var mesh = piece?.Node.FindBelow<MeshRenderer>()?.ShownMesh;
+        var mesh = piece?._skinnedMeshRenderer.ShownMesh;
         shadow.SetActive(mesh is { Positions.Length: > 0 });
         if (piece is null || mesh is not { Positions.Length: > 0 })
         {
