@@ -7,6 +7,9 @@ public class HeadlessHost : IDisposable
 {
     private const int DragFrames = 12;
 
+    /// <summary>How far below the line the lowest letters reach, in sizes of the type.</summary>
+    private const float Descent = 0.2f;
+
     public HeadlessHost(ScreenSize? screen = null, int seed = 1)
     {
         var services = new ServiceSet().With<ILogSink>(Log).With<IClipboard>(Clipboard);
@@ -187,9 +190,10 @@ public class HeadlessHost : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private static bool IsVisible(Label label)
+    /// <summary>Whether a picture or a text can be seen: it runs, and nothing above it is faded out or scaled to nothing.</summary>
+    public static bool IsShown(Graphic graphic)
     {
-        for (var node = label.Node; node is not null; node = node.Parent)
+        for (var node = graphic.Node; node is not null; node = node.Parent)
         {
             if (node.Find<FadeGroup>() is { Alpha: <= 0 } || node.LocalScale.X == 0)
             {
@@ -197,6 +201,43 @@ public class HeadlessHost : IDisposable
             }
         }
 
-        return label is { IsRunning: true, Alpha: > 0, Text.Length: > 0 };
+        return graphic is { IsRunning: true, Alpha: > 0 } && graphic is not Label { Text.Length: 0 };
     }
+
+    /// <summary>
+    /// What a picture or a text covers on the screen, as a box that holds its turned corners; a text covers its letters, not its box.
+    /// </summary>
+    public Rect ScreenArea(Graphic graphic)
+    {
+        World.MakeCurrent();
+        var area = graphic.Rect.Area;
+        if (graphic is Label { Glyphs.Length: > 0 } label)
+        {
+            var size = label.FittedFontSize;
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var placed in label.Glyphs)
+            {
+                low = Vector2.Min(low, placed.Pen - new Vector2(0, Descent * size));
+                high = Vector2.Max(high, placed.Pen + new Vector2(placed.Glyph.Advance, Typeface.CapHeight) * size);
+            }
+
+            area = new Rect(low, high);
+        }
+
+        var canvas = graphic.Node.FindAbove<Canvas>()!;
+        Span<Vector2> corners =
+        [
+            canvas.ToScreen(graphic.Node, area.Min), canvas.ToScreen(graphic.Node, area.Max),
+            canvas.ToScreen(graphic.Node, new Vector2(area.Min.X, area.Max.Y)), canvas.ToScreen(graphic.Node, new Vector2(area.Max.X, area.Min.Y)),
+        ];
+        var (min, max) = (corners[0], corners[0]);
+        foreach (var corner in corners)
+        {
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        }
+
+        return new Rect(min, max);
+    }
+
+    private static bool IsVisible(Label label) => IsShown(label);
 }

@@ -90,6 +90,13 @@ public static partial class RewardArt
         <ellipse cx="150" cy="38" rx="62" ry="11" fill="#D97F0C" fill-opacity=".22"/>
         """);
 
+    /// <summary>The soft shade under something that stands on a dais, drawn wide and squashed to the dais's slant.</summary>
+    public static Sprite ContactShadow { get; } = new(200, 40, """
+        <radialGradient id="shade"><stop offset=".3" stop-color="#1A1026" stop-opacity=".55"/>
+        <stop offset="1" stop-color="#1A1026" stop-opacity="0"/></radialGradient>
+        <ellipse cx="100" cy="20" rx="100" ry="20" fill="url(#shade)"/>
+        """);
+
     public static Sprite Sparkle { get; } = new(40, 40, Sparkles((20, 20, 19)));
 
     /// <summary>The dotted outline of a trophy, for a podium that waits for its piece.</summary>

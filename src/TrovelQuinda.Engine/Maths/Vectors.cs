@@ -11,6 +11,9 @@ public static class Vectors
 
     public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);
 
+    /// <summary>The lie of a point on the ground: its x and its z.</summary>
+    public static Vector2 XZ(this Vector3 v) => new(v.X, v.Z);
+
     /// <summary>The direction of a vector, or zero when it has none.</summary>
     public static Vector3 Normalized(this Vector3 v) => v.LengthSquared() > 1e-20f ? Vector3.Normalize(v) : Vector3.Zero;
 

@@ -11,6 +11,10 @@ public sealed class HudTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    private List<Rect> AreasShown(Node node) => AreasShown(node.AllBelow<Graphic>());
+
+    private List<Rect> AreasShown(IEnumerable<Graphic> graphics) => [.. graphics.Where(HeadlessHost.IsShown).Select(_game.ScreenArea)];
+
     [Fact]
     public void No_button_of_the_showroom_stays_within_reach_during_a_level()
     {
@@ -52,6 +56,30 @@ public sealed class HudTests : IDisposable
         Assert.True(_game.Shows(word) && _game.Shows($"{percentage}%"));
         _game.Wait(0.2f);
         Assert.False(_game.Shows(word) || _game.Shows($"{percentage}%"));
+    }
+
+    [Fact]
+    public void A_grade_takes_the_place_of_the_gauge_and_its_captions_and_its_figure_leaves_with_it()
+    {
+        _game.Bot.PlayUpTo(ProcessTypes.DeformingPart1);
+        GradeLabel[] grades = [Hud._goodLabel, Hud._greatLabel, Hud._perfectLabel];
+        for (var stage = ProcessTypes.DeformingPart1; stage != ProcessTypes.Painting; stage = _game.Forge.CurrentProcessType)
+        {
+            _game.Bot.WorkUntil(() => _game.Forge.CurrentProcessType != stage);
+            _game.Release();
+            for (var frame = 0; frame < 80; frame++, _game.Step())
+            {
+                var guidance = Hud.Node.AllBelow<Label>().Where(label => label != Hud._levelText)
+                    .Concat<Graphic>(Hud._topCenterPanelTransform.AllBelow<Image>())
+                    .Where(graphic => !grades.Any(grade => graphic.Node.IsWithin(grade.Node)));
+                foreach (var grade in grades)
+                {
+                    var (word, figure) = (AreasShown(grade._parent.Node), AreasShown(grade._percentageParent.Node));
+                    Assert.False(word.Count == 0 && figure.Count > 0, $"A figure without its word after {stage}, frame {frame}");
+                    Assert.DoesNotContain(AreasShown(guidance), area => word.Concat(figure).Any(area.Overlaps));
+                }
+            }
+        }
     }
 
     [Fact]

@@ -11,6 +11,27 @@ public sealed class PaintingTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>The box on the screen that holds every corner of the can's parts.</summary>
+    private Rect CanOnScreen()
+    {
+        var (camera, low, high) = (_game.Forge.GameCamera, new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in _game.Forge.SprayController._moveTransform.AllBelow<MeshRenderer>())
+        {
+            var bounds = part.Mesh!.Bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+                var point = camera.WorldToScreen(part.Node.ToWorld(local));
+                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            }
+        }
+
+        return new Rect(low, high);
+    }
+
     [Fact]
     public void Paint_lands_under_the_aim_within_a_few_frames_and_not_on_the_far_side()
     {
@@ -44,6 +65,25 @@ public sealed class PaintingTests : IDisposable
         Assert.Contains(Paint.Pixels, pixel => pixel is { R: > 240, G: < 140, B: < 50 });
         Assert.Contains(Paint.Pixels, pixel => pixel is { R: < 110, G: > 180, B: < 90 });
         Assert.Equal(Paint.Pixels, Texture.Decode(_game.Forge.PaintController.GetPaintTextureAsByteArray()!)!.Pixels);
+    }
+
+    [Fact]
+    public void The_can_stays_clear_of_the_colours_the_button_and_the_caption_from_the_piece_s_foot_to_its_top()
+    {
+        var bar = _game.Forge.SprayController._sprayColorBarUI;
+        var hud = bar.Node.AllBelow<Graphic>().Where(graphic => graphic is Label || graphic.Node.IsWithin(bar._continueButton.Node)
+            || bar._sprayColorPalettes.Any(palette => graphic.Node.IsWithin(palette.Node)));
+        _game.Wait(1.2f);
+        _game.Press(_game.ScreenCenter);
+        foreach (var (step, frames) in new[] { (-6f, 80), (6f, 160) })
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                _game.MoveTo(_game.World.Input.Position + new Vector2(0, step));
+                var can = CanOnScreen();
+                Assert.DoesNotContain(hud.Where(HeadlessHost.IsShown).Select(_game.ScreenArea), area => area.Overlaps(can));
+            }
+        }
     }
 
     [Fact]

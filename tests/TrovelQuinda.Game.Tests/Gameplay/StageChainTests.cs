@@ -1,3 +1,4 @@
+using TrovelQuinda.Content.Scenes.Rooms;
 using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Gameplay;
@@ -22,6 +23,27 @@ public sealed class StageChainTests
         Assert.Equal(gradesBefore + game.DeformGauge, game.Forge.TotalProcessAccuracy, 1e-5);
         Assert.Equal(game.Forge.LevelController.CurrentLevel!.Part2ReferenceFinalMesh.Positions, game.Piece.Mesh!.Positions);
         Assert.False(game.Shows("CONTINUE"));
+    }
+
+    [Fact]
+    public void The_piece_shades_the_anvil_s_face_in_every_stage_and_no_more_once_it_rises_for_the_win()
+    {
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1, level: 2);
+        var shadow = game.Find<ContactShadow>().Node;
+        var face = shadow.Position.Y;
+        foreach (var stage in new[] { ProcessTypes.DeformingPart1, ProcessTypes.Fire, ProcessTypes.DeformingPart2, ProcessTypes.Water, ProcessTypes.Painting })
+        {
+            game.Bot.WaitUntilReady();
+            Assert.Equal(stage, game.Forge.CurrentProcessType);
+            var blob = Assert.Single(shadow.AllBelow<MeshRenderer>(), part => part.Node.IsActiveInWorld);
+            var (piece, over) = (game.Piece.Node.Position, blob.Node.Position);
+            Assert.True(piece.Y > face && over.Y - face is >= 0 and < 0.1f, $"{stage}: no shadow on the anvil under the piece");
+            Assert.InRange(blob.Material!.GetColor(SurfaceProperty.Color).A, 0.5f, 1);
+            game.Bot.PlayStage();
+        }
+
+        game.Wait(2.2f);
+        Assert.DoesNotContain(shadow.AllBelow<MeshRenderer>(), part => part.Node.IsActiveInWorld);
     }
 
     [Fact]

@@ -18,8 +18,11 @@ public sealed class ShowroomTests
         Assert.Equal(slot, showroom.GetAvailableStoreItem().StoreInventoryId);
     }
 
+    /// <summary>The radius of a podium's top within its gold rim, which no shadow reaches past.</summary>
+    private const float PodiumTop = 1.45f;
+
     [Fact]
-    public void Every_piece_stands_on_its_podium_and_turns_clear_of_its_neighbours()
+    public void Every_piece_stands_on_its_podium_over_its_shadow_and_turns_clear_of_its_neighbours()
     {
         const int pieces = 30;
         using var game = TestGame.Start(Earning([.. Enumerable.Repeat(10f, pieces)]));
@@ -30,6 +33,11 @@ public sealed class ShowroomTests
             var points = piece.ShownMesh!.Positions.Select(point => podium.Node.ToLocal(piece.Node.ToWorld(point))).ToArray();
             Assert.InRange(points.Min(point => point.Y), 0, 0.3f);
             Assert.All(points, point => Assert.True(float.Hypot(point.X, point.Z) < 2));
+
+            var shadow = Assert.Single(podium.Node.AllBelow<MeshRenderer>(), part => part.Node.Name == "Shadow"
+                && part.Node.IsActiveInWorld && podium.Node.ToLocal(part.Node.Position).Y is >= 0 and < 0.1f);
+            var foot = points.Where(point => point.Y < 0.4f).Max(point => float.Hypot(point.X, point.Z));
+            Assert.InRange(shadow.Node.LocalScale.X, MathF.Min(foot, PodiumTop), PodiumTop);
         });
     }
 

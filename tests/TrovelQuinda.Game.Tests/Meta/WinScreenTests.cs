@@ -1,3 +1,5 @@
+using TrovelQuinda.Content.Art;
+using TrovelQuinda.Content.Models.Pieces;
 using TrovelQuinda.Game.Meta.Results;
 using TrovelQuinda.Game.Meta.Showroom;
 using TrovelQuinda.Harness;
@@ -7,6 +9,9 @@ namespace TrovelQuinda.Game.Tests.Meta;
 
 public sealed class WinScreenTests
 {
+    /// <summary>In points; a piece further over the dais than this looks as if it floats.</summary>
+    private const float MostHover = 4;
+
     [Fact]
     public void A_piece_is_valued_by_its_accuracy_and_goes_onto_the_first_free_podium()
     {
@@ -45,6 +50,32 @@ public sealed class WinScreenTests
         using var again = game.RestartAfterCrash();
         Assert.NotEqual(MeshTypes.Empty, stored);
         Assert.Equal(stored, again.User.GetStoreInventory()[2].MeshItem!.MeshType);
+    }
+
+    [Fact]
+    public void Every_piece_stands_on_the_dais_s_top_over_its_shadow_however_it_turns()
+    {
+        using var game = TestGame.Start(user => user.Level = 2);
+        foreach (var _ in PieceMeshes.Order)
+        {
+            game.SkipToLevelEnd();
+            game.PassResults(until: "NO THANKS");
+            var stage = game.Find<WinUI>()._meshPreviewCanvasGroup.Node;
+            var top = stage.AllBelow<Image>().Single(image => image.Sprite == RewardArt.Dais).Node.LocalPosition.Y;
+            var shadow = stage.AllBelow<Image>().Single(image => image.Sprite == RewardArt.ContactShadow);
+            var piece = stage.FindBelow<MeshItemUI>()!.Node.FindBelow<MeshRenderer>()!;
+            var type = piece.Node.FindAbove<MeshItemUI>()!.MeshItem!.MeshType;
+            for (var frame = 0; frame < 120; frame += 4, game.Step(4))
+            {
+                // The dais is drawn as seen from above, and the piece is tilted to match: its top is the plane across that tilt.
+                var up = piece.Node.Parent!.LocalRotation.Rotate(Vector3.UnitY);
+                var foot = piece.ShownMesh!.Positions.Min(point => Vector3.Dot(stage.ToLocal(piece.Node.ToWorld(point)) - new Vector3(0, top, 0), up));
+                Assert.True(foot is >= 0 and < MostHover, $"{type}'s foot is {foot} over the dais");
+                Assert.True(HeadlessHost.IsShown(shadow), $"{type} has no shadow");
+            }
+
+            game.PassResults();
+        }
     }
 
     [Theory]

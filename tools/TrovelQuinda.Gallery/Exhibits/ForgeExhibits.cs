@@ -16,6 +16,8 @@ internal sealed class ForgeExhibits : IExhibits
         ("5-shape", ProcessTypes.DeformingPart2, game => Blow(game, gauge: 0.87f)),
         ("6-quench", ProcessTypes.Water, game => game.Bot.WorkUntil(() => game.CoolGauge > 0.18f)),
         ("7-paint", ProcessTypes.Painting, Paint),
+        ("7-paint-foot", ProcessTypes.Painting, game => PaintAtEnd(game, down: true)),
+        ("7-paint-top", ProcessTypes.Painting, game => PaintAtEnd(game, down: false)),
         ("8-win", ProcessTypes.Painting, game => Finish(game, after: 1.1f)),
     ];
 
@@ -79,6 +81,19 @@ internal sealed class ForgeExhibits : IExhibits
         game.Release();
         game.Click("Green");
         game.Bot.Sweep(0.95f);
+    }
+
+    /// <summary>The can as low or as high as the aim takes it, nearest the tray of colours or the caption.</summary>
+    private static void PaintAtEnd(TestGame game, bool down)
+    {
+        var (finger, step) = (game.ScreenCenter, new Vector2(0, game.World.ScreenSize.Height / (down ? -80f : 80f)));
+        game.Press(finger);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.MoveTo(finger += step);
+        }
+
+        game.Wait(0.6f);
     }
 
     private static void Finish(TestGame game, float after)

@@ -11,6 +11,9 @@ public static class Blobs
     private static readonly Color Shade = Color.Rgb(0x1A1026);
     private static readonly Mesh UnitShadow = Disc(1, Shade.WithAlpha(0.5f)).At(0, Lift).ToMesh();
 
+    /// <summary>For a thing that hangs just over a top, which is seen at a slant and so needs more shade to read.</summary>
+    private static readonly Mesh UnitContactShadow = Disc(1, Shade.WithAlpha(0.92f)).At(0, Lift).ToMesh();
+
     /// <summary>For a shadow that is never more than a thumb's width on the screen: a quarter of the triangles.</summary>
     private static readonly Mesh SmallUnitShadow = Disc(1, Shade.WithAlpha(0.5f), rings: 3).At(0, Lift).ToMesh(Detail.Low);
 
@@ -20,6 +23,9 @@ public static class Blobs
 
     /// <summary>The shadow under something that stands at the node's origin.</summary>
     public static Node Shadow(float radius) => Spread(UnitShadow, radius);
+
+    /// <summary>The darker shadow right under something that is held or stands just over the node's origin.</summary>
+    public static Node ContactShadow(float radius) => Spread(UnitContactShadow, radius);
 
     /// <summary>The shadow under one of many small figures, which a crowd of a hundred draws at once.</summary>
     public static Node SmallShadow(float radius) => Spread(SmallUnitShadow, radius);

@@ -25,6 +25,10 @@ public static class ToolModels
 
     private static readonly Stance Gun = new(Inward: 46, Roll: -57);
     private static readonly Stance Can = new(Inward: 55, Roll: -16);
+
+    /// <summary>The can keeps its stance for a spot above half the screen's height, and rolls up out of the tray's way below it.</summary>
+    private const float CanLevel = 0.5f;
+    private const float CanRollPerScreen = 380;
     private static readonly Stance Grinding = new(Inward: 35, Roll: -40);
 
     private static readonly Model FlameThrowerBody = new(ToolShapes.FlameThrower, ToolShapes.FlameThrowerMetal);
@@ -53,7 +57,9 @@ public static class ToolModels
     {
         var (spray, paint) = (Effects.Spray(), Finishes.Toy.Copy());
         var can = CanBody.ToNode("Body", paint).Holding(CanTrim.ToNode("Trim"));
-        return new(Aimed("SprayCan", Can, can, spray), spray, paint);
+        var rig = Aimed("SprayCan", Can, can, spray);
+        rig.Children[0].Add(new ScreenLean(Can, CanLevel, CanRollPerScreen, Effects.JetReach, StandOff));
+        return new(rig, spray, paint);
     }
 
     public static GrinderModel Grinder()

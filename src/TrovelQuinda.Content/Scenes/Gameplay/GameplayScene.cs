@@ -28,7 +28,8 @@ public static class GameplayScene
     {
         var game = Driver();
         var hud = Hud.Build(game, out var colorBar);
-        game.BlacksmithSceneParent.Holding(new Node("Stage", game.LevelController, WorkPieceRig.Build(game)).At(StagePlace));
+        game.BlacksmithSceneParent.Holding(new Node("Stage", game.LevelController, WorkPieceRig.Build(game)).At(StagePlace),
+            Workshop.ShadowOnAnvil(game.MeshDeformer.Node.Get<MeshRenderer>()));
         ToolRigs.AddTo(game, hud, colorBar);
         return
         [

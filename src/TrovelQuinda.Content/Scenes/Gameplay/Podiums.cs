@@ -1,4 +1,5 @@
 using TrovelQuinda.Content.Art;
+using TrovelQuinda.Content.Models.Kit;
 using TrovelQuinda.Content.Models.Pieces;
 using TrovelQuinda.Content.Scenes.Rooms;
 using TrovelQuinda.Content.Screens;
@@ -33,10 +34,11 @@ internal static class Podiums
 
     public static Template<StoreItemUI> Podium { get; } = new(() =>
     {
-        var ui = new StoreItemUI { _meshItemUIPrefab = Piece, _meshPreviewContainer = new Node("Stand").With(new PieceStand()) };
+        var shadow = Blobs.ContactShadow(1).At(0, Showroom.LitTopHeight);
+        var ui = new StoreItemUI { _meshItemUIPrefab = Piece, _meshPreviewContainer = new Node("Stand").With(new PieceStand(shadow)) };
         ui._earningTagParent = new Node("Tags", Sign(Showroom.TagPosition, Tag(ui)), Sign(IncomePlace, Income(ui)));
         ui._invitation = new Node("Invitation", Sign(Showroom.TagPosition, EmptyTag()), Sign(InvitationPlace, Invitation()));
-        return Showroom.Podium().Holding(ui._meshPreviewContainer, ui._earningTagParent, ui._invitation).Add(ui);
+        return Showroom.Podium().Holding(shadow, ui._meshPreviewContainer, ui._earningTagParent, ui._invitation).Add(ui);
     });
 
     private static Kit Kit => Kit.Screens;

@@ -1,7 +1,13 @@
+using TrovelQuinda.Content.Models.Kit;
+
 namespace TrovelQuinda.Content.Scenes.Rooms;
 
-/// <summary>Shows the piece that it holds as large as its niche allows, with its foot just over the podium.</summary>
-internal sealed class PieceStand : Component
+/// <summary>
+/// Shows the piece that it holds as large as its niche allows, with its foot just over the podium and a soft shadow under the
+/// foot, so that the piece reads as standing on the podium and not as floating over it.
+/// </summary>
+/// <param name="shadow">A shadow of unit size, on the podium's top.</param>
+internal sealed class PieceStand(Node shadow) : Component
 {
     private const float Tallest = 5;
 
@@ -10,7 +16,14 @@ internal sealed class PieceStand : Component
 
     private const float Hover = 0.15f;
 
+    /// <summary>The shadow's soft rim reaches a little past the foot, but stays within the podium's gold edge.</summary>
+    private const float ShadowMargin = 0.3f;
+    private const float WidestShadow = 1.45f;
+    private const float NarrowestShadow = 0.5f;
+
     private Node? _fitted;
+
+    protected override void OnWake() => shadow.SetActive(false);
 
     protected override void OnLateFrame()
     {
@@ -23,8 +36,10 @@ internal sealed class PieceStand : Component
 
     private void Fit(Mesh shape, float ownScale)
     {
-        var reach = shape.Positions.Max(point => float.Hypot(point.X, point.Z));
-        var scale = MathF.Min(Tallest / shape.Bounds.Size.Y, WidestReach / reach);
+        var footprint = Footprint.Of(shape);
+        var scale = MathF.Min(Tallest / shape.Bounds.Size.Y, WidestReach / footprint.Reach);
         Node.At(0, Hover - shape.Bounds.Min.Y * scale).Scaled(scale / ownScale);
+        var radius = Math.Clamp(footprint.FootReach * scale + ShadowMargin, NarrowestShadow, WidestShadow);
+        shadow.Scaled(radius, 1, radius).SetActive(true);
     }
 }

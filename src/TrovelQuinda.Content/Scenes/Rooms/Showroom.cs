@@ -9,13 +9,16 @@ public static class Showroom
     private const int Bays = 7;
     private const float PodiumHeight = 2.7f;
 
+    /// <summary>How far the podium's lit disc lies over its top, and so where what lies on the podium lies.</summary>
+    public const float LitTopHeight = 0.03f;
+
     private static readonly Vector3 PodiumTop = new(-21, 7.1f, 0);
 
     private static readonly Lazy<Mesh> Hall = new(() => RowOf(ShowroomBay.Shell()));
     private static readonly Lazy<Mesh> Fittings = new(() => RowOf(ShowroomBay.Fittings()));
     private static readonly Lazy<Mesh> Pedestal = new(() => PedestalModel().ToMesh(Detail.Low));
     private static readonly Lazy<Mesh> Spotlight = new(() => Solid.Disc(1.38f, 2).WithSides(28)
-        .Colored(point => Color.Lerp(Color.White, Color.Rgb(0xFFE08A), point.Length() / 1.38f)).At(0, 0.03f).ToMesh());
+        .Colored(point => Color.Lerp(Color.White, Color.Rgb(0xFFE08A), point.Length() / 1.38f)).At(0, LitTopHeight).ToMesh());
 
     /// <summary>The rotation, within a podium, of a flat thing that should face the camera.</summary>
     public static Quaternion FacingViewer => Rotations.Euler(26.452f, -90, 0);

@@ -12,25 +12,36 @@ internal static class SmithyProps
     private const int DarkWood = 0x74411F;
     private const int Stone = 0x80687A;
 
+    private const float StumpHeight = 1.75f;
+    private const float FaceHeight = 0.62f;
+    private const float FaceBevel = 0.12f;
+    private static readonly Vector3 FaceCentre = new(0.35f, 1.54f, 0);
+    private static readonly Vector2 FaceSize = new(2.9f, 1.36f);
+
+    /// <summary>The middle of the anvil's flat face, from the stump's foot.</summary>
+    public static Vector3 AnvilFace => FaceCentre + new Vector3(0, StumpHeight + FaceHeight / 2, 0);
+
+    /// <summary>Half the length and half the depth of the anvil's face, within its bevel.</summary>
+    public static Vector2 AnvilFaceReach => FaceSize / 2 - new Vector2(FaceBevel);
+
     public static Solid AnvilOnStump()
     {
-        const float stumpHeight = 1.75f;
-        var bark = Solid.Lathe(Outline.Of((0, 0), (2.05f, 0), (1.72f, 0.45f), (1.62f, stumpHeight), (0, stumpHeight)), 0.1f).WithSides(40)
+        var bark = Solid.Lathe(Outline.Of((0, 0), (2.05f, 0), (1.72f, 0.45f), (1.62f, StumpHeight), (0, StumpHeight)), 0.1f).WithSides(40)
             .Warped(p => p * new Vector3(1 + 0.035f * Ridge(p), 1, 1 + 0.035f * Ridge(p)))
             .Colored(p => Color.Rgb(DarkWood) * (0.72f + 0.1f * Ridge(p) + 0.17f * p.Y));
         var rings = Solid.Many(4, i => Solid.Disc(1.5f - 0.2f * i).Colored(i % 2 == 0 ? 0xD09A5C : 0xB67D45)
-            .At(0, stumpHeight + 0.01f * (i + 1)));
+            .At(0, StumpHeight + 0.01f * (i + 1)));
         var hoop = Solid.Cylinder(1.79f, 0.26f, 0.05f).WithSides(32).Colored(DarkIron).At(0, 1.05f);
 
         var waist = Outline.Symmetric((1.15f, 0), (1.15f, 0.3f), (0.48f, 0.55f), (0.48f, 0.95f), (1.1f, 1.3f))
             .Rounded(0.25f, 3, p => p.X is > -1 and < 1);
         var anvil = Solid.Group(
             Solid.Extrude(waist, 1.1f, 0.1f).Colored(p => Color.Rgb(DarkIron) * (1 + 0.25f * MathF.Abs(p.Y - 0.8f))),
-            Solid.Box(2.9f, 0.62f, 1.36f, 0.12f).Colored(p => Color.Lerp(Color.Rgb(Iron), Palette.Steel, (p.Y - 0.1f) * 3.5f))
-                .At(0.35f, 1.54f),
+            Solid.Box(FaceSize.X, FaceHeight, FaceSize.Y, FaceBevel)
+                .Colored(p => Color.Lerp(Color.Rgb(Iron), Palette.Steel, (p.Y - 0.1f) * 3.5f)).At(FaceCentre),
             Solid.Sweep(t => 0.36f - 0.3f * t * t, (-1, 1.42f, 0), (-1.7f, 1.48f, 0), (-2.4f, 1.7f, 0)).Scaled(1, 1, 1.35f).Colored(Iron),
             Solid.Box(0.2f, 0.02f, 0.24f).Colored(DarkIron).At(1.35f, 1.85f));
-        return Solid.Group(anvil.At(0, stumpHeight), rings, hoop, bark);
+        return Solid.Group(anvil.At(0, StumpHeight), rings, hoop, bark);
 
         static float Ridge(Vector3 p) => MathF.Cos(10 * MathF.Atan2(p.Z, p.X));
     }

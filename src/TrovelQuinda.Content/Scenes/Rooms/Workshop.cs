@@ -11,6 +11,13 @@ public static class Workshop
     private const float WallWidth = 22;
     private const float WallHeight = 20;
 
+    /// <summary>How the anvil is turned from square on, so that its horn shows.</summary>
+    private const float AnvilTurn = -14;
+
+    /// <summary>Heights of a worked piece over the anvil's face at which its shadow is darkest, and from which it has faded.</summary>
+    private const float ShadowTouching = 1.5f;
+    private const float ShadowGone = 6;
+
     private static readonly Vector3 AnvilFoot = new(0, FloorY, 18.5f);
     private static readonly Vector3 FurnaceFoot = new(-4.5f, FloorY, WallZ - 1.2f);
     private static readonly Vector3 Fire = FurnaceFoot + new Vector3(0, 3.7f, -1.8f);
@@ -28,11 +35,16 @@ public static class Workshop
     public static Node Scenery() => new("Smithy",
         Shell.Value.ToNode("Walls", Finishes.Unlit),
         Furniture.Value.ToNode("Furniture", Finishes.Matte),
-        Anvil.Value.ToNode("Anvil", Finishes.Matte).At(AnvilFoot).Turned(0, -14, 0),
+        Anvil.Value.ToNode("Anvil", Finishes.Matte).At(AnvilFoot).Turned(0, AnvilTurn, 0),
         Blobs.Shadow(3).At(AnvilFoot),
         Flickering(Flames.Value.ToNode("Flames", Finishes.Unlit).At(FurnaceFoot + new Vector3(0, 2.5f, -1.45f)), 0.09f),
         Flickering(FireLight.Value.ToNode("Fire light", Finishes.Glow).At(Fire), 0.06f),
         Effects.Embers(new Vector3(10, 7, 4)).At(-1, -3, 22));
+
+    /// <summary>The soft shadow that a piece held over the anvil casts onto its face, turned with the anvil.</summary>
+    public static Node ShadowOnAnvil(MeshRenderer piece) => new Node("Anvil shadow")
+        .At(AnvilFoot + Rotations.Euler(0, AnvilTurn, 0).Rotate(SmithyProps.AnvilFace)).Turned(0, AnvilTurn, 0)
+        .With(new ContactShadow(piece, SmithyProps.AnvilFaceReach, ShadowTouching, ShadowGone));
 
     /// <summary>A cool key from above on the left, and the fire's warmth from below.</summary>
     public static Light Light() => new Node("Workshop light").Turned(38, 30, 0).Add<Light>();

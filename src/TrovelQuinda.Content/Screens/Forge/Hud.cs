@@ -20,14 +20,14 @@ internal static class Hud
         };
 
         var canvas = Kit.Canvas("Hud", CanvasOrder.Hud,
-            ui._topCenterPanelTransform = TopCenter(ui, game).Pinned(Anchor.Top),
+            ui._topCenterPanelTransform = TopCenter(ui, game, out var gauges).Pinned(Anchor.Top),
             ui._topLeftPanelTransform = Kit.Box(100, 32).Pinned(Anchor.TopLeft),
             ui._goldBarTransform = Kit.Box(130, 32).Pinned(Anchor.TopRight).Pivoted(new Vector2(0.8f, 0.5f)),
             ui._topRightPanelTransform = TopRight(ui).Pinned(Anchor.TopRight),
             ui._bottomPanelTransform = Kit.Box(360, 140).Pinned(Anchor.Bottom).Holding(
                 ui._bottomRightPanelTransform = Kit.Box(80, 56).Pinned(Anchor.BottomRight).Pivoted(Anchor.Right)),
             Kit.Sheet(
-                colorBar = SprayColorBar.Build(game),
+                colorBar = SprayColorBar.Build(game, out var paintHint),
                 ui._passToNextProcessButton = ContinueButton(ui.OnPassToNextProcessButtonClicked).Hidden(),
                 ui._goodLabel = Grade("GOOD!", Color.Rgb(0x7FD1F0), stars: 1),
                 ui._greatLabel = Grade("GREAT!", Palette.Go.Lighter(), stars: 2),
@@ -35,6 +35,7 @@ internal static class Hud
                 ui._comingSoonText = Kit.Title("COMING SOON", 30).Hidden()));
 
         canvas.Camera = game.GameCamera;
+        canvas.Node.Add(new GradeRoom { _grades = [ui._goodLabel, ui._greatLabel, ui._perfectLabel], _guidance = [gauges, paintHint] });
         ui.LeaderIndicatorBarUI = LeaderMarker.On(canvas);
         return canvas.With(ui);
     }
@@ -54,13 +55,17 @@ internal static class Hud
         return label.Holding(hand).With(new IconBeforeText(label, hand));
     }
 
-    private static UiRect TopCenter(GameplayUI ui, GamePlaySceneController game) => Kit.Box(0, 0,
-        ui._levelText = Kit.Title("", 32, 190).Scaled(Kit.Zoom).At(0, 58).Hidden(),
-        ui.DeformProgressBarUI = Gauges.Deform(ui),
-        ui.HeatProgressBarUI = Gauges.Heat(game),
-        ui.CoolProgressBarUI = Gauges.Cool(game),
-        ui.LevelProgressBarUI = LevelBars.Level(game),
-        ui.GameProgressBarUI = LevelBars.Round());
+    private static UiRect TopCenter(GameplayUI ui, GamePlaySceneController game, out FadeGroup gauges)
+    {
+        var bars = Kit.Box(0, 0,
+            ui.DeformProgressBarUI = Gauges.Deform(ui),
+            ui.HeatProgressBarUI = Gauges.Heat(game),
+            ui.CoolProgressBarUI = Gauges.Cool(game),
+            ui.LevelProgressBarUI = LevelBars.Level(game),
+            ui.GameProgressBarUI = LevelBars.Round());
+        gauges = bars.Add<FadeGroup>();
+        return Kit.Box(0, 0, ui._levelText = Kit.Title("", 32, 190).Scaled(Kit.Zoom).At(0, 58).Hidden(), bars);
+    }
 
     private static UiRect TopRight(GameplayUI ui) => Kit.Box(0, 0, ui.SettingsBarUI = SettingsDrawer.Build().Scaled(Kit.Zoom).At(19, 0));
 

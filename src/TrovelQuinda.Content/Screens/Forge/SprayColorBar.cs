@@ -21,7 +21,8 @@ internal static class SprayColorBar
         (SprayPaletteColors.Blue, 0x1F7DFF), (SprayPaletteColors.Black, 0x24222E),
     ];
 
-    public static SprayColorBarUI Build(GamePlaySceneController game)
+    /// <param name="hint">The caption, which gives way to a grade that is still showing.</param>
+    public static SprayColorBarUI Build(GamePlaySceneController game, out FadeGroup hint)
     {
         var bar = new SprayColorBarUI
         {
@@ -32,8 +33,10 @@ internal static class SprayColorBar
         var tray = Kit.Card(TrayWidth, TrayHeight, 26)
             .Holding(Kit.Row(2, [.. bar._sprayColorPalettes]).At(0, 4))
             .OnLayer(ForgeLayers.Interface).With(new BoxCollider(new Vector3(TrayWidth, TrayHeight, 1)));
+        var caption = Hud.Hint("HOLD AND DRAG TO PAINT", sweeps: true).Pinned(Anchor.Top, 0, -78);
+        hint = caption.Node.Add<FadeGroup>();
         var root = Kit.Box(0, 0,
-            Hud.Hint("HOLD AND DRAG TO PAINT", sweeps: true).Pinned(Anchor.Top, 0, -78),
+            caption,
             tray.Pinned(Anchor.Bottom, 0, Kit.BannerHeight + 138),
             bar._continueButton = Hud.ContinueButton(bar.OnContinueButtonClicked));
         bar._canvasGroup = root.Stretched().Hidden().Add(new FadeGroup { Alpha = 0 });

@@ -29,7 +29,7 @@ internal static class WinScreen
             Studio(),
             Halo(600).At(0, StageY),
             Ribbon("WELL FORGED!", Palette.Gold),
-            ui._meshPreviewCanvasGroup = Kit.Box(0, 0, Dais(280).At(0, DaisY), Figures(ui).At(0, -182)).Add<FadeGroup>(),
+            ui._meshPreviewCanvasGroup = Stage(ui).Add<FadeGroup>(),
             corner,
             ui._rewardSilhouetteCanvasGroup = NextGift(corner),
             ui._getMoreWithAdButton = Offer("EARN ×2", ui.OnGetWithAdButtonClicked),
@@ -39,6 +39,13 @@ internal static class WinScreen
             ui._scrapButton = Choice(Scrap(ui), "Your podiums hold better pieces."),
         ];
     });
+
+    /// <summary>The dais that the piece stands on, with its shadow, and the card of figures under it.</summary>
+    private static UiRect Stage(WinUI ui)
+    {
+        var shadow = Kit.Picture(RewardArt.ContactShadow, 0, 0).At(0, DaisY);
+        return Kit.Box(0, 0, Dais(280).At(0, DaisY), shadow, Figures(ui).At(0, -182)).With(new DaisStand(DaisY, shadow));
+    }
 
     private static RewardSilhouette NextGift(UiRect corner)
     {

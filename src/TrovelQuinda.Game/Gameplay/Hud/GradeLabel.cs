@@ -15,6 +15,9 @@ public sealed class GradeLabel : Component
     internal Label _percentageText = null!;
     internal Label _percentageShadowText = null!;
 
+    /// <summary>From the word's pop until it has gone again.</summary>
+    public bool IsShowing => _parent.Node.IsActive;
+
     public Tween Show(bool showPercentage, int percentage, Curve showCurve, Curve hideCurve)
     {
         var sequence = new TweenSequence(this);
@@ -26,9 +29,11 @@ public sealed class GradeLabel : Component
             PopIn(_percentageParent, PercentageStart, PercentageSeconds);
         }
 
+        // The percentage leaves with its word, so that no figure is left behind without the grade that it belongs to.
         return sequence
             .Insert(LeaveStart, _parent.Node.TweenScale(LeaveScale, LeaveSeconds).Eased(hideCurve))
             .Insert(LeaveStart, _parent.TweenAlpha(0, LeaveSeconds))
+            .Insert(LeaveStart, _percentageParent.TweenAlpha(0, LeaveSeconds))
             .Then(Hide);
 
         void PopIn(FadeGroup group, float start, float seconds)
