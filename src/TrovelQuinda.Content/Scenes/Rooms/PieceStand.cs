@@ -1,5 +1,3 @@
-using TrovelQuinda.Content.Models.Kit;
-
 namespace TrovelQuinda.Content.Scenes.Rooms;
 
 /// <summary>
