@@ -9,6 +9,8 @@ namespace TrovelQuinda.Server.Tests;
 /// <summary>A player's side of the wire, written apart from both the game and the server so that it can catch either drifting.</summary>
 public sealed class Caller(Func<GameServer> server, string? token)
 {
+    public string? Token => token;
+
     private const string Salt = "12345";
 
     private readonly HttpClient _http = new(new SocketsHttpHandler

@@ -18,8 +18,8 @@ internal static class PlayerTable
     }
 
     public static Player? FindPlayer(this Transaction db, string token) => db.Query(
-        $"SELECT id, level, next_claim_at FROM players WHERE token_hash = {Hash(token)}",
-        row => new Player(row.GetString(0), row.GetInt32(1), row.GetInt64(2))).SingleOrDefault();
+        $"SELECT id, nickname, level, next_claim_at FROM players WHERE token_hash = {Hash(token)}",
+        row => new Player(row.GetString(0), row.GetString(1), row.GetInt32(2), row.GetInt64(3))).SingleOrDefault();
 
     public static void SaveProfile(this Transaction db, Player player, Profile profile) => db.Execute($"""
         UPDATE players

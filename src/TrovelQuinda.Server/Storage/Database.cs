@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace TrovelQuinda.Server.Storage;
 
-/// <summary>The server's SQLite file, which is only ever touched in whole transactions, one at a time.</summary>
+/// <summary>
+/// The server's SQLite file, only ever touched in whole transactions: one writer at a time, and any number of readers beside
+/// it, each of which sees the file as the last finished write left it.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     private const int Corrupt = 11;
@@ -50,12 +54,19 @@ internal sealed class Database : IDisposable
             sender_name TEXT NOT NULL,
             message     TEXT NOT NULL);
         CREATE INDEX IF NOT EXISTS chat_texts_by_team ON chat_texts (team_id);
+
+        -- The boards read their rows in place off these, in the order in which they rank the players.
+        CREATE INDEX IF NOT EXISTS players_by_rank ON players (level DESC, high_score DESC) WHERE synced;
+        CREATE INDEX IF NOT EXISTS players_by_country_rank ON players (country COLLATE NOCASE, level DESC, high_score DESC) WHERE synced;
         """;
 
     private readonly Lock _gate = new();
     private readonly SqliteConnection _connection;
+    private readonly string _settings;
+    private readonly ConcurrentBag<SqliteConnection> _idleReaders = [];
+    private bool _closed;
 
-    private Database(SqliteConnection connection) => _connection = connection;
+    private Database(SqliteConnection connection, string settings) => (_connection, _settings) = (connection, settings);
 
     /// <exception cref="DamagedFileException">The file is no database, or not a whole one.</exception>
     public static Database Open(string folder)
@@ -73,7 +84,7 @@ internal sealed class Database : IDisposable
 
             using var command = new SqliteCommand(Schema, connection);
             command.ExecuteNonQuery();
-            return new Database(connection);
+            return new Database(connection, settings.ToString());
         }
         catch
         {
@@ -82,11 +93,12 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Runs the work as one transaction; an exception undoes all of it.</summary>
-    public T Run<T>(Func<Transaction, T> work)
+    /// <summary>Runs the work as one transaction, after any other write has finished; an exception undoes all of it.</summary>
+    public T Write<T>(Func<Transaction, T> work)
     {
         lock (_gate)
         {
+            ObjectDisposedException.ThrowIf(_closed, this);
             using var transaction = _connection.BeginTransaction();
             var result = work(new Transaction(transaction));
             transaction.Commit();
@@ -94,18 +106,71 @@ internal sealed class Database : IDisposable
         }
     }
 
-    public void Run(Action<Transaction> work) => Run(db =>
+    public void Write(Action<Transaction> work) => Write(db =>
     {
         work(db);
         return true;
     });
 
+    /// <summary>Runs work that changes nothing on a connection of its own, without waiting for the writer or other readers.</summary>
+    public T Read<T>(Func<Transaction, T> work)
+    {
+        var connection = _idleReaders.TryTake(out var idle) ? idle : OpenReader();
+        try
+        {
+            using var transaction = connection.BeginTransaction(deferred: true);
+            var result = work(new Transaction(transaction));
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            Release(connection);
+        }
+    }
+
     public void Dispose()
     {
         lock (_gate)
         {
+            _closed = true;
             _connection.Dispose();
+            while (_idleReaders.TryTake(out var reader))
+            {
+                reader.Dispose();
+            }
         }
+    }
+
+    private SqliteConnection OpenReader()
+    {
+        var connection = new SqliteConnection(_settings);
+        try
+        {
+            connection.Open();
+            using var readOnly = new SqliteCommand("PRAGMA query_only = 1", connection);
+            readOnly.ExecuteNonQuery();
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private void Release(SqliteConnection reader)
+    {
+        lock (_gate)
+        {
+            if (!_closed)
+            {
+                _idleReaders.Add(reader);
+                return;
+            }
+        }
+
+        reader.Dispose();
     }
 
     /// <summary>A damaged page would otherwise go unnoticed until the calls that need it began to fail.</summary>

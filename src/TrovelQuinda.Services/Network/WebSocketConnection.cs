@@ -46,10 +46,15 @@ internal sealed class WebSocketConnection(Action<Action> post) : IWebSocket
         IsOpen = false;
     }
 
-    public async Task RunAsync(NetworkRoutes routes, Uri url, CancellationToken shutdown)
+    public async Task RunAsync(NetworkRoutes routes, Uri url, IReadOnlyDictionary<string, string> cookies, CancellationToken shutdown)
     {
         using var ending = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token, shutdown);
         using var socket = new ClientWebSocket { Options = { CollectHttpResponseDetails = true } };
+        if (CookieHeader.Of(cookies) is { } cookieHeader)
+        {
+            socket.Options.SetRequestHeader(CookieHeader.Name, cookieHeader);
+        }
+
         try
         {
             await ConnectAsync(socket, routes, url, ending.Token);
