@@ -59,11 +59,18 @@ public sealed class GameServer : IAsyncDisposable
         }
     }
 
-    /// <summary>Adds a player to the server whose data is in the folder, running or not, and returns the session token.</summary>
-    public static string CreatePlayer(string dataFolder)
+    /// <summary>Adds players, all or none, to the server whose data is in the folder, running or not, and returns their session tokens.</summary>
+    public static List<string> CreatePlayers(string dataFolder, int count)
     {
         using var database = Database.Open(dataFolder);
-        return database.Write(PlayerTable.CreatePlayer);
+        return database.Write(db => db.CreatePlayers(count));
+    }
+
+    /// <summary>Adds players who have synced these profiles, in one transaction, to the server whose data is in the folder.</summary>
+    public static void AddSyncedPlayers(string dataFolder, IEnumerable<RankedPlayer> players)
+    {
+        using var database = Database.Open(dataFolder);
+        database.Write(db => db.AddSyncedPlayers(players));
     }
 
     /// <summary>Adds a player and returns the session token.</summary>

@@ -42,7 +42,7 @@ internal sealed class Chatter : IDisposable
         var chatter = this;
         _cipher.Key = Encoding.UTF8.GetBytes(Secrets.ChatKey);
         chatter._socket.Options.Proxy = null;
-        chatter._socket.Options.RemoteCertificateValidationCallback = Caller.Pinning(() => server);
+        chatter._socket.Options.RemoteCertificateValidationCallback = Caller.Pinning(() => server.Certificate.RawData);
         if (token is not null)
         {
             chatter._socket.Options.SetRequestHeader("Cookie", $"__session={token}");

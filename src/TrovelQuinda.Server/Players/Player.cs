@@ -13,6 +13,9 @@ internal sealed record Player(string Id, string Nickname, int Level, long NextCl
     public static string IdSeenBy(string viewerId, string id) => id == viewerId ? "" : id;
 }
 
+/// <summary>A player as a board shows them, for filling a server with a crowd to measure it by.</summary>
+public sealed record RankedPlayer(string Nickname, string CountryCode, int Level, int HighScore);
+
 /// <summary>The part of the game's profile that the server keeps.</summary>
 internal sealed record Profile(
     string Nickname,

@@ -34,6 +34,22 @@ internal sealed class Transaction(SqliteTransaction transaction)
 
     public List<string> Texts(FormattableString sql) => Query(sql, row => row.GetString(0));
 
+    /// <summary>Runs one statement for each item, prepared once; the holes of <paramref name="sql"/> take the item's values in turn.</summary>
+    public void ExecuteEach<T>(FormattableString sql, IEnumerable<T> items, Func<T, object[]> values)
+    {
+        using var command = Prepare(sql);
+        foreach (var item in items)
+        {
+            var row = values(item);
+            for (var index = 0; index < row.Length; index++)
+            {
+                command.Parameters[index].Value = row[index];
+            }
+
+            command.ExecuteNonQuery();
+        }
+    }
+
     private SqliteCommand Prepare(FormattableString sql)
     {
         var parameters = sql.GetArguments().Select((value, index) => new SqliteParameter($"$p{index}", value)).ToArray();
