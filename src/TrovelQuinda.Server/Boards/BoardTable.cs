@@ -16,7 +16,7 @@ internal sealed record BoardRow(string UserId, string Nickname, string CountryCo
 
 /// <summary>
 /// Reads a board off the ranking indexes: a higher level first, then a higher high score, then the earlier player. Each query
-/// below walks one stretch of an index, so a board costs the same however many players there are ahead or behind.
+/// below walks a short stretch of an index: the players ahead are counted level by level, and one by one only at the player's own.
 /// </summary>
 internal static class BoardTable
 {
@@ -55,9 +55,9 @@ internal static class BoardTable
         if (own is [var self])
         {
             object[] holes = [country ?? "", self.CurrentLevel, self.HighScore, self.RowId];
-            var place = 1 + (int)Ahead.Sum(stretch => db.Query(
+            var place = 1 + PlayersAbove(db, country, self.CurrentLevel) + Ahead[..^1].Sum(stretch => db.Query(
                 Sql($"SELECT count(*) FROM players WHERE {scope} AND {stretch[..stretch.IndexOf(" ORDER BY", StringComparison.Ordinal)]}", holes),
-                row => row.GetInt64(0)).Single());
+                row => row.GetInt32(0)).Single());
             Place(rows, Nearest(db, scope, Ahead, holes), first: place - 1, step: -1);
             Place(rows, own, first: place, step: 1);
             Place(rows, Nearest(db, scope, Behind, holes), first: place + 1, step: 1);
@@ -65,6 +65,11 @@ internal static class BoardTable
 
         return [.. rows.Values];
     }
+
+    /// <summary>How many players of the board are at a higher level.</summary>
+    private static int PlayersAbove(Transaction db, string? country, int level) => db.Query(
+        $"SELECT coalesce(sum(players), 0) FROM board_levels WHERE country = lower({country ?? ""}) AND level > {level}",
+        row => row.GetInt32(0)).Single();
 
     private static List<BoardRow> Nearest(Transaction db, string scope, string[] stretches, object[] holes)
     {

@@ -42,7 +42,11 @@ internal sealed class ChatArchive : IAsyncDisposable
 
             try
             {
-                _database.Write(db => batch.ForEach(item => db.AddText(item.Room.TeamId, item.Text)));
+                await _database.WriteAsync(db =>
+                {
+                    batch.ForEach(item => db.AddText(item.Room.TeamId, item.Text));
+                    return true;
+                }).ConfigureAwait(false);
             }
             catch (Exception error)
             {
