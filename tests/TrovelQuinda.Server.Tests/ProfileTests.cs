@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using System.Net;
 
 namespace TrovelQuinda.Server.Tests;
@@ -124,5 +125,31 @@ public sealed class ProfileTests : Backend
         var local = await me.Board("getLocalLeaderboard");
         Assert.Equal(["Tied2", "Tied4", "Tied6", "Tied8", "Tied10"], local.Select(row => row!.Text("nickname")).Take(5));
         Assert.Equal(4, local.Single(row => row!.Text("userId") == "")!.Number("rank"));
+    }
+
+    [Fact]
+    public async Task A_database_kept_from_before_the_board_indexes_gains_them_on_open_and_ranks_the_same()
+    {
+        var cy = await Player("Cy", level: 3, highScore: 5);
+        await Player("Bo", level: 7, country: "fr");
+        await Player("Ada", level: 3, highScore: 9, country: "DE");
+        await Server.DisposeAsync();
+        using (var kept = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False"))
+        {
+            kept.Open();
+            using var undo = new SqliteCommand(
+                """
+                DROP TRIGGER board_levels_on_insert; DROP TRIGGER board_levels_on_update; DROP TRIGGER board_levels_on_delete;
+                DROP TABLE board_levels; DROP INDEX players_by_rank; DROP INDEX players_by_country_rank;
+                """,
+                kept);
+            undo.ExecuteNonQuery();
+        }
+
+        await InitializeAsync();
+        await cy.Sync("Cy", level: 4, highScore: 0);
+
+        Assert.Equal([("Bo", 1), ("Cy", 2), ("Ada", 3)], (await cy.Board()).Select(row => (row!.Text("nickname"), row!.Number("rank"))));
+        Assert.Equal([("Cy", 1), ("Ada", 2)], (await cy.Board("getLocalLeaderboard")).Select(row => (row!.Text("nickname"), row!.Number("rank"))));
     }
 }
