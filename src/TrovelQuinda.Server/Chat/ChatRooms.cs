@@ -50,10 +50,9 @@ internal sealed class ChatRooms(Database database, ChatArchive archive)
         var members = Members(guest.TeamId);
         lock (_gate)
         {
-            var room = _rooms[guest.TeamId];
             var notice = Envelope.Of(kind, new Notice(guest.PlayerId, guest.Nickname));
             var isMember = members.Contains(guest.PlayerId);
-            if (!room.Guests.Contains(guest))
+            if (!_rooms.TryGetValue(guest.TeamId, out var room) || !room.Guests.Contains(guest))
             {
                 // A connection that the player has since replaced by a newer one.
                 guest.Dismiss();
@@ -88,8 +87,7 @@ internal sealed class ChatRooms(Database database, ChatArchive archive)
         var members = Members(guest.TeamId);
         lock (_gate)
         {
-            var room = _rooms[guest.TeamId];
-            if (!room.Guests.Remove(guest))
+            if (!_rooms.TryGetValue(guest.TeamId, out var room) || !room.Guests.Remove(guest))
             {
                 return;
             }
