@@ -115,14 +115,26 @@ public sealed class ChatTests : Backend
         await bo.Expect(JoinChat);
 
         // Far more than the network holds for a reader who takes nothing in.
+        const int texts = 2000;
         var text = new string('x', 6000);
-        for (var n = 0; n < 2000; n++)
+        var saying = Task.Run(async () =>
         {
-            await ada.Send(Text, text);
-            Assert.Equal(text, (await bo.Expect(Text)).Text("message"));
+            for (var n = 0; n < texts; n++)
+            {
+                await ada.Send(Text, text);
+            }
+        });
+
+        var (heard, gone) = (0, new List<string>());
+        while (heard < texts || gone.Count == 0)
+        {
+            var (kind, payload) = await bo.Next();
+            heard += kind == Text && payload.Text("message") == text ? 1 : 0;
+            gone.AddRange(kind == LeaveChat ? [payload.Text("senderName")] : []);
         }
 
-        Assert.Equal("Cy", (await bo.Expect(LeaveChat)).Text("senderName"));
+        await saying;
+        Assert.Equal(["Cy"], gone);
     }
 
     [Fact]

@@ -64,11 +64,18 @@ internal sealed class Chatter : IDisposable
     /// <summary>The payload of the next frame, which must be of this kind.</summary>
     public async Task<JsonNode> Expect(int kind)
     {
+        var (kindHeard, payload) = await Next();
+        Assert.Equal(kind, kindHeard);
+        return payload;
+    }
+
+    /// <summary>The kind and payload of the next frame.</summary>
+    public async Task<(int Kind, JsonNode Payload)> Next()
+    {
         var frame = await Receive();
         Assert.NotNull(frame);
         var envelope = JsonNode.Parse(_cipher.DecryptCbc(Convert.FromBase64String(frame), Iv));
-        Assert.Equal(kind, envelope.Number("messageType"));
-        return JsonNode.Parse(envelope.Text("messageData"))!;
+        return (envelope.Number("messageType"), JsonNode.Parse(envelope.Text("messageData"))!);
     }
 
     public async Task ExpectClose() => Assert.Null(await Receive());
