@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using System.Runtime.CompilerServices;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -23,6 +24,9 @@ internal sealed class ChatEndpoint : IAsyncDisposable
     private readonly Action<Exception> _onError;
     private readonly ChatArchive _archive;
     private readonly ChatRooms _rooms;
+
+    // A room hands the same envelope to each of its listeners, so it is enciphered once for all of them.
+    private readonly ConditionalWeakTable<Envelope, byte[]> _frames = [];
 
     public ChatEndpoint(Database database, ChatCipher cipher, Action<Exception> onError)
     {
@@ -68,6 +72,8 @@ internal sealed class ChatEndpoint : IAsyncDisposable
         }
     }
 
+    private byte[] Encipher(Envelope envelope) => Encoding.UTF8.GetBytes(_cipher.Encrypt(WireJson.Write(envelope)));
+
     private string? Query(HttpContext http, string name) =>
         http.Request.Query[name] is [{ Length: > 0 } value] ? _cipher.Decrypt(value) : null;
 
@@ -76,7 +82,7 @@ internal sealed class ChatEndpoint : IAsyncDisposable
     {
         await foreach (var envelope in guest.Outbox)
         {
-            var frame = Encoding.UTF8.GetBytes(_cipher.Encrypt(WireJson.Write(envelope)));
+            var frame = _frames.GetValue(envelope, Encipher);
             using var patience = new CancellationTokenSource(SendPatience);
             await socket.SendAsync(frame, WebSocketMessageType.Text, endOfMessage: true, patience.Token);
         }

@@ -95,8 +95,8 @@ internal sealed class Database : IDisposable
     // Beyond this many waiting writes, the next ones wait for the following commit.
     private const int MaxWritesPerCommit = 256;
 
-    // The readers share the file's pages through the system's cache instead of each keeping copies of its own.
-    private const string ConnectionPragmas = "PRAGMA mmap_size = 1073741824; PRAGMA cache_size = -16384;";
+    // Each connection keeps the pages it reads most, the upper levels of the indexes above all, instead of asking the system again.
+    private const string ConnectionPragmas = "PRAGMA cache_size = -16384;";
 
     private readonly Lock _gate = new();
     private readonly SqliteConnection _connection;
