@@ -92,6 +92,8 @@ internal sealed class Database : IDisposable
         END;
         """;
 
+    private const int MemoryStatisticsOption = 9;
+
     // Beyond this many waiting writes, the next ones wait for the following commit.
     private const int MaxWritesPerCommit = 256;
 
@@ -105,6 +107,14 @@ internal sealed class Database : IDisposable
     private readonly Channel<PendingWrite> _writes = Channel.CreateUnbounded<PendingWrite>(new() { SingleReader = true });
     private readonly Thread _writer;
     private bool _closed;
+
+    // SQLite otherwise counts every allocation under one lock of the whole process, for which all the readers would queue. It can
+    // only be told so before its first connection; a server started later in the same process does without.
+    static Database()
+    {
+        SQLitePCL.Batteries_V2.Init();
+        _ = SQLitePCL.raw.sqlite3_config(MemoryStatisticsOption, 0);
+    }
 
     private Database(SqliteConnection connection, string settings)
     {
