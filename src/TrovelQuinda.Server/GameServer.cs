@@ -19,6 +19,7 @@ public sealed class GameServer : IAsyncDisposable
     private readonly ServerOptions _options;
     private readonly Database _database;
     private readonly WebApplication _web;
+    private readonly ChatEndpoint _chat;
     private bool _stopped;
 
     private GameServer(ServerOptions options)
@@ -33,7 +34,8 @@ public sealed class GameServer : IAsyncDisposable
         ProfileCalls.Map(calls);
         BoardCalls.Map(calls);
         TeamCalls.Map(calls);
-        new ChatEndpoint(_database, cipher, options.OnError).Map(_web);
+        _chat = new ChatEndpoint(_database, cipher, options.OnError);
+        _chat.Map(_web);
     }
 
     /// <summary>The root of the calls, ending in a slash.</summary>
@@ -57,22 +59,29 @@ public sealed class GameServer : IAsyncDisposable
         }
     }
 
-    /// <summary>Adds a player to the server whose data is in the folder, running or not, and returns the session token.</summary>
-    public static string CreatePlayer(string dataFolder)
+    /// <summary>Adds players, all or none, to the server whose data is in the folder, running or not, and returns their session tokens.</summary>
+    public static List<string> CreatePlayers(string dataFolder, int count)
     {
         using var database = Database.Open(dataFolder);
-        return database.Run(PlayerTable.CreatePlayer);
+        return database.Write(db => db.CreatePlayers(count));
+    }
+
+    /// <summary>Adds players who have synced these profiles, in one transaction, to the server whose data is in the folder.</summary>
+    public static void AddSyncedPlayers(string dataFolder, IEnumerable<RankedPlayer> players)
+    {
+        using var database = Database.Open(dataFolder);
+        database.Write(db => db.AddSyncedPlayers(players));
     }
 
     /// <summary>Adds a player and returns the session token.</summary>
-    public string CreatePlayer() => _database.Run(PlayerTable.CreatePlayer);
+    public string CreatePlayer() => _database.Write(PlayerTable.CreatePlayer);
 
     /// <summary>The session token of this machine's own player, who is made on first use and remembered in the data folder.</summary>
     public string LocalPlayerToken()
     {
         var path = Path.Combine(_options.DataFolder, LocalTokenFile);
         var token = File.Exists(path) ? File.ReadAllText(path).Trim() : "";
-        if (_database.Run(db => db.FindPlayer(token)) is null)
+        if (_database.Read(db => db.FindPlayer(token)) is null)
         {
             if (File.Exists(path))
             {
@@ -95,6 +104,7 @@ public sealed class GameServer : IAsyncDisposable
 
         await _web.StopAsync().ConfigureAwait(false);
         await _web.DisposeAsync().ConfigureAwait(false);
+        await _chat.DisposeAsync().ConfigureAwait(false);
         _database.Dispose();
     }
 }

@@ -7,7 +7,7 @@ using System.Text.Json.Nodes;
 namespace TrovelQuinda.Server.Tests;
 
 /// <summary>A player's side of the wire, written apart from both the game and the server so that it can catch either drifting.</summary>
-public sealed class Caller(Func<GameServer> server, string? token)
+public sealed class Caller(Func<Uri> root, Func<byte[]> certificate, string? token)
 {
     private const string Salt = "12345";
 
@@ -15,18 +15,25 @@ public sealed class Caller(Func<GameServer> server, string? token)
     {
         UseCookies = false,
         UseProxy = false,
-        SslOptions = { RemoteCertificateValidationCallback = Pinning(server) },
+        SslOptions = { RemoteCertificateValidationCallback = Pinning(certificate) },
     });
 
-    public static RemoteCertificateValidationCallback Pinning(Func<GameServer> server) =>
-        (_, certificate, _, _) => certificate!.GetRawCertData().SequenceEqual(server().Certificate.RawData);
+    public Caller(Func<GameServer> server, string? token)
+        : this(() => server().Url, () => server().Certificate.RawData, token)
+    {
+    }
+
+    public string? Token => token;
+
+    public static RemoteCertificateValidationCallback Pinning(Func<byte[]> pinned) =>
+        (_, certificate, _, _) => certificate!.GetRawCertData().SequenceEqual(pinned());
 
     public static string Hash(string salt, string body) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"anvil-9Qz{salt}{body}")));
 
     public Task<HttpResponseMessage> Post(string name, string body, string? hash = null)
     {
-        var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server().Url, $"app/{name}")) { Content = new StringContent(body) };
+        var request = new HttpRequestMessage(HttpMethod.Post, new Uri(root(), $"app/{name}")) { Content = new StringContent(body) };
         request.Headers.Add("hash", hash ?? Hash(Salt, body));
         if (token is not null)
         {

@@ -1,4 +1,4 @@
-using System.Net.WebSockets;
+using System.Net;
 using System.Text.Json.Nodes;
 
 namespace TrovelQuinda.Server.Tests;
@@ -7,6 +7,7 @@ public sealed class ChatTests : Backend
 {
     private const int Welcome = 1, JoinChat = 2, LeaveChat = 3, Text = 4, JoinTeam = 5, LeaveTeam = 6;
 
+    private readonly Dictionary<string, Caller> _players = [];
     private Caller _bo = null!;
     private string _room = "";
 
@@ -47,8 +48,8 @@ public sealed class ChatTests : Backend
     public async Task Only_members_get_in_and_one_who_left_hears_nothing_more()
     {
         await FoundTeam();
-        await Player("Cy");
-        await Assert.ThrowsAsync<WebSocketException>(() => Connect("Cy"));
+        _players["Cy"] = await Player("Cy");
+        Assert.Equal(HttpStatusCode.Forbidden, await Refusal("Cy", "Cy"));
         using var bo = await Connect("Bö");
         await _bo.Leave(_room);
 
@@ -59,7 +60,81 @@ public sealed class ChatTests : Backend
         await bo.ExpectClose();
         Assert.Equal("Bö", (await ada.Expect(LeaveTeam)).Text("senderName"));
         await ada.Expect(LeaveChat);
-        await Assert.ThrowsAsync<WebSocketException>(() => Connect("Bö"));
+        Assert.Equal(HttpStatusCode.Forbidden, await Refusal("Bö", "Bö"));
+    }
+
+    [Fact]
+    public async Task Nobody_enters_the_room_but_on_their_own_session_and_under_their_own_name()
+    {
+        await FoundTeam();
+        _players["Cy"] = await Player("Cy");
+        var otherRoom = await (await Player("Di")).Found("Tongs");
+        using var ada = await Connect("Ada");
+
+        // Team ids and nicknames are public: knowing them, or holding some other player's session, lets nobody in.
+        Assert.Equal(HttpStatusCode.Forbidden, await Chatter.Refusal(Server, null, "Bö", _room));
+        Assert.Equal(HttpStatusCode.Forbidden, await Chatter.Refusal(Server, "guessed", "Bö", _room));
+        Assert.Equal(HttpStatusCode.Forbidden, await Refusal("Cy", "Bö"));
+        Assert.Equal(HttpStatusCode.Forbidden, await Refusal("Ada", "Bö"));
+        Assert.Equal(HttpStatusCode.Forbidden, await Chatter.Refusal(Server, _bo.Token, "Bö", otherRoom));
+
+        using var bo = await Connect("Bö");
+        Assert.Equal("Bö", (await ada.Expect(JoinChat)).Text("userName"));
+    }
+
+    [Fact]
+    public async Task A_game_that_comes_back_takes_the_place_of_its_lost_connection_and_never_hears_itself()
+    {
+        await FoundTeam();
+        using var ada = await Connect("Ada");
+        using var lost = await Connect("Bö");
+        await ada.Expect(JoinChat);
+
+        using var back = await Connect("Bö");
+        await lost.ExpectClose();
+        Assert.Equal(2, back.Welcome.Number("onlineUserCount"));
+
+        await back.Send(Text, "back+again");
+        await ada.Send(Text, "welcome+back");
+        Assert.Equal("back+again", (await ada.Expect(Text)).Text("message"));
+        var heard = await back.Expect(Text);
+        Assert.Equal(("Ada", "welcome+back"), (heard.Text("senderName"), heard.Text("message")));
+    }
+
+    [Fact]
+    public async Task A_member_who_stops_reading_is_dropped_without_holding_up_the_room()
+    {
+        await FoundTeam();
+        _players["Cy"] = await Player("Cy");
+        await _players["Cy"].Join(_room);
+        using var ada = await Connect("Ada");
+        using var bo = await Connect("Bö");
+        await ada.Expect(JoinChat);
+        using var asleep = await Connect("Cy");
+        await ada.Expect(JoinChat);
+        await bo.Expect(JoinChat);
+
+        // Far more than the network holds for a reader who takes nothing in.
+        const int texts = 2000;
+        var text = new string('x', 6000);
+        var saying = Task.Run(async () =>
+        {
+            for (var n = 0; n < texts; n++)
+            {
+                await ada.Send(Text, text);
+            }
+        });
+
+        var (heard, gone) = (0, new List<string>());
+        while (heard < texts || gone.Count == 0)
+        {
+            var (kind, payload) = await bo.Next();
+            heard += kind == Text && payload.Text("message") == text ? 1 : 0;
+            gone.AddRange(kind == LeaveChat ? [payload.Text("senderName")] : []);
+        }
+
+        await saying;
+        Assert.Equal(["Cy"], gone);
     }
 
     [Fact]
@@ -89,10 +164,13 @@ public sealed class ChatTests : Backend
 
     private async Task FoundTeam()
     {
-        _room = await (await Player("Ada")).Found("Anvils");
-        _bo = await Player("Bö");
+        _players["Ada"] = await Player("Ada");
+        _room = await _players["Ada"].Found("Anvils");
+        _bo = _players["Bö"] = await Player("Bö");
         await _bo.Join(_room);
     }
 
-    private Task<Chatter> Connect(string nickname) => Chatter.Connect(Server, nickname, _room);
+    private Task<Chatter> Connect(string nickname) => Chatter.Connect(Server, _players[nickname].Token, nickname, _room);
+
+    private Task<HttpStatusCode> Refusal(string player, string nickname) => Chatter.Refusal(Server, _players[player].Token, nickname, _room);
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Text;
@@ -18,17 +19,38 @@ internal sealed class Chatter : IDisposable
 
     public JsonNode Welcome { get; private set; } = null!;
 
-    public static async Task<Chatter> Connect(GameServer server, string nickname, string room)
+    /// <summary>Enters the room with the session cookie of <paramref name="token"/>, unless it is null, and waits for the welcome.</summary>
+    public static async Task<Chatter> Connect(GameServer server, string? token, string nickname, string room)
     {
         var chatter = new Chatter();
-        chatter._cipher.Key = Encoding.UTF8.GetBytes(Secrets.ChatKey);
+        await chatter.Open(server, token, nickname, room);
+        chatter.Welcome = await chatter.Expect(1);
+        return chatter;
+    }
+
+    /// <summary>The status with which the server turns the handshake down.</summary>
+    public static async Task<HttpStatusCode> Refusal(GameServer server, string? token, string nickname, string room)
+    {
+        using var chatter = new Chatter();
+        chatter._socket.Options.CollectHttpResponseDetails = true;
+        await Assert.ThrowsAsync<WebSocketException>(() => chatter.Open(server, token, nickname, room));
+        return chatter._socket.HttpStatusCode;
+    }
+
+    private async Task Open(GameServer server, string? token, string nickname, string room)
+    {
+        var chatter = this;
+        _cipher.Key = Encoding.UTF8.GetBytes(Secrets.ChatKey);
         chatter._socket.Options.Proxy = null;
-        chatter._socket.Options.RemoteCertificateValidationCallback = Caller.Pinning(() => server);
+        chatter._socket.Options.RemoteCertificateValidationCallback = Caller.Pinning(() => server.Certificate.RawData);
+        if (token is not null)
+        {
+            chatter._socket.Options.SetRequestHeader("Cookie", $"__session={token}");
+        }
+
         string Value(string text) => Uri.EscapeDataString(chatter.Encrypt(text));
         var url = $"wss://{server.Url.Authority}/vantescrinchat?userId={Value("")}&nickname={Value(nickname)}&roomId={Value(room)}";
         await chatter._socket.ConnectAsync(new Uri(url), chatter._patience.Token);
-        chatter.Welcome = await chatter.Expect(1);
-        return chatter;
     }
 
     public Task SendRaw(string frame) => _socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true, _patience.Token);
@@ -42,11 +64,18 @@ internal sealed class Chatter : IDisposable
     /// <summary>The payload of the next frame, which must be of this kind.</summary>
     public async Task<JsonNode> Expect(int kind)
     {
+        var (kindHeard, payload) = await Next();
+        Assert.Equal(kind, kindHeard);
+        return payload;
+    }
+
+    /// <summary>The kind and payload of the next frame.</summary>
+    public async Task<(int Kind, JsonNode Payload)> Next()
+    {
         var frame = await Receive();
         Assert.NotNull(frame);
         var envelope = JsonNode.Parse(_cipher.DecryptCbc(Convert.FromBase64String(frame), Iv));
-        Assert.Equal(kind, envelope.Number("messageType"));
-        return JsonNode.Parse(envelope.Text("messageData"))!;
+        return (envelope.Number("messageType"), JsonNode.Parse(envelope.Text("messageData"))!);
     }
 
     public async Task ExpectClose() => Assert.Null(await Receive());

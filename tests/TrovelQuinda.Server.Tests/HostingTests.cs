@@ -30,15 +30,22 @@ public sealed class HostingTests : Backend
     }
 
     [Fact]
-    public async Task A_new_players_token_works_at_once_and_is_stored_nowhere()
+    public async Task New_players_tokens_work_at_once_and_are_stored_nowhere()
     {
         var output = new StringWriter();
-        Assert.Equal(0, await ServeCommand.RunAsync(["new-player", "--data-dir", Folder], output, TextWriter.Null));
-        var token = output.ToString().Trim();
+        Assert.Equal(0, await ServeCommand.RunAsync(["new-player", "--data-dir", Folder, "--count", "3"], output, TextWriter.Null));
+        var tokens = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(1, await ServeCommand.RunAsync(["new-player", "--data-dir", Folder, "--count", "0"], TextWriter.Null, TextWriter.Null));
 
-        Assert.Equal(Codes.Ok, (await CallerWith(token).Sync("Ada")).Code());
+        Assert.Equal(3, tokens.Distinct().Count());
+        foreach (var token in tokens)
+        {
+            Assert.Equal(Codes.Ok, (await CallerWith(token).Sync("Ada")).Code());
+        }
+
         await Server.DisposeAsync();
-        Assert.All(Directory.GetFiles(Folder), file => Assert.DoesNotContain(token, File.ReadAllText(file), StringComparison.Ordinal));
+        Assert.All(Directory.GetFiles(Folder), file => Assert.All(tokens, token =>
+            Assert.DoesNotContain(token, File.ReadAllText(file), StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 
 namespace TrovelQuinda.Server.Tests;
 
@@ -26,6 +27,27 @@ public sealed class ProfileTests : Backend
 
         Assert.Equal(["Ada"], (await ada.Board()).Texts("nickname"));
         Assert.Equal(Codes.Ok, (await ada.Call("claimFreeGold")).Code());
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, "de")]
+    [InlineData(10_000_001, 0, 0, "de")]
+    [InlineData(int.MaxValue, 0, 0, "de")]
+    [InlineData(5, -1, 0, "de")]
+    [InlineData(5, 0, -1, "de")]
+    [InlineData(5, 0, 0, "deu")]
+    [InlineData(5, 0, 0, "d1")]
+    [InlineData(5, 0, 0, "")]
+    public async Task A_profile_that_no_game_can_have_is_refused_and_ranks_nowhere(int level, int highScore, int gold, string countryCode)
+    {
+        var ada = await Player("Ada", level: 2);
+        var forged = await ada.Call(
+            "syncUserData",
+            new { nickname = "Forged", countryCode, level, highScore, gold, fullLifeTimestamp = 0, infiniteLifeTimestamp = 0, trackerType = "" });
+
+        Assert.Equal(Codes.InvalidFields, forged.Code());
+        Assert.Equal([("Ada", 2)], (await ada.Board()).Select(row => (row.Text("nickname"), row.Number("currentLevel"))));
+        Assert.Equal(Codes.Ok, (await ada.Sync("Ada", level: 10_000_000, countryCode: "unknown")).Code());
     }
 
     [Fact]
@@ -72,5 +94,62 @@ public sealed class ProfileTests : Backend
         }
 
         Assert.Equal([.. Enumerable.Range(1, 10), .. Enumerable.Range(15, 11)], (await last.Board()).Select(row => row.Number("rank")));
+    }
+
+    [Fact]
+    public async Task Neighbours_on_both_sides_count_ties_by_who_came_first()
+    {
+        for (var n = 1; n <= 12; n++)
+        {
+            await Player($"High{n}", level: 9, highScore: n, country: "fr");
+        }
+
+        Caller me = null!;
+        for (var n = 1; n <= 20; n++)
+        {
+            var tied = await Player($"Tied{n}", level: 5, highScore: 7, country: n % 2 == 0 ? "de" : "fr");
+            me = n == 8 ? tied : me;
+        }
+
+        for (var n = 1; n <= 12; n++)
+        {
+            await Player($"Low{n}", level: 2, highScore: 100, country: "de");
+        }
+
+        var board = await me.Board();
+        Assert.Equal(Enumerable.Range(1, 30), board.Select(row => row.Number("rank")));
+        var names = board.ToDictionary(row => row!.Number("rank"), row => row!.Text("nickname"));
+        Assert.Equal(("High12", "High1", "Tied1", "Tied7", "Tied8", "Tied9", "Tied18"), (names[1], names[12], names[13], names[19], names[20], names[21], names[30]));
+        Assert.Equal("", board.Single(row => row!.Number("rank") == 20)!.Text("userId"));
+
+        var local = await me.Board("getLocalLeaderboard");
+        Assert.Equal(["Tied2", "Tied4", "Tied6", "Tied8", "Tied10"], local.Select(row => row!.Text("nickname")).Take(5));
+        Assert.Equal(4, local.Single(row => row!.Text("userId") == "")!.Number("rank"));
+    }
+
+    [Fact]
+    public async Task A_database_kept_from_before_the_board_indexes_gains_them_on_open_and_ranks_the_same()
+    {
+        var cy = await Player("Cy", level: 3, highScore: 5);
+        await Player("Bo", level: 7, country: "fr");
+        await Player("Ada", level: 3, highScore: 9, country: "DE");
+        await Server.DisposeAsync();
+        using (var kept = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False"))
+        {
+            kept.Open();
+            using var undo = new SqliteCommand(
+                """
+                DROP TRIGGER board_levels_on_insert; DROP TRIGGER board_levels_on_update; DROP TRIGGER board_levels_on_delete;
+                DROP TABLE board_levels; DROP INDEX players_by_rank; DROP INDEX players_by_country_rank;
+                """,
+                kept);
+            undo.ExecuteNonQuery();
+        }
+
+        await InitializeAsync();
+        await cy.Sync("Cy", level: 4, highScore: 0);
+
+        Assert.Equal([("Bo", 1), ("Cy", 2), ("Ada", 3)], (await cy.Board()).Select(row => (row!.Text("nickname"), row!.Number("rank"))));
+        Assert.Equal([("Cy", 1), ("Ada", 2)], (await cy.Board("getLocalLeaderboard")).Select(row => (row!.Text("nickname"), row!.Number("rank"))));
     }
 }

@@ -77,9 +77,11 @@ public sealed class TeamTests : Backend
         var offered = await ada.Call("getAppropriateJoinableGuilds", new { countryCode = "de" });
         var found = await ada.Call("searchAppropriateGuilds", new { countryCode = "de", searchGuildPattern = "cLUB" });
         var wildcard = await ada.Call("searchAppropriateGuilds", new { countryCode = "de", searchGuildPattern = "%%%" });
+        var blank = await ada.Call("searchAppropriateGuilds", new { countryCode = "de", searchGuildPattern = "   " });
         Assert.Equal([open], offered["guilds"].Texts("guildId"));
         Assert.Equal([full, elite, closed], found["guilds"].Texts("guildId"));
         Assert.Equal(Codes.InvalidSearchPattern, wildcard.Code());
+        Assert.Equal(Codes.InvalidFields, blank.Code());
     }
 
     [Theory]
@@ -89,11 +91,17 @@ public sealed class TeamTests : Backend
     [InlineData("Anvils", "<b>", 0, Codes.InvalidFields)]
     [InlineData("Anvils", "", 5, Codes.InvalidGuildLevelRequirement)]
     [InlineData("Anvils", "", -5, Codes.InvalidGuildLevelRequirement)]
-    public async Task The_founding_form_is_checked_again(string name, string description, int minLevel, int code)
+    [InlineData("Anvils", "", 0, Codes.InvalidFields, 2)]
+    [InlineData("Anvils", "", 0, Codes.InvalidFields, 1, 2)]
+    [InlineData("Anvils", "", 0, Codes.InvalidFields, 1, 1, "Germany")]
+    public async Task The_founding_form_is_checked_again(
+        string name, string description, int minLevel, int code, int avatar = 1, int status = 1, string countryCode = "de")
     {
         var ada = await Player("Ada", level: 4);
 
-        Assert.Equal(code, (await ada.TryFound(name, minLevel, guildDescription: description)).Code());
+        var answer = await ada.Call("createGuild", new { guildName = name, guildDescription = description, countryCode, minLevelRequirement = minLevel, avatar, status });
+        Assert.Equal(code, answer.Code());
+        Assert.Empty((await ada.Call("searchAppropriateGuilds", new { countryCode = "de", searchGuildPattern = "Anvils" }))["guilds"]!.AsArray());
         Assert.Equal(Codes.Ok, (await ada.TryFound("Anvils")).Code());
     }
 }

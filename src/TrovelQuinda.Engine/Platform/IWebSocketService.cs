@@ -3,8 +3,8 @@ namespace TrovelQuinda.Engine.Platform;
 /// <summary>Opens WebSocket connections without blocking the game.</summary>
 public interface IWebSocketService
 {
-    /// <summary>Starts connecting; the connection raises nothing before this call has returned.</summary>
-    IWebSocket Open(Uri url);
+    /// <summary>Starts connecting, with these cookies on the handshake; the connection raises nothing before this call has returned.</summary>
+    IWebSocket Open(Uri url, IReadOnlyDictionary<string, string>? cookies = null);
 }
 
 /// <summary>One connection; its events arrive on the game's thread and end with <see cref="Closed"/> or <see cref="Failed"/>.</summary>

@@ -1,23 +1,45 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Net.WebSockets;
+using System.Runtime.CompilerServices;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using TrovelQuinda.Server.Players;
 using TrovelQuinda.Server.Storage;
 using TrovelQuinda.Server.Wire;
 
 namespace TrovelQuinda.Server.Chat;
 
 /// <summary>Carries enciphered frames between each WebSocket and its guest's room.</summary>
-internal sealed class ChatEndpoint(Database database, ChatCipher cipher, Action<Exception> onError)
+internal sealed class ChatEndpoint : IAsyncDisposable
 {
     private const int MaxFrameBytes = 16 * 1024;
 
     private static readonly TimeSpan GoodbyeTimeout = TimeSpan.FromSeconds(1);
 
-    private readonly ChatRooms _rooms = new(database);
+    // Long enough for a phone on a poor signal, short enough that a game that has stopped reading is not kept for long.
+    private static readonly TimeSpan SendPatience = TimeSpan.FromSeconds(5);
+
+    private readonly Database _database;
+    private readonly ChatCipher _cipher;
+    private readonly Action<Exception> _onError;
+    private readonly ChatArchive _archive;
+    private readonly ChatRooms _rooms;
+
+    // A room hands the same envelope to each of its listeners, so it is enciphered once for all of them.
+    private readonly ConditionalWeakTable<Envelope, byte[]> _frames = [];
+
+    public ChatEndpoint(Database database, ChatCipher cipher, Action<Exception> onError)
+    {
+        (_database, _cipher, _onError) = (database, cipher, onError);
+        _archive = new ChatArchive(database, onError);
+        _rooms = new ChatRooms(database, _archive);
+    }
 
     public void Map(WebApplication web) => web.Map("/vantescrinchat", http => ServeAsync(http, web.Lifetime.ApplicationStopping));
+
+    /// <summary>Stores the texts that are still on their way to the disk.</summary>
+    public ValueTask DisposeAsync() => _archive.DisposeAsync();
 
     [SuppressMessage("Reliability", "CA2025", Justification = "Hearing is awaited before the socket goes, on every way out.")]
     private async Task ServeAsync(HttpContext http, CancellationToken serverStopping)
@@ -28,7 +50,9 @@ internal sealed class ChatEndpoint(Database database, ChatCipher cipher, Action<
             return;
         }
 
-        if (_rooms.Admit(teamId, nickname) is not { } guest)
+        // The query names a team and a nickname, both of which anyone may learn; only the session says who is asking.
+        var token = http.Request.Cookies[SignedCalls.SessionCookie] ?? "";
+        if (_database.Read(db => db.FindPlayer(token)) is not { } player || _rooms.Admit(player, teamId, nickname) is not { } guest)
         {
             http.Response.StatusCode = StatusCodes.Status403Forbidden;
             return;
@@ -50,19 +74,23 @@ internal sealed class ChatEndpoint(Database database, ChatCipher cipher, Action<
         }
     }
 
+    private byte[] Encipher(Envelope envelope) => Encoding.UTF8.GetBytes(_cipher.Encrypt(WireJson.Write(envelope)));
+
     private string? Query(HttpContext http, string name) =>
-        http.Request.Query[name] is [{ Length: > 0 } value] ? cipher.Decrypt(value) : null;
+        http.Request.Query[name] is [{ Length: > 0 } value] ? _cipher.Decrypt(value) : null;
 
     /// <summary>Sends the guest's frames until the guest is dismissed, then closes.</summary>
     private Task SpeakAsync(WebSocket socket, Guest guest) => UntilBroken(guest, async () =>
     {
         await foreach (var envelope in guest.Outbox)
         {
-            var frame = Encoding.UTF8.GetBytes(cipher.Encrypt(WireJson.Write(envelope)));
-            await socket.SendAsync(frame, WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
+            var frame = _frames.GetValue(envelope, Encipher);
+            using var patience = new CancellationTokenSource(SendPatience);
+            await socket.SendAsync(frame, WebSocketMessageType.Text, endOfMessage: true, patience.Token);
         }
 
-        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
+        using var goodbye = new CancellationTokenSource(SendPatience);
+        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", goodbye.Token);
     });
 
     /// <summary>Hands frames to the room until the client closes or sends one that is too large; unreadable ones are dropped.</summary>
@@ -81,7 +109,7 @@ internal sealed class ChatEndpoint(Database database, ChatCipher cipher, Action<
             length += piece.Count;
             if (piece.EndOfMessage)
             {
-                if (WireJson.Read<Envelope>(cipher.Decrypt(Encoding.UTF8.GetString(buffer, 0, length))) is { } envelope)
+                if (WireJson.Read<Envelope>(_cipher.Decrypt(Encoding.UTF8.GetString(buffer, 0, length))) is { } envelope)
                 {
                     _rooms.Hear(guest, envelope);
                 }
@@ -103,7 +131,7 @@ internal sealed class ChatEndpoint(Database database, ChatCipher cipher, Action<
         }
         catch (Exception error)
         {
-            onError(error);
+            _onError(error);
         }
         finally
         {

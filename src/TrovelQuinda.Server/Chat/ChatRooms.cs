@@ -1,85 +1,132 @@
+using TrovelQuinda.Server.Players;
 using TrovelQuinda.Server.Storage;
 using TrovelQuinda.Server.Teams;
 using TrovelQuinda.Server.Wire;
 
 namespace TrovelQuinda.Server.Chat;
 
-/// <summary>Who is in which team's room, and who gets to hear what.</summary>
-internal sealed class ChatRooms(Database database)
+/// <summary>Who is in which team's room, and who gets to hear what; texts are relayed from memory and stored behind.</summary>
+internal sealed class ChatRooms(Database database, ChatArchive archive)
 {
     private const int MaxEscapedTextLength = 6000;
 
-    // Touched only inside a transaction, which gives the rooms and the stored history one order of events.
-    private readonly Dictionary<string, List<Guest>> _rooms = [];
+    // Held only for moves in memory, which gives each room one order of events.
+    private readonly Lock _gate = new();
+    private readonly Dictionary<string, Room> _rooms = [];
 
-    /// <summary>Welcomes the team's member of that name, or returns null when it has none.</summary>
-    public Guest? Admit(string teamId, string nickname) => database.Run(db =>
+    /// <summary>Seats the player in their own team's room under their own name, or returns null.</summary>
+    public Guest? Admit(Player player, string teamId, string nickname)
     {
-        // Nicknames need not be unique: a second namesake is taken for the one who is not here yet.
-        var room = _rooms.GetValueOrDefault(teamId) ?? [];
-        if (db.MemberIdsNamed(teamId, nickname).OrderBy(id => IsOnline(room, id)).FirstOrDefault() is not { } playerId)
+        var members = Members(teamId);
+        if (player.Nickname != nickname || !members.Contains(player.Id))
         {
             return null;
         }
 
-        var guest = new Guest(teamId, playerId, nickname);
-        var history = db.History(teamId, playerId);
-        if (!IsOnline(room, playerId))
+        var guest = new Guest(teamId, player.Id, player.Nickname);
+        while (true)
         {
-            TellOthers(db, room, guest, Envelope.Of(ChatKind.JoinChat, new Arrival(playerId, nickname, nickname)));
-        }
-
-        room.Add(guest);
-        _rooms[teamId] = room;
-        guest.Send(Envelope.Of(ChatKind.WelcomeChat, new Welcome("", "", history, room.DistinctBy(other => other.PlayerId).Count())));
-        return guest;
-    });
-
-    public void Hear(Guest guest, Envelope envelope) => database.Run(db =>
-    {
-        var room = _rooms[guest.TeamId];
-        var kind = envelope.MessageType;
-        var notice = Envelope.Of(kind, new Notice(guest.PlayerId, guest.Nickname));
-
-        var isMember = db.MemberIds(guest.TeamId).Contains(guest.PlayerId);
-        if (kind == ChatKind.LeaveGuild || !isMember)
-        {
-            // The goodbye comes after the player has left the team: it is all that a former member may say, and nobody who
-            // is still in the team may say it for them.
-            if (kind == ChatKind.LeaveGuild && !isMember)
+            lock (_gate)
             {
-                TellOthers(db, room, guest, notice);
+                if (_rooms.TryGetValue(teamId, out var room))
+                {
+                    Seat(room, guest, members);
+                    return guest;
+                }
             }
 
-            guest.Dismiss();
+            var history = database.Read(db => db.History(teamId));
+            lock (_gate)
+            {
+                _rooms.TryAdd(teamId, new Room(teamId, history));
+            }
         }
-        else if (kind is ChatKind.JoinGuild or ChatKind.UpdateGuild)
-        {
-            TellOthers(db, room, guest, notice);
-        }
-        else if (kind is ChatKind.UpdateChat or ChatKind.RequestHelp or ChatKind.SendHelp && ReadText(envelope) is { } message)
-        {
-            var text = new ChatText(guest.PlayerId, guest.Nickname, message);
-            db.AddText(guest.TeamId, kind, text);
-            TellOthers(db, room, guest, Envelope.Of(kind, text));
-        }
-    });
+    }
 
-    public void Remove(Guest guest) => database.Run(db =>
+    public void Hear(Guest guest, Envelope envelope)
     {
-        var room = _rooms[guest.TeamId];
-        room.Remove(guest);
-        if (room.Count == 0)
+        var kind = envelope.MessageType;
+        var message = kind is ChatKind.UpdateChat or ChatKind.RequestHelp or ChatKind.SendHelp ? ReadText(envelope) : null;
+        var members = Members(guest.TeamId);
+        lock (_gate)
         {
-            _rooms.Remove(guest.TeamId);
-        }
-        else if (!IsOnline(room, guest.PlayerId))
-        {
-            TellOthers(db, room, guest, Envelope.Of(ChatKind.LeaveChat, new ChatText(guest.PlayerId, guest.Nickname, "")));
-        }
-    });
+            var notice = Envelope.Of(kind, new Notice(guest.PlayerId, guest.Nickname));
+            var isMember = members.Contains(guest.PlayerId);
+            if (!_rooms.TryGetValue(guest.TeamId, out var room) || !room.Guests.Contains(guest))
+            {
+                // A connection that the player has since replaced by a newer one.
+                guest.Dismiss();
+            }
+            else if (kind == ChatKind.LeaveGuild || !isMember)
+            {
+                // The goodbye comes after the player has left the team: it is all that a former member may say, and nobody who
+                // is still in the team may say it for them.
+                if (kind == ChatKind.LeaveGuild && !isMember)
+                {
+                    TellOthers(room, guest, notice, members);
+                }
 
-    private static bool IsOnline(List<Guest> room, string playerId) => room.Exists(guest => guest.PlayerId == playerId);
+                guest.Dismiss();
+            }
+            else if (kind is ChatKind.JoinGuild or ChatKind.UpdateGuild)
+            {
+                TellOthers(room, guest, notice, members);
+            }
+            else if (message is not null)
+            {
+                var kept = new KeptText(kind, new ChatText(guest.PlayerId, guest.Nickname, message));
+                room.Keep(kept);
+                archive.Keep(room, kept);
+                TellOthers(room, guest, Envelope.Of(kind, kept.Text), members);
+            }
+        }
+    }
+
+    public void Remove(Guest guest)
+    {
+        var members = Members(guest.TeamId);
+        lock (_gate)
+        {
+            if (!_rooms.TryGetValue(guest.TeamId, out var room) || !room.Guests.Remove(guest))
+            {
+                return;
+            }
+
+            if (room.Guests.Count == 0)
+            {
+                // Texts still on their way to the disk would be missing from a history read back now.
+                if (Volatile.Read(ref room.UnstoredTexts) == 0)
+                {
+                    _rooms.Remove(guest.TeamId);
+                }
+            }
+            else if (!room.IsOnline(guest.PlayerId))
+            {
+                TellOthers(room, guest, Envelope.Of(ChatKind.LeaveChat, new ChatText(guest.PlayerId, guest.Nickname, "")), members);
+            }
+        }
+    }
+
+    private static void Seat(Room room, Guest guest, HashSet<string> members)
+    {
+        // One connection to a player: a game that comes back takes the place of the one it lost, and stays online meanwhile.
+        if (room.Guests.Find(other => other.PlayerId == guest.PlayerId) is { } earlier)
+        {
+            room.Guests.Remove(earlier);
+            earlier.Dismiss();
+        }
+        else
+        {
+            TellOthers(room, guest, Envelope.Of(ChatKind.JoinChat, new Arrival(guest.PlayerId, guest.Nickname, guest.Nickname)), members);
+        }
+
+        room.Guests.Add(guest);
+        var history = room.History.Select(kept =>
+            Envelope.Of(kept.Kind, kept.Text with { SenderId = Player.IdSeenBy(guest.PlayerId, kept.Text.SenderId) }));
+        guest.Send(Envelope.Of(ChatKind.WelcomeChat, new Welcome("", "", [.. history], room.Guests.Count)));
+    }
+
+    private HashSet<string> Members(string teamId) => [.. database.Read(db => db.MemberIds(teamId))];
 
     // Texts travel URL-escaped. Holding them to that keeps a welcome full of them within the frame size that the game accepts.
     private static string? ReadText(Envelope envelope) =>
@@ -88,10 +135,9 @@ internal sealed class ChatRooms(Database database)
             ? text
             : null;
 
-    private static void TellOthers(Transaction db, List<Guest> room, Guest speaker, Envelope envelope)
+    private static void TellOthers(Room room, Guest speaker, Envelope envelope, HashSet<string> members)
     {
-        var members = db.MemberIds(speaker.TeamId);
-        foreach (var listener in room.Where(guest => guest != speaker && members.Contains(guest.PlayerId)))
+        foreach (var listener in room.Guests.Where(guest => guest != speaker && members.Contains(guest.PlayerId)))
         {
             listener.Send(envelope);
         }

@@ -13,9 +13,10 @@ internal sealed class Guest(string teamId, string playerId, string nickname)
 
     public string PlayerId => playerId;
 
+    /// <summary>The name that the player had on the server when they came in, under which the room hears them.</summary>
     public string Nickname => nickname;
 
-    /// <summary>Ends when the guest is dismissed.</summary>
+    /// <summary>Ends, after the frames already waiting, when the guest is dismissed.</summary>
     public IAsyncEnumerable<Envelope> Outbox => _outbox.Reader.ReadAllAsync();
 
     /// <summary>Never waits: a guest who does not keep up is dismissed rather than allowed to stall the room.</summary>

@@ -34,11 +34,29 @@ public static class ServeCommand
             HelpName = "IP",
             DefaultValueFactory = _ => IPAddress.Loopback.ToString(),
         };
-        var newPlayer = new Command("new-player", "Adds a player and prints the session token.");
+        var count = new Option<int>("--count")
+        {
+            Description = "How many players to add, all at once.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 1,
+        };
+        count.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+            {
+                result.AddError("--count must be at least 1.");
+            }
+        });
+        var newPlayer = new Command("new-player", "Adds players and prints their session tokens, one a line.") { count };
         var root = new RootCommand("The backend and team chat server of Trovel Quinda.") { dataFolder, port, address, newPlayer };
 
-        newPlayer.SetAction((line, _) => Report(error, () =>
-            output.WriteLineAsync(GameServer.CreatePlayer(line.GetRequiredValue(dataFolder)))));
+        newPlayer.SetAction((line, _) => Report(error, async () =>
+        {
+            foreach (var token in GameServer.CreatePlayers(line.GetRequiredValue(dataFolder), line.GetValue(count)))
+            {
+                await output.WriteLineAsync(token);
+            }
+        }));
         root.SetAction((line, stop) => Report(error, () =>
             ServeAsync(ReadOptions(line.GetRequiredValue(dataFolder), line.GetRequiredValue(address), line.GetValue(port)), output, stop)));
 

@@ -17,8 +17,9 @@ internal static class ProfileCalls
     private static Answer Sync(Call call, Profile profile)
     {
         if (!IsLabel(profile.Nickname, Player.MaxNicknameLength)
-            || !IsLabel(profile.CountryCode, Player.MaxCountryLength)
-            || !IsLabel(profile.TrackerType, MaxTrackerLength))
+            || !Country.IsCode(profile.CountryCode)
+            || !IsLabel(profile.TrackerType, MaxTrackerLength)
+            || profile is { Level: < Player.FirstLevel or > Player.LastLevel } or { HighScore: < 0 } or { Gold: < 0 })
         {
             return ReturnCode.InvalidFields;
         }

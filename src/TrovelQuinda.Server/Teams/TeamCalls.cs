@@ -12,25 +12,30 @@ internal static class TeamCalls
 
     public static void Map(SignedCalls calls)
     {
-        calls.Map<CountryRequest>("/app/getAppropriateJoinableGuilds", (call, request) => Joinable(call, request.CountryCode));
-        calls.Map<SearchRequest>("/app/searchAppropriateGuilds", Search);
-        calls.Map<TeamRequest>("/app/getGuild", (call, request) => Show(call, request.GuildId));
+        calls.MapRead<CountryRequest>("/app/getAppropriateJoinableGuilds", (call, request) => Joinable(call, request.CountryCode));
+        calls.MapRead<SearchRequest>("/app/searchAppropriateGuilds", Search);
+        calls.MapRead<TeamRequest>("/app/getGuild", (call, request) => Show(call, request.GuildId));
         calls.Map<FoundRequest>("/app/createGuild", Found);
         calls.Map<TeamRequest>("/app/joinGuild", (call, request) => Join(call, request.GuildId));
         calls.Map<LeaveRequest>("/app/leaveGuild", Leave);
         calls.Map<EditRequest>("/app/updateGuild", Edit);
     }
 
-    private static TeamListAnswer Joinable(Call call, string country) => List(call, call.Db.JoinableTeamIds(call.Caller, country));
+    private static Answer Joinable(Call call, string country) =>
+        Country.IsCode(country) ? List(call, call.Db.JoinableTeamIds(call.Caller, country)) : ReturnCode.InvalidFields;
 
-    private static Answer Search(Call call, SearchRequest request) =>
-        request.SearchGuildPattern.Length >= MinNameLength && IsPlain(request.SearchGuildPattern)
-            ? List(call, call.Db.TeamIdsMatching(request.SearchGuildPattern.Trim(), request.CountryCode))
-            : new Answer(ReturnCode.InvalidSearchPattern);
+    private static Answer Search(Call call, SearchRequest request)
+    {
+        // The game trims nothing, but a pattern of spaces alone would match every team there is.
+        var pattern = request.SearchGuildPattern;
+        return !Country.IsCode(request.CountryCode) || string.IsNullOrWhiteSpace(pattern) ? ReturnCode.InvalidFields
+            : pattern.Length >= MinNameLength && IsPlain(pattern) ? List(call, call.Db.TeamIdsMatching(pattern.Trim(), request.CountryCode))
+            : ReturnCode.InvalidSearchPattern;
+    }
 
     private static Answer Found(Call call, FoundRequest form)
     {
-        var refusal = form.CountryCode.Length > Player.MaxCountryLength
+        var refusal = !Country.IsCode(form.CountryCode)
             ? ReturnCode.InvalidFields
             : Fault(form, highestRequirement: call.Caller.Level);
         if (refusal is { } code)
@@ -74,6 +79,11 @@ internal static class TeamCalls
 
     private static Answer Leave(Call call, LeaveRequest request)
     {
+        if (!Country.IsCode(request.CountryCode))
+        {
+            return ReturnCode.InvalidFields;
+        }
+
         // Leaving again is a success too, or a lost answer would tie the game to a team that the player is no longer in.
         if (call.Db.TeamIdOf(call.Caller) is { } teamId)
         {
@@ -109,6 +119,7 @@ internal static class TeamCalls
         { GuildName: var name } when string.IsNullOrWhiteSpace(name) || !IsPlain(name) => ReturnCode.InvalidGuildName,
         { GuildDescription: var text } when text.Length > MaxDescriptionLength || !IsPlain(text) => ReturnCode.InvalidFields,
         { MinLevelRequirement: var level } when level < 0 || level > highestRequirement => ReturnCode.InvalidGuildLevelRequirement,
+        { Avatar: < 0 or > Team.LastAvatar } or { Status: not (Team.ClosedStatus or Team.OpenStatus) } => ReturnCode.InvalidFields,
         _ => null,
     };
 

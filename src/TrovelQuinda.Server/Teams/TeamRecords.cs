@@ -16,7 +16,11 @@ internal sealed record Team(
     List<Member> Members)
 {
     public const int MaxMembers = 50;
+    public const int ClosedStatus = 0;
     public const int OpenStatus = 1;
+
+    // The game founds every team with the one emblem it has, and sends it back unchanged with each edit.
+    public const int LastAvatar = 1;
 }
 
 internal sealed record Member(

@@ -13,9 +13,17 @@ namespace TrovelQuinda.Server.Wire;
 internal sealed class SignedCalls(IEndpointRouteBuilder routes, Database database, ServerOptions options)
 {
     private const string HashHeader = "hash";
-    private const string SessionCookie = "__session";
+    public const string SessionCookie = "__session";
 
+    /// <summary>A call that may change what is stored; it waits for the writes before it.</summary>
     public void Map<TRequest>(string path, Func<Call, TRequest, Answer> handle)
+        where TRequest : class => Map(path, handle, database.WriteAsync);
+
+    /// <summary>A call that only looks, beside any other call.</summary>
+    public void MapRead<TRequest>(string path, Func<Call, TRequest, Answer> handle)
+        where TRequest : class => Map(path, handle, work => Task.FromResult(database.Read(work)));
+
+    private void Map<TRequest>(string path, Func<Call, TRequest, Answer> handle, Func<Func<Transaction, Answer>, Task<Answer>> run)
         where TRequest : class =>
         routes.MapPost(path, async http =>
         {
@@ -23,10 +31,11 @@ internal sealed class SignedCalls(IEndpointRouteBuilder routes, Database databas
             using var reader = new StreamReader(http.Request.Body, Encoding.UTF8);
             var body = await reader.ReadToEndAsync(http.RequestAborted);
             var now = options.Time.GetUtcNow().ToUnixTimeSeconds();
-            await SendAsync(http.Response, Dispatch(http.Request, body, now, handle), now);
+            await SendAsync(http.Response, await DispatchAsync(http.Request, body, now, handle, run), now);
         });
 
-    private Answer Dispatch<TRequest>(HttpRequest http, string body, long now, Func<Call, TRequest, Answer> handle)
+    private async Task<Answer> DispatchAsync<TRequest>(
+        HttpRequest http, string body, long now, Func<Call, TRequest, Answer> handle, Func<Func<Transaction, Answer>, Task<Answer>> run)
         where TRequest : class
     {
         if (WireJson.Read<SaltedRequest>(body) is not { } head)
@@ -42,8 +51,9 @@ internal sealed class SignedCalls(IEndpointRouteBuilder routes, Database databas
 
         try
         {
-            return database.Run(db =>
-                db.FindPlayer(http.Cookies[SessionCookie] ?? "") is not { } caller ? ReturnCode.Unauthorized
+            var session = http.Cookies[SessionCookie] ?? "";
+            return await run(db =>
+                db.FindPlayer(session) is not { } caller ? ReturnCode.Unauthorized
                 : WireJson.Read<TRequest>(body) is not { } request ? ReturnCode.InvalidFields
                 : handle(new Call(db, caller, now), request));
         }

@@ -50,9 +50,9 @@ public sealed class HttpService(NetworkRoutes routes, Action<Action> post) : IHt
             }
         }
 
-        if (call.Cookies.Count > 0)
+        if (CookieHeader.Of(call.Cookies) is { } cookies)
         {
-            request.Headers.Add("Cookie", string.Join("; ", call.Cookies.Select(cookie => $"{cookie.Key}={cookie.Value}")));
+            request.Headers.Add(CookieHeader.Name, cookies);
         }
 
         return request;

@@ -48,10 +48,15 @@ internal sealed class WebSocketConnection(Action<Action> post) : IWebSocket
     }
 
     [SuppressMessage("Reliability", "CA2025", Justification = "The sender is stopped and awaited before the socket goes.")]
-    public async Task RunAsync(NetworkRoutes routes, Uri url, CancellationToken shutdown)
+    public async Task RunAsync(NetworkRoutes routes, Uri url, IReadOnlyDictionary<string, string> cookies, CancellationToken shutdown)
     {
         using var ending = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token, shutdown);
         using var socket = new ClientWebSocket { Options = { CollectHttpResponseDetails = true } };
+        if (CookieHeader.Of(cookies) is { } cookieHeader)
+        {
+            socket.Options.SetRequestHeader(CookieHeader.Name, cookieHeader);
+        }
+
         var sending = Task.CompletedTask;
         try
         {

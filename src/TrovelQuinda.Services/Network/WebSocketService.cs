@@ -5,10 +5,10 @@ public sealed class WebSocketService(NetworkRoutes routes, Action<Action> post) 
 {
     private readonly CancellationTokenSource _shutdown = new();
 
-    public IWebSocket Open(Uri url)
+    public IWebSocket Open(Uri url, IReadOnlyDictionary<string, string>? cookies = null)
     {
         var connection = new WebSocketConnection(post);
-        Task.Run(() => connection.RunAsync(routes, url, _shutdown.Token));
+        Task.Run(() => connection.RunAsync(routes, url, cookies ?? new Dictionary<string, string>(), _shutdown.Token));
         return connection;
     }
 

@@ -22,9 +22,9 @@ public sealed class ScriptedChat(World world) : IWebSocketService
     public static ChatMessageWrapperDTO Text(string senderId, string senderName, string text) =>
         Envelope(ChatMessageTypes.UpdateChat, new UpdateChatMessageDTO(senderId, senderName, UrlText.Escape(text)));
 
-    public IWebSocket Open(Uri url)
+    public IWebSocket Open(Uri url, IReadOnlyDictionary<string, string>? cookies = null)
     {
-        var socket = new ScriptedSocket(world, url);
+        var socket = new ScriptedSocket(world, url, cookies ?? new Dictionary<string, string>());
         Sockets.Add(socket);
         if (Refuses)
         {

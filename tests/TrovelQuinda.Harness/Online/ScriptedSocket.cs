@@ -1,7 +1,7 @@
 namespace TrovelQuinda.Harness.Online;
 
 /// <summary>One connection to a <see cref="ScriptedChat"/>; whatever is done to it reaches the game in the next frame.</summary>
-public sealed class ScriptedSocket(World world, Uri url) : IWebSocket
+public sealed class ScriptedSocket(World world, Uri url, IReadOnlyDictionary<string, string> cookies) : IWebSocket
 {
     private const ushort NormalClosure = 1000;
 
@@ -18,6 +18,9 @@ public sealed class ScriptedSocket(World world, Uri url) : IWebSocket
     public event Action<string>? Warned;
 
     public Uri Url => url;
+
+    /// <summary>The cookies that the game sent on the handshake.</summary>
+    public IReadOnlyDictionary<string, string> Cookies => cookies;
 
     public bool IsOpen { get; private set; }
 

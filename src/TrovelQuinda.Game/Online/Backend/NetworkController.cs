@@ -8,7 +8,7 @@ namespace TrovelQuinda.Game.Online.Backend;
 public sealed partial class NetworkController : Component
 {
     private const string HashHeader = "hash";
-    private const string SessionCookie = "__session";
+    internal const string SessionCookie = "__session";
 
     private readonly NorvLogController _logController = new(NorvLogLevels.Log, nameof(NetworkController));
 

@@ -41,7 +41,9 @@ public sealed class ChatController : Component
 
         DropConnection();
         _chatHistory = [];
-        _webSocket = Host.Get<IWebSocketService>().Open(new Uri($"{serverUrl}?{query}"));
+        // The same session as the calls': the room lets the player in as who the session says, never as whom the query names.
+        var session = new Dictionary<string, string> { [NetworkController.SessionCookie] = ControllerManager.Instance.UserController.Token ?? "" };
+        _webSocket = Host.Get<IWebSocketService>().Open(new Uri($"{serverUrl}?{query}"), session);
         _webSocket.Opened += OnOpened;
         _webSocket.TextReceived += OnTextReceived;
         _webSocket.BinaryReceived += OnBinaryReceived;
