@@ -73,7 +73,7 @@ internal sealed class BenchPlayer : IDisposable
     /// <summary>Enters the team's room and hands each text that arrives, with the time it was sent, to <paramref name="heard"/>.</summary>
     public async Task<Task> JoinChat(Uri root, Action<long> heard, CancellationToken end)
     {
-        string Value(string text) => Uri.EscapeDataString(Encrypt(text));
+        static string Value(string text) => Uri.EscapeDataString(Encrypt(text));
         var url = $"wss://{root.Authority}/vantescrinchat?userId={Value("")}&nickname={Value(Nickname)}&roomId={Value(TeamId)}";
         await _chat.ConnectAsync(new Uri(url), end);
         return Task.Run(() => Listen(heard, end), CancellationToken.None);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Security.Cryptography.X509Certificates;
 using TrovelQuinda.Server;
@@ -26,6 +27,7 @@ internal static class ServerCase
     // How often each kind comes up, out of all that a game does.
     private static readonly (string Kind, int Weight)[] Mix = [("boards", 30), ("claim", 10), ("sync", 25), ("team", 20), ("chat", 15)];
 
+    [SuppressMessage("Reliability", "CA2025", Justification = "The crowd's play is waited for before the server stops.")]
     public static ServerFigures Run(bool isQuick, List<string> notes)
     {
         var folder = Crowd.CopyFor(notes);
