@@ -1,6 +1,7 @@
 using System.Net;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Routing;
 using TrovelQuinda.Server.Boards;
 using TrovelQuinda.Server.Chat;
 using TrovelQuinda.Server.Hosting;
@@ -43,6 +44,12 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>The certificate that the server presents, for a client to pin.</summary>
     public X509Certificate2 Certificate { get; }
+
+    /// <summary>Every path that the server answers, as its calls and its chat registered them.</summary>
+    public IEnumerable<string> Paths => ((IEndpointRouteBuilder)_web).DataSources
+        .SelectMany(source => source.Endpoints)
+        .OfType<RouteEndpoint>()
+        .Select(endpoint => endpoint.RoutePattern.RawText ?? "");
 
     public static async Task<GameServer> StartAsync(ServerOptions options, CancellationToken cancellation = default)
     {

@@ -4,7 +4,6 @@ namespace TrovelQuinda.Game.Online.Chat;
 public sealed class ChatController : Component
 {
     private const int ServerPort = 8080;
-    private const string ServerPath = "/vantescrinchat";
     private const int MaxWelcomeDepth = 2;
 
     internal string _cipherKey = null!;
@@ -35,7 +34,7 @@ public sealed class ChatController : Component
             return;
         }
 
-        var serverUrl = $"wss://{Host.Settings.Backend.ChatHost}:{ServerPort}{ServerPath}";
+        var serverUrl = $"wss://{Host.Settings.Backend.ChatHost}:{ServerPort}{BackendPaths.Chat}";
         var query = $"userId={QueryValue(userId)}&nickname={QueryValue(nickname)}&roomId={QueryValue(roomId)}";
         _logController.Log(NorvLogLevels.Warning, $"ConnectToChatServer -> Server URL: {serverUrl} - Connect Query: {query}");
 
