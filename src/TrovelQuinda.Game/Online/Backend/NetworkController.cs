@@ -4,7 +4,9 @@ using System.Text.Json.Nodes;
 namespace TrovelQuinda.Game.Online.Backend;
 
 /// <summary>The game's only client of its backend: every call ends in an answer record, also when it failed.</summary>
-/// <remarks>This file is the signed call; the endpoints on top of it and the connection watcher are in the files beside it.</remarks>
+/// <remarks>
+/// This file is the signed call. The endpoints on top of it, the country lookup and the network's state are in the files beside it.
+/// </remarks>
 public sealed partial class NetworkController : Component
 {
     private const string HashHeader = "hash";
@@ -15,29 +17,19 @@ public sealed partial class NetworkController : Component
     private UserController _userController = null!;
     private AnalyticsController _analyticsController = null!;
     private ConfigController _configController = null!;
-    private AudioController _audioController = null!;
     private SceneLoadingController _sceneLoadingController = null!;
-    private IConnectivity _connectivity = null!;
 
     /// <summary>The root of the backend, ending in a slash.</summary>
     public static Uri ServerUrl => Host.Settings.Backend.RootUrl();
-
-    public static Uri GetFriendsUrl => UrlOf("/getFriends");
-
-    public static Uri UpdateGuildMemberScoreUrl => UrlOf("/app/updateGuildMemberScore");
 
     public void Init()
     {
         _userController = ControllerManager.Instance.UserController;
         _analyticsController = ControllerManager.Instance.AnalyticsController;
         _configController = ControllerManager.Instance.ConfigController;
-        _audioController = ControllerManager.Instance.AudioController;
         _sceneLoadingController = ControllerManager.Instance.SceneLoadingController;
-        _connectivity = Host.Get<IConnectivity>();
-        _connectivity.Initialize();
+        InitConnectivity();
     }
-
-    public bool IsNetworkConnected() => _connectivity.IsConnected;
 
     public HttpCall PrepareAppRequest(HttpMethod method, Uri url, BaseRequestDTO record, Action<HttpCall, HttpReply?> handler)
     {

@@ -1,15 +1,19 @@
 namespace TrovelQuinda.Game.Online.Backend;
 
-// The connection watcher: once started, it covers and silences the game after a minute without a network.
+// The network's state, and the connection watcher: once started, it covers and silences the game after a minute without a network.
 public sealed partial class NetworkController
 {
     private const float OfflineGraceSeconds = 60;
 
     internal UiRect _noInternetCanvasRectTransform = null!;
 
+    private AudioController _audioController = null!;
+    private IConnectivity _connectivity = null!;
     private bool _isNetworkConnectionCheckInitialized;
     private bool _currentNetworkConnectionState;
     private Routine? _networkConnectionChangeCheckLoop;
+
+    public bool IsNetworkConnected() => _connectivity.IsConnected;
 
     public static bool IsNetworkConnectionAvailable() => true;
 
@@ -61,6 +65,13 @@ public sealed partial class NetworkController
         {
             _connectivity.Changed -= OnNetworkConnectivityChangedEvent;
         }
+    }
+
+    private void InitConnectivity()
+    {
+        _audioController = ControllerManager.Instance.AudioController;
+        _connectivity = Host.Get<IConnectivity>();
+        _connectivity.Initialize();
     }
 
     private IEnumerator<Wait> NetworkConnectionChangeCheckLoop()
