@@ -77,6 +77,7 @@ public sealed partial class GamePlaySceneController
         (_economyController, _timeController) = (registry.EconomyController, registry.TimeController);
         registry.NotificationController.RegisterNotification();
         RouteTouches();
+        ChainStages();
 
         (SkinCamera.Enabled, GameCamera.Enabled) = (false, true);
         LightRoom(showroom: true);
