@@ -1,4 +1,5 @@
 using TrovelQuinda.Game.Gameplay.Levels;
+using TrovelQuinda.Game.Meta.Skins;
 
 namespace TrovelQuinda.Game.Gameplay;
 
@@ -15,9 +16,13 @@ public sealed partial class GamePlaySceneController
 
     internal Color _levelBarColor = new(0, 1, 0);
 
+    private SkinController _skinController = null!;
     private Dictionary<ProcessTypes, StageEnd> _stageEnds = [];
 
     public ProcessTypes CurrentProcessType { get; internal set; }
+
+    /// <summary>The sum of the grades, each from 0 to 1, of the stages that have ended in this level.</summary>
+    public float TotalProcessAccuracy { get; set; }
 
     private Level Level => LevelController.CurrentLevel!;
 
@@ -45,8 +50,9 @@ public sealed partial class GamePlaySceneController
     }
 
     /// <summary>How each stage is left, by the stage: every end runs the same steps in the same order, from its row.</summary>
-    private void ChainStages()
+    private void ChainStages(SkinController skinController)
     {
+        _skinController = skinController;
         var (hammer, flame, grinder, water) = (HammerController, FlameThrowerController, GrinderController, WaterGunController);
         var (deforming, heat, grinding, cool) = (MeshDeformationController, HeatController, MeshGrindingController, CoolController);
         var (deformGauge, heatGauge, coolGauge) =
@@ -137,6 +143,15 @@ public sealed partial class GamePlaySceneController
             cool.StartCool();
             water.PrepareWaterGun();
         }
+    }
+
+    /// <summary>Readies the first hammering, ungraded as yet.</summary>
+    private void PrepareFirstStage(Level level)
+    {
+        TotalProcessAccuracy = 0;
+        CurrentProcessType = ProcessTypes.DeformingPart1;
+        MeshDeformationController.PrepareMeshDeformation(
+            level.Part1ReferenceStartMesh, level.Part1ReferenceFinalMesh, level.ReferenceMeshDeformGradient, firstDeformingPart: true);
     }
 
     /// <summary>Switches to the next stage, grades and clears away this one, and sets the next one up once the piece has been shown.</summary>
