@@ -1,3 +1,5 @@
+using TrovelQuinda.Game.Gameplay.Cameras;
+
 namespace TrovelQuinda.Game.Gameplay;
 
 // The way from the showroom into the workshop and back.
@@ -11,6 +13,10 @@ public sealed partial class GamePlaySceneController
     public Camera SkinCamera = null!;
     public Node ShowroomLight = null!;
     public Node BlacksmithLight = null!;
+    internal Vector3 _showroomCameraTargetPosition = ShowroomView.Position;
+    internal Vector3 _showroomCameraTargetRotation = ShowroomView.Rotation;
+    internal Vector3 _blacksmithCameraOffsetPosition = new(-27, 0, -10);
+    internal Vector3 _blacksmithCameraOffsetRotation = -ShowroomView.Rotation;
 
     private RoomTransitions _rooms = null!;
 
@@ -49,8 +55,10 @@ public sealed partial class GamePlaySceneController
     /// <summary>Opens the scene in the lit showroom, seen through the game's own camera.</summary>
     private void OpenRooms()
     {
-        _rooms = new(GameCamera, CameraFollowController, ShowroomSceneParent, BlacksmithSceneParent, ShowroomLight, BlacksmithLight,
-            _userController);
+        var poses = new RoomPoses(_showroomCameraTargetPosition, _showroomCameraTargetRotation, _blacksmithCameraOffsetPosition,
+            _blacksmithCameraOffsetRotation);
+        _rooms = new(GameCamera, CameraFollowController, poses, (ShowroomSceneParent, BlacksmithSceneParent),
+            (ShowroomLight, BlacksmithLight), _userController);
         (SkinCamera.Enabled, GameCamera.Enabled) = (false, true);
         _rooms.Light(inShowroom: true);
         _rooms.OpenShowroom();

@@ -4,13 +4,12 @@ namespace TrovelQuinda.Game.Gameplay;
 
 /// <summary>The one camera's way between the showroom and the workshop: which room is lit, which stands, and where the
 /// camera comes back to along the row of podiums.</summary>
+/// <param name="rooms">The two rooms' roots; each stands only while the camera is in it or on its way there.</param>
+/// <param name="lights">The two rooms' lights, of which one is on.</param>
 internal sealed class RoomTransitions(
-    Camera camera, CameraFollowController cameraMove, Node showroom, Node workshop, Node showroomLight, Node workshopLight,
-    UserController userController)
+    Camera camera, CameraFollowController cameraMove, RoomPoses poses, (Node Showroom, Node Workshop) rooms,
+    (Node Showroom, Node Workshop) lights, UserController userController)
 {
-    private static readonly Vector3 WorkshopOffsetPosition = new(-27, 0, -10);
-    private static readonly Vector3 WorkshopOffsetRotation = -ShowroomView.Rotation;
-
     private bool _isAwaitingPlay;
 
     /// <summary>The place along the row of podiums that the camera comes back to.</summary>
@@ -29,29 +28,29 @@ internal sealed class RoomTransitions(
 
     public void Light(bool inShowroom)
     {
-        showroomLight.SetActive(inShowroom);
-        workshopLight.SetActive(!inShowroom);
+        lights.Showroom.SetActive(inShowroom);
+        lights.Workshop.SetActive(!inShowroom);
     }
 
     /// <summary>Stands the showroom alone, as the scene opens.</summary>
     public void OpenShowroom()
     {
-        showroom.SetActive(true);
-        workshop.SetActive(false);
+        rooms.Showroom.SetActive(true);
+        rooms.Workshop.SetActive(false);
     }
 
     /// <summary>Builds the workshop around wherever the camera is about to arrive.</summary>
     public void ToWorkshop(float duration, Action? onArrived)
     {
         var eye = camera.Node;
-        var (position, rotation) = (eye.Position + WorkshopOffsetPosition, eye.Euler + WorkshopOffsetRotation);
+        var (position, rotation) = (eye.Position + poses.WorkshopOffsetPosition, eye.Euler + poses.WorkshopOffsetRotation);
         ReturnZ = eye.Position.Z;
-        (workshop.Position, workshop.Euler) = (position, rotation);
-        workshop.SetActive(true);
+        (rooms.Workshop.Position, rooms.Workshop.Euler) = (position, rotation);
+        rooms.Workshop.SetActive(true);
         cameraMove.StartTransitionSequence(position, rotation, duration, () =>
         {
             onArrived.SafeInvoke();
-            showroom.SetActive(false);
+            rooms.Showroom.SetActive(false);
         });
     }
 
@@ -59,12 +58,17 @@ internal sealed class RoomTransitions(
     public void ToShowroom(float duration, Action? onArrived)
     {
         var endOfRow = -ShowroomView.LengthPerCapacityLevel * userController.GetUpgradeCapacityLevel();
-        var position = ShowroomView.Position.WithZ(Math.Clamp(ReturnZ, endOfRow, 0));
-        showroom.SetActive(true);
-        cameraMove.StartTransitionSequence(position, ShowroomView.Rotation, duration, () =>
+        var position = poses.ShowroomPosition.WithZ(Math.Clamp(ReturnZ, endOfRow, 0));
+        rooms.Showroom.SetActive(true);
+        cameraMove.StartTransitionSequence(position, poses.ShowroomRotation, duration, () =>
         {
             onArrived.SafeInvoke();
-            workshop.SetActive(false);
+            rooms.Workshop.SetActive(false);
         });
     }
 }
+
+/// <summary>Where the camera stands in the showroom (its z aside, which is the podium's to return to), and where the workshop
+/// stands from the camera as it leaves.</summary>
+internal readonly record struct RoomPoses(
+    Vector3 ShowroomPosition, Vector3 ShowroomRotation, Vector3 WorkshopOffsetPosition, Vector3 WorkshopOffsetRotation);
