@@ -112,7 +112,7 @@ public sealed partial class GamePlaySceneController
     {
         if (IsDone(ProcessTypes.Grinder, Overstated(grindProgress, GrindingAllowance)))
         {
-            EndGrinding();
+            EndStage(_stageEnds[ProcessTypes.Grinder]);
         }
     }
 

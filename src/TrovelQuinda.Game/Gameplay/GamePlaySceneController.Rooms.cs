@@ -2,7 +2,7 @@ using TrovelQuinda.Game.Gameplay.Cameras;
 
 namespace TrovelQuinda.Game.Gameplay;
 
-// The scene's start, and the way from the showroom into the workshop and back.
+// The way from the showroom into the workshop and back.
 public sealed partial class GamePlaySceneController
 {
     private const float TransitionSeconds = 0.3f;
@@ -18,34 +18,27 @@ public sealed partial class GamePlaySceneController
     internal Vector3 _blacksmithCameraOffsetPosition = new(-27, 0, -10);
     internal Vector3 _blacksmithCameraOffsetRotation = -ShowroomView.Rotation;
 
-    private bool _isAwaitingPlay;
+    private RoomTransitions _rooms = null!;
 
     /// <summary>The place along the row of podiums that the camera comes back to.</summary>
-    public float CurrentShowroomCameraPositionZ { get; set; }
+    public float CurrentShowroomCameraPositionZ
+    {
+        get => _rooms.ReturnZ;
+        set => _rooms.ReturnZ = value;
+    }
 
     public void PrepareTransitionToBlacksmith() => LeaveShowroom(GameplayUI.HideBeforeGameUI, TransitionSeconds);
 
     public void PrepareTransitionToBlacksmithImmediate() => LeaveShowroom(GameplayUI.HideBeforeGameUIImmediate, 0);
 
     /// <summary>Builds the workshop around wherever the camera is about to arrive.</summary>
-    public void StartTransitionToBlacksmith(float transitionDuration, Action? onTransitionToBlacksmithComplete)
-    {
-        var eye = GameCamera.Node;
-        var (position, rotation) = (eye.Position + _blacksmithCameraOffsetPosition, eye.Euler + _blacksmithCameraOffsetRotation);
-        CurrentShowroomCameraPositionZ = eye.Position.Z;
-        (BlacksmithSceneParent.Position, BlacksmithSceneParent.Euler) = (position, rotation);
-        BlacksmithSceneParent.SetActive(true);
-        CameraFollowController.StartTransitionSequence(position, rotation, transitionDuration, () =>
-        {
-            onTransitionToBlacksmithComplete.SafeInvoke();
-            ShowroomSceneParent.SetActive(false);
-        });
-    }
+    public void StartTransitionToBlacksmith(float transitionDuration, Action? onTransitionToBlacksmithComplete) =>
+        _rooms.ToWorkshop(transitionDuration, onTransitionToBlacksmithComplete);
 
     /// <summary>Goes back to the showroom, clears the finished level away and prepares the next.</summary>
     public void RestartGame()
     {
-        LightRoom(showroom: true);
+        _rooms.Light(inShowroom: true);
         StartTransitionToShowroom(TransitionSeconds, () =>
         {
             LevelController.DestroyLevel();
@@ -56,60 +49,33 @@ public sealed partial class GamePlaySceneController
         });
     }
 
-    public void StartTransitionToShowroom(float transitionDuration, Action? onTransitionToShowroomComplete)
-    {
-        var endOfRow = -ShowroomView.LengthPerCapacityLevel * _userController.GetUpgradeCapacityLevel();
-        var position = _showroomCameraTargetPosition.WithZ(Math.Clamp(CurrentShowroomCameraPositionZ, endOfRow, 0));
-        ShowroomSceneParent.SetActive(true);
-        CameraFollowController.StartTransitionSequence(position, _showroomCameraTargetRotation, transitionDuration, () =>
-        {
-            onTransitionToShowroomComplete.SafeInvoke();
-            BlacksmithSceneParent.SetActive(false);
-        });
-    }
+    public void StartTransitionToShowroom(float transitionDuration, Action? onTransitionToShowroomComplete) =>
+        _rooms.ToShowroom(transitionDuration, onTransitionToShowroomComplete);
 
-    protected override void OnStart()
+    /// <summary>Opens the scene in the lit showroom, seen through the game's own camera.</summary>
+    private void OpenRooms()
     {
-        var registry = ControllerManager.Instance;
-        (_userController, _audioController) = (registry.UserController, registry.AudioController);
-        (_vibrationController, _advertisementController) = (registry.VibrationController, registry.AdvertisementController);
-        (_skinController, _sessionDataController) = (registry.SkinController, registry.SessionDataController);
-        (_economyController, _timeController) = (registry.EconomyController, registry.TimeController);
-        registry.NotificationController.RegisterNotification();
-        RouteTouches();
-
+        var poses = new RoomPoses(_showroomCameraTargetPosition, _showroomCameraTargetRotation, _blacksmithCameraOffsetPosition,
+            _blacksmithCameraOffsetRotation);
+        _rooms = new(GameCamera, CameraFollowController, poses, (ShowroomSceneParent, BlacksmithSceneParent),
+            (ShowroomLight, BlacksmithLight), _userController);
         (SkinCamera.Enabled, GameCamera.Enabled) = (false, true);
-        LightRoom(showroom: true);
-        ShowroomSceneParent.SetActive(true);
-        BlacksmithSceneParent.SetActive(false);
-
-        OpenShowroom();
-        PrepareGame();
-        if (PlayerLevel == 1)
-        {
-            PrepareTransitionToBlacksmithImmediate();
-        }
+        _rooms.Light(inShowroom: true);
+        _rooms.OpenShowroom();
     }
 
-    protected override void OnDestroy() => UnregisterEvents();
+    private void AwaitPlay() => _rooms.AwaitPlay();
 
     private void LeaveShowroom(Action hidePanels, float duration)
     {
-        if (!_isAwaitingPlay)
+        if (!_rooms.TakePlay())
         {
             return;
         }
 
-        _isAwaitingPlay = false;
-        LightRoom(showroom: false);
+        _rooms.Light(inShowroom: false);
         CameraSlideController.SetSlideStatus(false);
         hidePanels();
         StartTransitionToBlacksmith(duration, StartGame);
-    }
-
-    private void LightRoom(bool showroom)
-    {
-        ShowroomLight.SetActive(showroom);
-        BlacksmithLight.SetActive(!showroom);
     }
 }

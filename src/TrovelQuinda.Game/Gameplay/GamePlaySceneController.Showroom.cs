@@ -1,3 +1,4 @@
+using TrovelQuinda.Game.Meta.Economy;
 using TrovelQuinda.Game.Meta.Results;
 using TrovelQuinda.Game.Meta.Showroom;
 
@@ -8,6 +9,9 @@ public sealed partial class GamePlaySceneController
 {
     public StoreController StoreController = null!;
     public OfflineEarningUI OfflineEarningUI = null!;
+
+    private EconomyController _economyController = null!;
+    private TimeController _timeController = null!;
 
     public void ShowOfflineEarningUIIfNecessary()
     {
@@ -43,8 +47,9 @@ public sealed partial class GamePlaySceneController
         }
     }
 
-    private void OpenShowroom()
+    private void OpenShowroom(EconomyController economyController, TimeController timeController)
     {
+        (_economyController, _timeController) = (economyController, timeController);
         StoreController.InitializeVariables();
         StoreController.InstantiatePodiums();
         ShowOfflineEarningUIIfNecessary();

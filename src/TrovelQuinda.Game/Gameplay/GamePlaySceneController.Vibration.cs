@@ -5,38 +5,22 @@ public sealed partial class GamePlaySceneController
 {
     private const float StageVibrationDelay = 0.2f;
 
-    private bool _isVibrationFree;
-    private Routine? _vibrationCoroutine;
+    private VibrationController _vibrationController = null!;
+    private HitVibration _hitVibration = null!;
 
     /// <summary>A short vibration, at most one a frame.</summary>
-    public void VibrateIfActive()
-    {
-        if (!_isVibrationFree)
-        {
-            return;
-        }
-
-        _isVibrationFree = false;
-        if (_userController.GetIsVibrationActive())
-        {
-            _vibrationController.VibrateDefault();
-        }
-
-        _vibrationCoroutine ??= StartRoutine(WaitForFrames(1));
-    }
+    public void VibrateIfActive() => _hitVibration.Vibrate();
 
     /// <summary>Called right after a blow, this keeps the blows silent for the rest of the level.</summary>
-    public void StopVibrationCoroutine() => NorvCoroutineController.StopChildCoroutine(ref _vibrationCoroutine);
+    public void StopVibrationCoroutine() => _hitVibration.Stop();
 
-    private IEnumerator<Wait> WaitForFrames(int frameCount)
+    private void FeelBlows(VibrationController vibrationController)
     {
-        for (var frame = 0; frame < frameCount; frame++)
-        {
-            yield return Wait.Frame;
-        }
-
-        (_vibrationCoroutine, _isVibrationFree) = (null, true);
+        _vibrationController = vibrationController;
+        _hitVibration = new(this, _userController, vibrationController);
     }
+
+    private void ResetHitVibration() => _hitVibration.Reset();
 
     private void VibrateForStageEnd() => CallAfter(StageVibrationDelay, () =>
     {

@@ -4,9 +4,7 @@ using TrovelQuinda.Game.Gameplay.Levels;
 using TrovelQuinda.Game.Gameplay.Processes;
 using TrovelQuinda.Game.Gameplay.Tools;
 using TrovelQuinda.Game.Gameplay.WorkPiece;
-using TrovelQuinda.Game.Meta.Economy;
 using TrovelQuinda.Game.Meta.Results;
-using TrovelQuinda.Game.Meta.Skins;
 
 namespace TrovelQuinda.Game.Gameplay;
 
@@ -40,12 +38,8 @@ public sealed partial class GamePlaySceneController : Component
 
     private UserController _userController = null!;
     private AudioController _audioController = null!;
-    private VibrationController _vibrationController = null!;
     private AdvertisementController _advertisementController = null!;
-    private SkinController _skinController = null!;
     private SessionDataController _sessionDataController = null!;
-    private EconomyController _economyController = null!;
-    private TimeController _timeController = null!;
     private int _currentScore;
     private int _collectedDiamondAmount;
 
@@ -55,9 +49,6 @@ public sealed partial class GamePlaySceneController : Component
 
     /// <summary>Whether the stages are worked and graded through their gauges, and not aimed under the level bar.</summary>
     public bool IsGamificationABActive { get; internal set; }
-
-    /// <summary>The sum of the grades, each from 0 to 1, of the stages that have ended in this level.</summary>
-    public float TotalProcessAccuracy { get; set; }
 
     public bool IsGamePaused
     {
@@ -86,14 +77,12 @@ public sealed partial class GamePlaySceneController : Component
         _advertisementController.ShowInterstitial(OpeningAdDelay);
         InitializeGameVariables();
         GameplayUI.ShowBeforeGameUI(PlayerLevel);
-        CurrentProcessType = ProcessTypes.DeformingPart1;
-        MeshDeformationController.PrepareMeshDeformation(
-            level.Part1ReferenceStartMesh, level.Part1ReferenceFinalMesh, level.ReferenceMeshDeformGradient, firstDeformingPart: true);
+        PrepareFirstStage(level);
         CameraFollowController.PrepareCamera();
         CameraSlideController.PrepareCamera();
         CameraSlideController.SetSlideStatus(true);
         InputController.SetInputDetectionStatus(true);
-        _isAwaitingPlay = true;
+        AwaitPlay();
     }
 
     public void StartGame()
@@ -141,14 +130,33 @@ public sealed partial class GamePlaySceneController : Component
 
     public void IncreaseCurrentScore(int increaseAmount) => UpdateCurrentScore(_currentScore + increaseAmount);
 
+    protected override void OnStart()
+    {
+        var registry = ControllerManager.Instance;
+        (_userController, _audioController) = (registry.UserController, registry.AudioController);
+        (_advertisementController, _sessionDataController) = (registry.AdvertisementController, registry.SessionDataController);
+        registry.NotificationController.RegisterNotification();
+        RouteTouches();
+        ChainStages(registry.SkinController);
+        FeelBlows(registry.VibrationController);
+        OpenRooms();
+        OpenShowroom(registry.EconomyController, registry.TimeController);
+        PrepareGame();
+        if (PlayerLevel == 1)
+        {
+            PrepareTransitionToBlacksmithImmediate();
+        }
+    }
+
+    protected override void OnDestroy() => UnregisterEvents();
+
     private void InitializeGameVariables()
     {
         IsGamePaused = false;
         _sessionDataController.GamePlayAmount++;
         _currentScore = _userController.GetUserCurrentScore();
         _collectedDiamondAmount = 0;
-        (_isVibrationFree, _vibrationCoroutine) = (true, null);
-        TotalProcessAccuracy = 0;
+        ResetHitVibration();
         IsGamificationABActive = _userController.GetGamificationABStatus() == 1;
     }
 

@@ -11,6 +11,9 @@ public sealed partial class UserController
     private const int FirstDefaultNameNumber = 10_000;
     private const int DefaultNameNumberLimit = 99_999;
 
+    private NetworkController _networkController = null!;
+    private CountryFlagController _countryFlagController = null!;
+
     [GeneratedRegex(@"^Player([0-9]{5}|[0-9]{8})\z")]
     private static partial Regex DefaultNickname { get; }
 
@@ -103,4 +106,8 @@ public sealed partial class UserController
 
     /// <summary>Does not save: pending flags ride along with the next change.</summary>
     public void SetSyncFlagEnumList(List<SyncFlagEnum> flags) => _currentUser.SyncFlagEnumList = flags;
+
+    /// <summary>The services that find the player's country and tell whether it has a flag.</summary>
+    private void TakeLookups(NetworkController networkController, CountryFlagController countryFlagController) =>
+        (_networkController, _countryFlagController) = (networkController, countryFlagController);
 }

@@ -5,16 +5,19 @@ public sealed partial class UserController
 {
     private const int ScorePerLevel = 10_000;
 
+    private readonly TamperCheck _levelCheck = new("level");
+    private readonly TamperCheck _highScoreCheck = new("high score");
+
     /// <summary>Carries how many were gained; never negative.</summary>
     public event Action<int>? OnCollectedBonusUpdated;
 
-    public int GetUserLevel() => _levelCheck.Verify(_currentUser.Level);
+    public int GetUserLevel() => Checked(_levelCheck, _currentUser.Level);
 
     public void SetUserLevel(int level) => Save(out _currentUser.Level, _levelCheck.Renew(level), SyncFlagEnum.LevelProgress);
 
     public bool IsUserCompleteAllLevels() => GetUserLevel() > GameConstants.MAX_LEVEL;
 
-    public int GetUserHighScore() => _highScoreCheck.Verify(_currentUser.HighScore);
+    public int GetUserHighScore() => Checked(_highScoreCheck, _currentUser.HighScore);
 
     public void SetUserHighScore(int score) => Save(out _currentUser.HighScore, _highScoreCheck.Renew(score), SyncFlagEnum.LevelProgress);
 
@@ -70,4 +73,10 @@ public sealed partial class UserController
     public int GetLastCollectedBonusLevel() => _currentUser.LastCollectedBonusLevel;
 
     public void SetLastCollectedBonusLevel(int level) => Flush(out _currentUser.LastCollectedBonusLevel, level);
+
+    private void RenewProgressChecks()
+    {
+        _levelCheck.Renew(_currentUser.Level);
+        _highScoreCheck.Renew(_currentUser.HighScore);
+    }
 }

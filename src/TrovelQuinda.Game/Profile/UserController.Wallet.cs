@@ -3,6 +3,9 @@ namespace TrovelQuinda.Game.Profile;
 // The three currencies and the timers that refill things. Nothing here checks a balance: whoever spends does.
 public sealed partial class UserController
 {
+    private readonly TamperCheck _goldCheck = new("gold");
+    private readonly TamperCheck _diamondCheck = new("diamonds");
+
     /// <summary>Carries the change, which is negative when gold was spent.</summary>
     public event Action<int>? OnGoldUpdated;
 
@@ -12,7 +15,7 @@ public sealed partial class UserController
     /// <summary>Carries the change and the new balance.</summary>
     public event Action<float, float>? OnIdleGoldUpdated;
 
-    public int GetGold() => _goldCheck.Verify(_currentUser.Gold);
+    public int GetGold() => Checked(_goldCheck, _currentUser.Gold);
 
     public void SetGold(int gold)
     {
@@ -25,7 +28,7 @@ public sealed partial class UserController
 
     public void ConsumeGold(int amount) => SetGold(GetGold() - amount);
 
-    public int GetDiamond() => _diamondCheck.Verify(_currentUser.Diamond);
+    public int GetDiamond() => Checked(_diamondCheck, _currentUser.Diamond);
 
     public void SetDiamond(int diamond)
     {
@@ -79,4 +82,10 @@ public sealed partial class UserController
 
     public void DecreaseRewardedVideoRemainingLimit(int amount) =>
         SetRewardedVideoRemainingLimit(Math.Max(0, GetRewardedVideoRemainingLimit() - amount));
+
+    private void RenewWalletChecks()
+    {
+        _goldCheck.Renew(_currentUser.Gold);
+        _diamondCheck.Renew(_currentUser.Diamond);
+    }
 }

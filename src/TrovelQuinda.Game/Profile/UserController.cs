@@ -6,24 +6,11 @@ public sealed partial class UserController : Component
     private const int StartingPodiums = 3;
 
     private readonly NorvLogController _logController = new(NorvLogLevels.Log, nameof(UserController));
-    private readonly TamperCheck _levelCheck;
-    private readonly TamperCheck _highScoreCheck;
-    private readonly TamperCheck _goldCheck;
-    private readonly TamperCheck _diamondCheck;
     private SyncController _syncController = null!;
-    private NetworkController _networkController = null!;
-    private CountryFlagController _countryFlagController = null!;
     private TimeController _timeController = null!;
     private AnalyticsController _analyticsController = null!;
     private ConfigController _configController = null!;
     private User _currentUser = null!;
-
-    public UserController()
-    {
-        (_levelCheck, _highScoreCheck, _goldCheck, _diamondCheck) = (Check("level"), Check("high score"), Check("gold"), Check("diamonds"));
-
-        TamperCheck Check(string figure) => new(figure, reason => _analyticsController.SendCheatAnalytics(reason));
-    }
 
     public event Action? OnUserDataLoaded;
 
@@ -47,8 +34,7 @@ public sealed partial class UserController : Component
     {
         var registry = ControllerManager.Instance;
         _syncController = registry.SyncController;
-        _networkController = registry.NetworkController;
-        _countryFlagController = registry.CountryFlagController;
+        TakeLookups(registry.NetworkController, registry.CountryFlagController);
         _timeController = registry.TimeController;
         _analyticsController = registry.AnalyticsController;
         _configController = registry.ConfigController;
@@ -66,10 +52,8 @@ public sealed partial class UserController : Component
     {
         _logController.Log(UserStorage.HasRecord ? "Loading user data from local!" : "There is no user data in local!");
         _currentUser = (UserStorage.HasRecord ? UserStorage.Read() : null) ?? new User();
-        _levelCheck.Renew(_currentUser.Level);
-        _highScoreCheck.Renew(_currentUser.HighScore);
-        _goldCheck.Renew(_currentUser.Gold);
-        _diamondCheck.Renew(_currentUser.Diamond);
+        RenewProgressChecks();
+        RenewWalletChecks();
         IsUserDataLoaded = true;
         OnUserDataLoaded.SafeInvoke();
     }
@@ -171,6 +155,17 @@ public sealed partial class UserController : Component
         {
             SetFullLifeTimestamp(_timeController.GetClientUTCTimestamp());
         }
+    }
+
+    /// <summary>Hands the stored value back all the same, after reporting one that its check no longer recognises.</summary>
+    private int Checked(TamperCheck check, int value)
+    {
+        if (!check.Holds(value))
+        {
+            _analyticsController.SendCheatAnalytics(check.Figure);
+        }
+
+        return value;
     }
 
     /// <summary>Sets a field of the record and saves, leaving the disk to the next flush.</summary>

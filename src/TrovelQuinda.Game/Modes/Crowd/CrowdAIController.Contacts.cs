@@ -1,5 +1,6 @@
 namespace TrovelQuinda.Game.Modes.Crowd;
 
+// What the member runs into: vagabonds to recruit, pickups, the finish line and the cars that knock it down.
 public sealed partial class CrowdAIController : ITriggerListener, IContactListener
 {
     private const float KnockImpulse = 20;
@@ -7,7 +8,25 @@ public sealed partial class CrowdAIController : ITriggerListener, IContactListen
 
     private static readonly (float Min, float Max) KnockLift = (0.25f, 0.6f);
 
+    internal Freeze _dieRigidbodyConstraints = Freeze.None;
+    internal int _dieLayer = RunnerLayers.Dead;
+    internal Material _leaderDieMaterial = null!;
+    internal float _rigidbodyClampVelocityMultiplierRagdollMinValue = 1;
+    internal float _rigidbodyClampVelocityMultiplierRagdollMaxValue = 10;
+    internal float _rigidbodyTorqueMultiplierRagdollMinValue = 6;
+    internal float _rigidbodyTorqueMultiplierRagdollMaxValue = 8;
+    internal string _dieAnimationKey = DieState;
+
+    internal string _carTag = RunnerTags.Car;
+    internal string _vagabondGroupTag = RunnerTags.VagabondGroup;
+    internal string _diamondTag = RunnerTags.Diamond;
+    internal string _bonusTag = RunnerTags.Bonus;
+    internal string _finishLineTag = RunnerTags.FinishLine;
+
     private Node? _lastHitCar;
+
+    /// <summary>Whether a car has knocked the member down in this life.</summary>
+    private bool IsKnockedDown { get; set; }
 
     public void OnTriggerBegin(Collider other)
     {
@@ -47,6 +66,9 @@ public sealed partial class CrowdAIController : ITriggerListener, IContactListen
         }
     }
 
+    /// <summary>A new life starts unhurt, and may be knocked down by the very car that ended the last.</summary>
+    private void StandUp() => (_lastHitCar, IsKnockedDown) = (null, false);
+
     private static void Recruit(VagabondGroup group, CrowdController crowd)
     {
         foreach (var vagabond in group.GetVagabondGroupList().ToArray())
@@ -66,12 +88,12 @@ public sealed partial class CrowdAIController : ITriggerListener, IContactListen
 
     private void DieAI()
     {
-        if (_isDead)
+        if (IsKnockedDown)
         {
             return;
         }
 
-        (_isDead, Node.Layer) = (true, _dieLayer);
+        (IsKnockedDown, Node.Layer) = (true, _dieLayer);
         _crowdController?.RemoveAIFromCrowd(this);
         if (CrowdType == CrowdTypes.Leader)
         {
@@ -100,7 +122,7 @@ public sealed partial class CrowdAIController : ITriggerListener, IContactListen
         Animator?.Play(_dieAnimationKey);
         CallAfter(LimpAfterSeconds, () =>
         {
-            if (_isDead)
+            if (IsKnockedDown)
             {
                 Animator?.Enabled = false;
             }

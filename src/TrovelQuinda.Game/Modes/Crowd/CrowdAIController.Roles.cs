@@ -2,10 +2,36 @@ using TrovelQuinda.Game.Meta.Skins;
 
 namespace TrovelQuinda.Game.Modes.Crowd;
 
+// Leader, follower or vagabond: how each moves and weighs, and the colour that tells them apart.
 public sealed partial class CrowdAIController
 {
     private const float BlendStepSeconds = 0.01f;
     private const int BlendSteps = 6;
+
+    internal float _moveLeaderSpeed;
+    internal float _moveLeaderAcceleration;
+    internal float _leaderMass = 1;
+    internal Freeze _leaderRigidbodyConstraints = Freeze.Rotation;
+    internal int _leaderLayer = RunnerLayers.Leader;
+    internal string _leaderTag = RunnerTags.Leader;
+    internal Material _leaderMaterial = null!;
+
+    internal float _moveFollowerSpeed;
+    internal float _moveFollowerAcceleration;
+    internal float _followerMass = 1;
+    internal Freeze _followerRigidbodyConstraints = Freeze.All;
+    internal int _followerLayer = RunnerLayers.Follower;
+    internal string _followerTag = RunnerTags.Follower;
+    internal Material _followerMaterial = null!;
+
+    internal float _moveVagabondSpeed;
+    internal float _moveVagabondAcceleration;
+    internal float _vagabondMass = 1;
+    internal Freeze _vagabondRigidbodyConstraints = Freeze.All;
+    internal int _vagabondLayer = RunnerLayers.Vagabond;
+    internal string _vagabondTag = RunnerTags.Vagabond;
+    internal Material _vagabondMaterial = null!;
+    internal string _idle2AnimationKey = LoiterState;
 
     private CrowdTypes _crowdType;
     private MaterialSlots? _cloneMaterials;

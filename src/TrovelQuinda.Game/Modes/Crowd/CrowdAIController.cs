@@ -17,11 +17,13 @@ public sealed partial class CrowdAIController : Component
 
     internal NavigationAgent _aiNavMeshAgent = null!;
     internal SkinBinder _skinBinder = null!;
+    internal string _idleAnimationKey = IdleState;
+    internal float _animatorDefaultSpeed = 0.8f;
+    internal Vector3 _danceRotateTargetVector = new(0, -180, 0);
 
     private Body _rigidbody = null!;
     private CapsuleCollider _capsuleCollider = null!;
     private CrowdController? _crowdController;
-    private bool _isDead;
     private bool _isDestroyed;
     private bool _isFinishedLevel;
     private bool _isReachedCheckpoint;
@@ -125,7 +127,7 @@ public sealed partial class CrowdAIController : Component
     protected override void OnFrame()
     {
         if (_crowdController is { ShouldCrowdMove: true, CurrentCheckPoint: { } checkpoint } crowd
-            && CrowdType != CrowdTypes.Vagabond && !_isDead && !_isDestroyed && !_isReachedCheckpoint
+            && CrowdType != CrowdTypes.Vagabond && !IsKnockedDown && !_isDestroyed && !_isReachedCheckpoint
             && Vector3.Distance(Node.Position, checkpoint.Position) <= ArrivalDistance)
         {
             ReachCheckpoint();
@@ -137,8 +139,8 @@ public sealed partial class CrowdAIController : Component
     private void ResetForNewLife()
     {
         StopMaterialBlend();
-        _lastHitCar = null;
-        _isDead = _isDestroyed = _isFinishedLevel = _isReachedCheckpoint = false;
+        StandUp();
+        _isDestroyed = _isFinishedLevel = _isReachedCheckpoint = false;
         _aiNavMeshAgent.Enabled = false;
         _rigidbody.Halt();
         Animator?.Play(_idleAnimationKey);
