@@ -15,7 +15,7 @@ internal sealed class WarmUp(GpuCache cache, GlyphAtlas glyphs, MeshPainter mesh
     {
         if (_scene is null)
         {
-            PlanRehearsals();
+            PlanRehearsals(world);
         }
 
         if (_scene != world.Scenes.Active)
@@ -37,27 +37,35 @@ internal sealed class WarmUp(GpuCache cache, GlyphAtlas glyphs, MeshPainter mesh
         _artwork = _artwork.ContinueWith(_ => Array.ForEach(sprites, sprite => sprite.Prepare()), TaskScheduler.Default);
 
     /// <summary>A driver compiles a shader anew for each state that it is drawn in, which takes software GL several frames.</summary>
-    private void PlanRehearsals()
+    private void PlanRehearsals(World world)
     {
         var paint = new Texture(1, 1);
-        List<(Material Material, float Opacity)> surfaces =
+        List<(Material Material, float Opacity, string? Variant)> surfaces =
         [
-            (new(Shading.Unlit), 1), (new(Shading.Matte), 1), (new(Shading.Glossy), 1),
-            (new(Shading.Unlit) { Blending = Blending.Alpha }, 1),
+            (new(Shading.Unlit), 1, null), (new(Shading.Matte), 1, null), (new(Shading.Glossy), 1, null),
+            (new(Shading.Unlit) { Blending = Blending.Alpha }, 1, null),
         ];
 
-        // A piece has a program for hot iron, one for the quench between, and one for cold steel.
-        foreach (var metal in (float[])[0, 0.3f, 0.6f])
+        // A shader that the game brings has a program for each of its variants and one for the states between.
+        foreach (var shader in world.Catalog.All<Shader>())
         {
-            var painted = new Material(Shading.WorkPiece).Set(PieceProperty.Metallic, metal)
-                .Set(PieceProperty.MainTexture, paint).Set(PieceProperty.EmissionTexture, paint);
-            surfaces.AddRange([(new Material(Shading.WorkPiece).Set(PieceProperty.Metallic, metal), 1), (painted, 1), (painted, 0)]);
+            var inputs = shader.Inputs;
+            foreach (var variant in (string?[])[.. shader.Variants.Select(variant => variant.Switch), null])
+            {
+                var painted = new Material(shader).Set(inputs.MainTexture, paint);
+                if (inputs.EmissionTexture is { } glowMap)
+                {
+                    painted.Set(glowMap, paint);
+                }
+
+                surfaces.AddRange([(new Material(shader), 1, variant), (painted, 1, variant), (painted, 0, variant)]);
+            }
         }
 
         var speck = new Mesh { Positions = [default], Normals = [default], Uvs = [default], Colors = [default], Indices = [0, 0, 0] };
-        foreach (var (material, opacity) in surfaces)
+        foreach (var (material, opacity, variant) in surfaces)
         {
-            _rehearsals.Enqueue(view => meshes.Draw(new Node().Add(new MeshRenderer(speck, material)), view, opacity));
+            _rehearsals.Enqueue(view => meshes.Draw(new Node().Add(new MeshRenderer(speck, material)), view, opacity, variant));
         }
 
         _rehearsals.Enqueue(_ => RehearseInWorld(QuadKind.Sprite, cache.Of(new Sprite(1, 1, _ => { }), 1)));
