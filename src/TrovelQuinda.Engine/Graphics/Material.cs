@@ -57,11 +57,12 @@ public sealed class Shader(string program, Shading shading, params string[] swit
     /// <summary>The variant that a material's properties now call for, or null for the program that does it all.</summary>
     public string? VariantFor(Material material)
     {
-        foreach (var variant in Variants)
+        // Every mesh asks this every frame: walking the list by index allocates nothing.
+        for (var i = 0; i < Variants.Count; i++)
         {
-            if (variant.Holds(material.GetFloat(variant.Property)))
+            if (Variants[i].Holds(material.GetFloat(Variants[i].Property)))
             {
-                return variant.Switch;
+                return Variants[i].Switch;
             }
         }
 
