@@ -58,7 +58,7 @@ public sealed class World : IDisposable
         Input.BeginFrame();
         Ui.Dispatch(Input);
 
-        // The game gets one more frame to see that the finger is gone, or a tool would stay held behind the card.
+        // The game gets one more frame to see that the finger is gone, or what it held would stay held while only that node runs.
         if (IsStandingStill && Input.Phase != TouchPhase.Cancelled)
         {
             RunStillFrame(_stillFor!);

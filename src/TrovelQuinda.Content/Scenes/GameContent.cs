@@ -54,5 +54,6 @@ public static class GameContent
         LevelTemplates.AddTo(catalog);
         HammerTemplates.AddTo(catalog);
         DefaultBoards.AddTo(catalog);
+        PieceFinish.AddTo(catalog);
     }
 }

@@ -3,17 +3,12 @@ namespace TrovelQuinda.Desktop.Rendering;
 /// <summary>Draws a mesh with the shader that its material asks for.</summary>
 internal sealed unsafe class MeshPainter(GpuCache cache)
 {
-    private const float DefaultSmoothness = 0.5f;
     private const float SmallMeshPixels = 300;
     private const int DenseMeshTriangles = 10_000;
 
-    // The quench's metal at which a piece's shader counts it as all hot, and as all cold.
-    private const float AllHotMetal = 0.16f;
-    private const float AllColdMetal = 0.44f;
-
     private static readonly Light StudioLight = new Node().Turned(42, 28, 0).Add<Light>();
 
-    private readonly Dictionary<(Shading, bool Textured, string? Metal), ShaderProgram> _programs = [];
+    private readonly Dictionary<(Shader, bool Textured, string? Variant), ShaderProgram> _programs = [];
     private readonly Texture _white = new(1, 1) { [0, 0] = Color.White };
     private ShaderProgram? _outlineProgram;
 
@@ -22,6 +17,15 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
     private static bool IsDense(int[] indices) => indices.Length > 3 * DenseMeshTriangles;
 
     public void Draw(MeshRenderer renderer, in View view, float opacity = 1)
+    {
+        if (renderer.Material is { } material)
+        {
+            Draw(renderer, view, opacity, material.Shader.VariantFor(material));
+        }
+    }
+
+    /// <summary>Draws with a variant of the material's shader, whatever its properties call for.</summary>
+    public void Draw(MeshRenderer renderer, in View view, float opacity, string? variant)
     {
         if (renderer is not { ShownMesh: { } mesh, Material: { } material })
         {
@@ -36,19 +40,20 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
             Gl.Flush();
         }
 
-        var isPiece = material.Shading == Shading.WorkPiece;
-        var texture = material.GetTexture(isPiece ? PieceProperty.MainTexture : SurfaceProperty.MainTexture);
+        var inputs = material.Shader.Inputs;
+        var texture = material.GetTexture(inputs.MainTexture);
         if (texture is not null)
         {
-            var (main, emission) = (cache.Of(texture), cache.Of(material.GetTexture(PieceProperty.EmissionTexture) ?? _white));
+            var glowMap = inputs.EmissionTexture is { } property ? material.GetTexture(property) : null;
+            var (main, emission) = (cache.Of(texture), cache.Of(glowMap ?? _white));
             emission.Bind(1);
             main.Bind();
         }
 
-        var program = ProgramFor(material.Shading, texture is not null, isPiece ? MetalOf(material) : null);
+        var program = ProgramFor(material.Shader, texture is not null, variant);
         program.Use();
         SetLight(program, Light.Current ?? StudioLight);
-        SetSurface(program, material, isPiece);
+        SetSurface(program, material, inputs);
         SetPose(program, renderer.Node.LocalToWorld, view);
         var (covers, rollsOff) = (material.Blending != Blending.Additive, view.Camera.HighDynamicRange);
         program.Set("blending", new Vector4(opacity, covers ? 1 : 0, rollsOff ? 1 : 0, 0));
@@ -63,7 +68,7 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
     public void Draw(MeshOutline outline, in View view)
     {
         var mesh = outline.Node.Get<MeshRenderer>().ShownMesh!;
-        var program = _outlineProgram ??= new ShaderProgram("mesh", ["PER_PIXEL", "OUTLINE"]);
+        var program = _outlineProgram ??= new ShaderProgram(Shader.MeshProgram, ["PER_PIXEL", "OUTLINE"]);
         program.Use();
         SetPose(program, outline.Node.LocalToWorld, view);
         program.Set("mainColor", outline.Color);
@@ -89,23 +94,20 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
         program.Set("groundColor", light.Ground);
     }
 
-    private static void SetSurface(ShaderProgram program, Material material, bool isPiece)
+    private static void SetSurface(ShaderProgram program, Material material, ShaderInputs inputs)
     {
-        program.Set("mainColor", material.GetColor(isPiece ? PieceProperty.MainColor : SurfaceProperty.Color, Color.White));
-        program.Set("emission", material.GetColor(isPiece ? PieceProperty.EmissionColor : SurfaceProperty.EmissionColor));
-        if (isPiece)
+        program.Set("mainColor", material.GetColor(inputs.Color, Color.White));
+        program.Set("emission", material.GetColor(inputs.EmissionColor));
+        if (inputs.Tint is { } tint)
         {
-            program.Set("afterglow", material.GetColor(PieceProperty.Afterglow));
+            program.Set("afterglow", material.GetColor(tint));
         }
 
-        program.Set("surface", isPiece
-            ? new Vector4(
-                material.GetFloat(PieceProperty.Metallic),
-                material.GetFloat(PieceProperty.Smoothness),
-                material.GetFloat(PieceProperty.FresnelPower),
-                material.GetFloat(PieceProperty.FresnelStatus))
-            : new Vector4(
-                material.GetFloat(SurfaceProperty.Metallic), material.GetFloat(SurfaceProperty.Smoothness, DefaultSmoothness), 0, 0));
+        program.Set("surface", new Vector4(
+            material.GetFloat(inputs.Metallic),
+            material.GetFloat(inputs.Smoothness, inputs.UnsetSmoothness),
+            inputs.RimPower is { } power ? material.GetFloat(power) : 0,
+            inputs.RimStrength is { } strength ? material.GetFloat(strength) : 0));
     }
 
     private static void SetPose(ShaderProgram program, Matrix4x4 localToWorld, in View view)
@@ -123,28 +125,20 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
         Gl.FrontFace(handedness > 0 ? Gl.Clockwise : Gl.CounterClockwise);
     }
 
-    /// <summary>The switch for a piece that is all hot or all cold, whose shader then leaves out the other side.</summary>
-    private static string? MetalOf(Material material) => material.GetFloat(PieceProperty.Metallic) switch
+    private ShaderProgram ProgramFor(Shader shader, bool textured, string? variant)
     {
-        <= AllHotMetal => "HOT_IRON",
-        >= AllColdMetal => "COLD_STEEL",
-        _ => null,
-    };
-
-    private ShaderProgram ProgramFor(Shading shading, bool textured, string? metal)
-    {
-        if (!_programs.TryGetValue((shading, textured, metal), out var program))
+        if (!_programs.TryGetValue((shader, textured, variant), out var program))
         {
-            string[] switches = shading switch
+            string[] shading = shader.Shading switch
             {
                 Shading.Matte => ["MATTE"],
                 Shading.Glossy => ["PER_PIXEL"],
-                Shading.WorkPiece => ["PER_PIXEL", "WORK_PIECE"],
                 _ => [],
             };
             string[] texturing = textured ? ["TEXTURED"] : [];
-            string[] metalness = metal is null ? [] : [metal];
-            _programs[(shading, textured, metal)] = program = new ShaderProgram("mesh", [.. switches, .. texturing, .. metalness]);
+            string[] variants = variant is null ? [] : [variant];
+            _programs[(shader, textured, variant)] = program =
+                new ShaderProgram(shader.Program, [.. shading, .. shader.Switches, .. texturing, .. variants]);
         }
 
         return program;

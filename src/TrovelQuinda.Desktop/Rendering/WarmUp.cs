@@ -6,6 +6,16 @@ namespace TrovelQuinda.Desktop.Rendering;
 internal sealed class WarmUp(GpuCache cache, GlyphAtlas glyphs, MeshPainter meshes, QuadBatch batch)
 {
     private readonly Queue<Action<View>> _rehearsals = [];
+    private readonly HashSet<Shader> _rehearsedShaders = [];
+    private readonly Texture _paint = new(1, 1);
+    private readonly Mesh _speck = new()
+    {
+        Positions = [default],
+        Normals = [default],
+        Uvs = [default],
+        Colors = [default],
+        Indices = [0, 0, 0],
+    };
     private readonly Camera _camera = new Node().Add<Camera>();
     private Task _artwork = Task.CompletedTask;
     private Scene? _scene;
@@ -22,6 +32,7 @@ internal sealed class WarmUp(GpuCache cache, GlyphAtlas glyphs, MeshPainter mesh
         {
             _scene = world.Scenes.Active;
             PrepareArt([.. world.Scenes.FindAll<Component>().Select(SpriteOf).OfType<Sprite>().Distinct()]);
+            RehearseNewShaders(world.Catalog);
         }
 
         var start = Stopwatch.GetTimestamp();
@@ -39,30 +50,42 @@ internal sealed class WarmUp(GpuCache cache, GlyphAtlas glyphs, MeshPainter mesh
     /// <summary>A driver compiles a shader anew for each state that it is drawn in, which takes software GL several frames.</summary>
     private void PlanRehearsals()
     {
-        var paint = new Texture(1, 1);
-        List<(Material Material, float Opacity)> surfaces =
-        [
-            (new(Shading.Unlit), 1), (new(Shading.Matte), 1), (new(Shading.Glossy), 1),
-            (new(Shading.Unlit) { Blending = Blending.Alpha }, 1),
-        ];
-
-        // A piece has a program for hot iron, one for the quench between, and one for cold steel.
-        foreach (var metal in (float[])[0, 0.3f, 0.6f])
-        {
-            var painted = new Material(Shading.WorkPiece).Set(PieceProperty.Metallic, metal)
-                .Set(PieceProperty.MainTexture, paint).Set(PieceProperty.EmissionTexture, paint);
-            surfaces.AddRange([(new Material(Shading.WorkPiece).Set(PieceProperty.Metallic, metal), 1), (painted, 1), (painted, 0)]);
-        }
-
-        var speck = new Mesh { Positions = [default], Normals = [default], Uvs = [default], Colors = [default], Indices = [0, 0, 0] };
-        foreach (var (material, opacity) in surfaces)
-        {
-            _rehearsals.Enqueue(view => meshes.Draw(new Node().Add(new MeshRenderer(speck, material)), view, opacity));
-        }
-
+        Rehearse(new(Shading.Unlit), 1, null);
+        Rehearse(new(Shading.Matte), 1, null);
+        Rehearse(new(Shading.Glossy), 1, null);
+        Rehearse(new(Shading.Unlit) { Blending = Blending.Alpha }, 1, null);
         _rehearsals.Enqueue(_ => RehearseInWorld(QuadKind.Sprite, cache.Of(new Sprite(1, 1, _ => { }), 1)));
         _rehearsals.Enqueue(_ => RehearseInWorld(QuadKind.Glyph, glyphs[Typeface.ExtraBold[new System.Text.Rune('0')]].Page));
     }
+
+    /// <summary>A shader that the game brings has a program for each of its variants and one for the states between.</summary>
+    private void RehearseNewShaders(Catalog catalog)
+    {
+        foreach (var shader in catalog.All<Shader>())
+        {
+            if (!_rehearsedShaders.Add(shader))
+            {
+                continue;
+            }
+
+            var inputs = shader.Inputs;
+            var painted = new Material(shader).Set(inputs.MainTexture, _paint);
+            if (inputs.EmissionTexture is { } glowMap)
+            {
+                painted.Set(glowMap, _paint);
+            }
+
+            foreach (var variant in (string?[])[.. shader.Variants.Select(variant => variant.Switch), null])
+            {
+                Rehearse(new Material(shader), 1, variant);
+                Rehearse(painted, 1, variant);
+                Rehearse(painted, 0, variant);
+            }
+        }
+    }
+
+    private void Rehearse(Material material, float opacity, string? variant) =>
+        _rehearsals.Enqueue(view => meshes.Draw(new Node().Add(new MeshRenderer(_speck, material)), view, opacity, variant));
 
     private void RehearseInWorld(QuadKind kind, GpuTexture texture)
     {

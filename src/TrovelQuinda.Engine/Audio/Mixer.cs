@@ -5,7 +5,7 @@ public sealed class Mixer
 {
     private const int MaxVoices = 32;
 
-    /// <summary>Above this level the sum is bent toward 1, so that a shower of coins never clips.</summary>
+    /// <summary>Above this level the sum is bent toward 1, so that a burst of many one-shots never clips.</summary>
     private const float Knee = 0.75f;
 
     private static readonly WorldLocal<Mixer> OfWorld = new(() => new Mixer(World.Current));
@@ -60,7 +60,7 @@ public sealed class Mixer
         {
             if (_voices.Count == MaxVoices)
             {
-                // The oldest one-shot has all but died away; a tool's loop would be missed.
+                // The oldest one-shot has all but died away; a held loop would be missed.
                 _voices.RemoveAt(Math.Max(_voices.FindIndex(static old => old.IsReleased || !old.Loops), 0));
             }
 

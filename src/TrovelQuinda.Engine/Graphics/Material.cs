@@ -11,9 +11,6 @@ public enum Shading
 
     /// <summary>Lit at every pixel, with highlights and reflections.</summary>
     Glossy,
-
-    /// <summary>Glossy, with the rim, heat glow and paint of the "_Self…" properties.</summary>
-    WorkPiece,
 }
 
 /// <summary>How something is laid over what is behind it.</summary>
@@ -24,14 +21,102 @@ public enum Blending
     Additive,
 }
 
-/// <summary>The look of a surface: a shading model and its named properties.</summary>
-public sealed class Material(Shading shading)
+/// <summary>
+/// The program that draws a surface: a shader of the renderer's by name, its shading, the further switches that it is compiled
+/// with, and which of a material's properties feed its inputs. Materials that share one share its compiled programs.
+/// </summary>
+public sealed class Shader(string program, Shading shading, params string[] switches)
+{
+    /// <summary>The renderer's own program for meshes.</summary>
+    public const string MeshProgram = "mesh";
+
+    public static Shader Unlit { get; } = new(MeshProgram, Shading.Unlit);
+
+    public static Shader Matte { get; } = new(MeshProgram, Shading.Matte);
+
+    public static Shader Glossy { get; } = new(MeshProgram, Shading.Glossy);
+
+    public string Program => program;
+    public Shading Shading => shading;
+    public IReadOnlyList<string> Switches => switches;
+    public ShaderInputs Inputs { get; init; } = ShaderInputs.Standard;
+
+    /// <summary>
+    /// Switches for a surface whose look has settled, each while a property lies in its range: the first that holds picks a
+    /// leaner program that leaves out what the surface cannot then show.
+    /// </summary>
+    public IReadOnlyList<VariantSwitch> Variants { get; init; } = [];
+
+    public static Shader Of(Shading shading) => shading switch
+    {
+        Shading.Matte => Matte,
+        Shading.Glossy => Glossy,
+        _ => Unlit,
+    };
+
+    /// <summary>The variant that a material's properties now call for, or null for the program that does it all.</summary>
+    public string? VariantFor(Material material)
+    {
+        // Every mesh asks this every frame: walking the list by index allocates nothing.
+        for (var i = 0; i < Variants.Count; i++)
+        {
+            if (Variants[i].Holds(material.GetFloat(Variants[i].Property)))
+            {
+                return Variants[i].Switch;
+            }
+        }
+
+        return null;
+    }
+}
+
+/// <summary>A switch that is on while a property of the material lies between two values, both included.</summary>
+public readonly record struct VariantSwitch(string Property, float From, float To, string Switch)
+{
+    public bool Holds(float value) => value >= From && value <= To;
+}
+
+/// <summary>The material's properties that feed each input of a shader; an input with no property is left at nothing.</summary>
+public sealed record ShaderInputs
+{
+    public static ShaderInputs Standard { get; } = new();
+
+    public string Color { get; init; } = SurfaceProperty.Color;
+    public string MainTexture { get; init; } = SurfaceProperty.MainTexture;
+
+    /// <summary>Where the main texture glows; without it, all of it may.</summary>
+    public string? EmissionTexture { get; init; }
+
+    public string EmissionColor { get; init; } = SurfaceProperty.EmissionColor;
+    public string Metallic { get; init; } = SurfaceProperty.Metallic;
+    public string Smoothness { get; init; } = SurfaceProperty.Smoothness;
+
+    /// <summary>The smoothness of a material that sets none.</summary>
+    public float UnsetSmoothness { get; init; } = 0.5f;
+
+    /// <summary>The exponent of a glowing rim, and how strongly it shows.</summary>
+    public string? RimPower { get; init; }
+
+    public string? RimStrength { get; init; }
+
+    /// <summary>A colour that takes the place of the vertex colours, as far as its alpha says.</summary>
+    public string? Tint { get; init; }
+}
+
+/// <summary>The look of a surface: the shader that draws it and its named properties.</summary>
+public sealed class Material(Shader shader)
 {
     private Dictionary<string, float> _floats = [];
     private Dictionary<string, Color> _colors = [];
     private Dictionary<string, Texture?> _textures = [];
 
-    public Shading Shading => shading;
+    public Material(Shading shading)
+        : this(Shader.Of(shading))
+    {
+    }
+
+    public Shader Shader => shader;
+    public Shading Shading => shader.Shading;
     public Blending Blending { get; init; }
     public bool TwoSided { get; init; }
 
@@ -62,7 +147,7 @@ public sealed class Material(Shading shading)
     }
 }
 
-/// <summary>The properties that the renderer reads of every shading but the work piece's.</summary>
+/// <summary>The properties that feed the standard inputs of a shader.</summary>
 public static class SurfaceProperty
 {
     public const string Color = "_Color";
@@ -70,24 +155,4 @@ public static class SurfaceProperty
     public const string EmissionColor = "_EmissionColor";
     public const string Metallic = "_Metallic";
     public const string Smoothness = "_Smoothness";
-}
-
-/// <summary>The properties of <see cref="Shading.WorkPiece"/>.</summary>
-public static class PieceProperty
-{
-    /// <summary>The exponent of the glowing rim: 0 covers the piece, a high one leaves a thin edge.</summary>
-    public const string FresnelPower = "_SelfFresnelPower";
-
-    /// <summary>1 shows the rim and 0 hides it.</summary>
-    public const string FresnelStatus = "_SelfFresnelStatus";
-
-    public const string Metallic = "_SelfMetallicMultiplier";
-    public const string Smoothness = "_SelfSmoothnessMultiplier";
-    public const string EmissionColor = "_SelfEmissionColor";
-    public const string MainColor = "_SelfMainColor";
-    public const string MainTexture = "_SelfMainTexture";
-    public const string EmissionTexture = "_SelfEmissionTexture";
-
-    /// <summary>A heat that takes the place of the vertex colours, as far as its alpha says.</summary>
-    public const string Afterglow = "_Afterglow";
 }

@@ -44,7 +44,7 @@ public sealed class Texture(int width, int height) : Asset
         FlipRows(topDown);
         fixed (Color32* pixels = topDown)
         {
-            // Light compression: a piece is encoded within the click that stores it.
+            // Light compression: a picture is encoded within the tap that stores it.
             using var pixmap = new SKPixmap(Layout(), (nint)pixels);
             using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
             return png!.ToArray();

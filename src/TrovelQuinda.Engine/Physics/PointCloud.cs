@@ -2,10 +2,11 @@ namespace TrovelQuinda.Engine.Physics;
 
 /// <summary>Points laid out so that one scan finds the farthest, which is all that a convex test asks; no hull is ever built.</summary>
 /// <remarks>
-/// A contact search asks for the farthest point dozens of times a stride, and most points of a work piece lie inside its skin.
-/// So a large cloud also finds, on another thread, the points that are farthest along any of a few hundred directions, and from
-/// the next physics step on scans only those: the skin that they span lies within a few thousandths of the whole cloud's, far
-/// less than a blow moves the metal. Taking the skin at a step, and not whenever it happens to be ready, keeps a replay the same.
+/// A contact search asks for the farthest point dozens of times a stride, and most points of a deforming mesh lie inside its
+/// skin. So a large cloud also finds, on another thread, the points that are farthest along any of a few hundred directions, and
+/// from the next physics step on scans only those: the skin that they span lies within a few thousandths of the whole cloud's,
+/// far less than one contact moves the mesh. Taking the skin at a step, and not whenever it happens to be ready, keeps a replay
+/// the same.
 /// </remarks>
 internal sealed class PointCloud
 {

@@ -12,4 +12,7 @@ public sealed class Catalog
     public static void ReleaseUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
 
     public void Add(string path, object asset) => _assets[path] = asset;
+
+    /// <summary>Every asset of a type, in the order that they were added.</summary>
+    public IEnumerable<T> All<T>() where T : class => _assets.Values.OfType<T>();
 }

@@ -1,3 +1,4 @@
+using TrovelQuinda.Game.Gameplay.WorkPiece;
 using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Gameplay;

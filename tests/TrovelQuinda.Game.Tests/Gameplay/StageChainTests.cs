@@ -1,4 +1,5 @@
 using TrovelQuinda.Content.Scenes.Rooms;
+using TrovelQuinda.Game.Gameplay.WorkPiece;
 using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Gameplay;

@@ -1,3 +1,4 @@
+using TrovelQuinda.Game.Gameplay.WorkPiece;
 using TrovelQuinda.Game.Meta.Showroom;
 using TrovelQuinda.Harness;
 

@@ -1,7 +1,9 @@
 using System.Text.RegularExpressions;
 using TrovelQuinda.Content.Art;
 using TrovelQuinda.Content.Models.Kit;
+using TrovelQuinda.Content.Scenes.Gameplay;
 using TrovelQuinda.Content.Screens;
+using TrovelQuinda.Game.Gameplay.WorkPiece;
 using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Gallery.Exhibits;
@@ -83,10 +85,10 @@ internal sealed class KitExhibits : IExhibits
         host.Wait(0.7f);
         return host;
 
-        static Material Hot(Color color, float rimPower) => new Material(Shading.WorkPiece)
+        static Material Hot(Color color, float rimPower) => new Material(PieceFinish.Shader)
             .Set(PieceProperty.MainColor, color).Set(PieceProperty.FresnelStatus, 1).Set(PieceProperty.FresnelPower, rimPower);
 
-        static Material Cold() => new Material(Shading.WorkPiece)
+        static Material Cold() => new Material(PieceFinish.Shader)
             .Set(PieceProperty.Metallic, 0.6f).Set(PieceProperty.Smoothness, 0.45f).Set(PieceProperty.EmissionColor, Color.White * 0.25f);
     }
 }

@@ -1,3 +1,5 @@
+using TrovelQuinda.Game.Gameplay.WorkPiece;
+
 namespace TrovelQuinda.Content.Scenes.Gameplay;
 
 /// <summary>Lets the fire's white heat die down on the part that takes the heated one's place, which starts out dull.</summary>

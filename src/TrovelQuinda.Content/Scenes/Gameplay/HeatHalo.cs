@@ -1,6 +1,7 @@
 using TrovelQuinda.Content.Art;
 using TrovelQuinda.Content.Models.Kit;
 using TrovelQuinda.Content.Scenes.Rooms;
+using TrovelQuinda.Game.Gameplay.WorkPiece;
 
 namespace TrovelQuinda.Content.Scenes.Gameplay;
 

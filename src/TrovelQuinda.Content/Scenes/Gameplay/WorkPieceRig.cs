@@ -19,10 +19,10 @@ internal static class WorkPieceRig
     private static readonly Vector3 PaintingPose = new(0, 1.85f, -0.4f);
     private static readonly Vector3 WinningPose = new(0, 1.7f, -0.9f);
 
-    private static readonly Material HotIron = new Material(Shading.WorkPiece).Set(PieceProperty.Smoothness, 0.1f);
+    private static readonly Material HotIron = new Material(PieceFinish.Shader).Set(PieceProperty.Smoothness, 0.1f);
 
     /// <summary>Just as the quench leaves it, so that nothing flashes when the painting begins.</summary>
-    public static readonly Material ColdSteel = new Material(Shading.WorkPiece)
+    public static readonly Material ColdSteel = new Material(PieceFinish.Shader)
         .Set(PieceProperty.Metallic, 0.6f)
         .Set(PieceProperty.Smoothness, 0.45f)
         .Set(PieceProperty.EmissionColor, new Color(0.5f, 0.5f, 0.5f));
