@@ -19,7 +19,7 @@ internal static class Registry
         // First on its node, so that it is awake when the others ask for it.
         var node = new Node(nameof(ControllerManager));
         var registry = node.Add<ControllerManager>();
-        var secrets = Host.Settings.Secrets;
+        var secrets = GameSettings.Current.Secrets;
 
         registry.AnalyticsController = Own(new AnalyticsController());
         registry.FacebookController = Own(new FacebookController());
@@ -50,7 +50,7 @@ internal static class Registry
         registry.RewardController = Own(new RewardController());
         registry.LifeController = Own(new LifeController());
         registry.FreeGoldController = Own(new FreeGoldController());
-        if (Host.Settings.Dev)
+        if (GameSettings.Current.Dev)
         {
             Child(DeveloperPanel.Build());
         }

@@ -5,8 +5,6 @@ public static class Host
 {
     public static HostRequests Requests => World.Current.Requests;
 
-    public static AppSettings Settings => Get<AppSettings>();
-
     public static DeviceInfo Device => Get<DeviceInfo>();
 
     public static IPreferenceStore Preferences => Get<IPreferenceStore>();

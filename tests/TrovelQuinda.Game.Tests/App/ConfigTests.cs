@@ -63,7 +63,7 @@ public sealed class ConfigTests
 
         using var again = game.Restart();
         again.Click("UPDATE");
-        Assert.Equal([Host.Settings.Links.StorePage], again.Device.OpenedLinks);
+        Assert.Equal([GameSettings.Current.Links.StorePage], again.Device.OpenedLinks);
     }
 
     [Fact]

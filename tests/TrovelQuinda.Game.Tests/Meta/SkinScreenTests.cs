@@ -89,7 +89,7 @@ public sealed class SkinScreenTests
             screen.StopAdCheckCoroutine();
         }
 
-        videos.Load(Host.Settings.Ads.RewardedUnit);
+        videos.Load(GameSettings.Current.Ads.RewardedUnit);
         game.Wait(2.1f);
         Assert.Equal(givesUp ? 0 : 1, found);
         game.Click("Home");

@@ -111,7 +111,7 @@ public sealed class AdTests
         Assert.True(game.Shows("PLACEHOLDER AD"));
 
         game.Registry.AdvertisementController.HideBanner();
-        game.Service<IAdService>().Banner.Create(Host.Settings.Ads.BannerUnit, Anchor.Bottom);
+        game.Service<IAdService>().Banner.Create(GameSettings.Current.Ads.BannerUnit, Anchor.Bottom);
         game.Wait(1);
         Assert.Empty(game.Texts);
     }

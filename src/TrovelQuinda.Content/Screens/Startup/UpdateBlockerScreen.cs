@@ -14,7 +14,7 @@ internal static class UpdateBlockerScreen
             kit.Paragraph("A newer version of the game is out.\nUpdate to keep on forging!", lines: 3, size: 22),
             kit.GoButton("UPDATE", ui.OnUpdateButtonClicked, Icons.Up),
         ]);
-        panel._playStoreUrl = Host.Settings.Links.StorePage;
+        panel._playStoreUrl = GameSettings.Current.Links.StorePage;
         return kit.Canvas("Update blocker", CanvasOrder.Blockers, panel).Hidden();
     }
 }

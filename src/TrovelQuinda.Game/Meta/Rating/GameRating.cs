@@ -9,7 +9,7 @@ public static class GameRating
         ControllerManager.Instance.UserController.SetIsGameRated(true);
         if (isLiked)
         {
-            OutboundLink.Open(Host.Settings.Links.StorePage, Host.Settings.Links.StorePage);
+            OutboundLink.Open(GameSettings.Current.Links.StorePage, GameSettings.Current.Links.StorePage);
         }
     }
 }

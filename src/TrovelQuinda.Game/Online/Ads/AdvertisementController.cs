@@ -10,9 +10,9 @@ public sealed partial class AdvertisementController : Component
     private const float ReloadSeconds = 3;
 
     private readonly NorvLogController _logController = new(NorvLogLevels.Log, nameof(AdvertisementController));
-    private readonly string _mediationInterstitialAdUnit = Host.Settings.Ads.InterstitialUnit;
-    private readonly string _mediationRewardedVideoAdUnit = Host.Settings.Ads.RewardedUnit;
-    private readonly string _mediationBannerVideoAdUnit = Host.Settings.Ads.BannerUnit;
+    private readonly string _mediationInterstitialAdUnit = GameSettings.Current.Ads.InterstitialUnit;
+    private readonly string _mediationRewardedVideoAdUnit = GameSettings.Current.Ads.RewardedUnit;
+    private readonly string _mediationBannerVideoAdUnit = GameSettings.Current.Ads.BannerUnit;
     private UserController _userController = null!;
     private TimeController _timeController = null!;
     private AnalyticsController _analyticsController = null!;
@@ -95,7 +95,7 @@ public sealed partial class AdvertisementController : Component
         }
 
         Ads.Initialized += OnMediationSdkInitializedEvent;
-        Ads.Initialize(Host.Settings.Secrets.AdKey);
+        Ads.Initialize(GameSettings.Current.Secrets.AdKey);
     }
 
     private void OnMediationSdkInitializedEvent()

@@ -15,7 +15,7 @@ public sealed class AppsFlyerController : Component, IAttributionListener
     internal bool _getConversionData = true;
 
     private readonly NorvLogController _logController = new(NorvLogLevels.Log, nameof(AppsFlyerController));
-    private readonly string _appsFlyerDevKey = Host.Settings.Secrets.AttributionKey;
+    private readonly string _appsFlyerDevKey = GameSettings.Current.Secrets.AttributionKey;
     private UserController _userController = null!;
     private TimeController _timeController = null!;
     private int _lastAppOpenEventSentTime;

@@ -20,7 +20,7 @@ public sealed partial class NetworkController : Component
     private IConnectivity _connectivity = null!;
 
     /// <summary>The root of the backend, ending in a slash.</summary>
-    public static Uri ServerUrl => Host.Settings.Backend.RootUrl();
+    public static Uri ServerUrl => GameSettings.Current.Backend.RootUrl();
 
     public static Uri GetFriendsUrl => UrlOf("/getFriends");
 

@@ -35,7 +35,7 @@ public sealed class ChatController : Component
             return;
         }
 
-        var serverUrl = $"wss://{Host.Settings.Backend.ChatHost}:{ServerPort}{ServerPath}";
+        var serverUrl = $"wss://{GameSettings.Current.Backend.ChatHost}:{ServerPort}{ServerPath}";
         var query = $"userId={QueryValue(userId)}&nickname={QueryValue(nickname)}&roomId={QueryValue(roomId)}";
         _logController.Log(NorvLogLevels.Warning, $"ConnectToChatServer -> Server URL: {serverUrl} - Connect Query: {query}");
 
