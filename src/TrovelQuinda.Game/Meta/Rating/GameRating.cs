@@ -9,7 +9,8 @@ public static class GameRating
         ControllerManager.Instance.UserController.SetIsGameRated(true);
         if (isLiked)
         {
-            OutboundLink.Open(GameSettings.Current.Links.StorePage, GameSettings.Current.Links.StorePage);
+            var storePage = ControllerManager.Instance.Services.Settings.Links.StorePage;
+            OutboundLink.Open(storePage, storePage);
         }
     }
 }

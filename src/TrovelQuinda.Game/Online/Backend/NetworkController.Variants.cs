@@ -48,7 +48,7 @@ public sealed partial class NetworkController
         }
 
         _onFindCountryComplete = onComplete;
-        Send(PrepareBareRequest(HttpMethod.Post, new Uri(GameSettings.Current.Backend.CountryUrl, "/json"), FindCountryResponse));
+        Send(PrepareBareRequest(HttpMethod.Post, new Uri(ControllerManager.Instance.Services.Settings.Backend.CountryUrl, "/json"), FindCountryResponse));
     }
 
     /// <summary>Nobody waits for this answer.</summary>

@@ -20,7 +20,7 @@ public sealed partial class NetworkController : Component
     private IConnectivity _connectivity = null!;
 
     /// <summary>The root of the backend, ending in a slash.</summary>
-    public static Uri ServerUrl => GameSettings.Current.Backend.RootUrl();
+    public static Uri ServerUrl => ControllerManager.Instance.Services.Settings.Backend.RootUrl();
 
     public static Uri GetFriendsUrl => UrlOf("/getFriends");
 
@@ -33,7 +33,7 @@ public sealed partial class NetworkController : Component
         _configController = ControllerManager.Instance.ConfigController;
         _audioController = ControllerManager.Instance.AudioController;
         _sceneLoadingController = ControllerManager.Instance.SceneLoadingController;
-        _connectivity = Host.Get<IConnectivity>();
+        _connectivity = ControllerManager.Instance.Services.Connectivity;
         _connectivity.Initialize();
     }
 
@@ -72,7 +72,7 @@ public sealed partial class NetworkController : Component
     // Relative, so that a backend that lives under a path of its host keeps it.
     private static Uri UrlOf(string path) => new(ServerUrl, path.TrimStart('/'));
 
-    private static void Send(HttpCall request) => Host.Get<IHttpService>().Send(request);
+    private static void Send(HttpCall request) => ControllerManager.Instance.Services.Http.Send(request);
 
     private static BaseRequestDTO Salted(BaseRequestDTO record)
     {
