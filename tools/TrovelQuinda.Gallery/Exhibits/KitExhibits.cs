@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using TrovelQuinda.Content.Art;
 using TrovelQuinda.Content.Models.Kit;
 using TrovelQuinda.Content.Screens;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Gallery.Exhibits;
 
