@@ -80,9 +80,15 @@ public sealed class BackendLinkTests : IDisposable
     private void Play(BackendSettings backend, Action<TestGame> play)
     {
         var settings = new TestSetup().Settings with { Backend = backend };
-        using var game = new TestGame(new TestSetup { Scene = SceneNames.Empty, Settings = settings });
+        BackendLink? link = null;
+        using var game = new TestGame(new TestSetup
+        {
+            Scene = SceneNames.Empty,
+            Settings = settings,
+            Network = world => (link = new BackendLink(world, settings, _folder)).Network,
+        });
+        using var linked = link!;
         game.Patience = TimeSpan.FromMinutes(1);
-        using var link = new BackendLink(game.World, settings, _folder);
         game.WaitUntilStarted();
         play(game);
     }

@@ -1,4 +1,3 @@
-using TrovelQuinda.Harness;
 using TrovelQuinda.Services.Links;
 
 namespace TrovelQuinda.Services.Tests;

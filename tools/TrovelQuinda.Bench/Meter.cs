@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using TrovelQuinda.Desktop.Windowing;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Bench;
 

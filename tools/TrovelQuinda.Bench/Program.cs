@@ -6,7 +6,6 @@ using TrovelQuinda.Bench.Server;
 using TrovelQuinda.Content.Scenes;
 using TrovelQuinda.Desktop.Hosting;
 using TrovelQuinda.Desktop.Windowing;
-using TrovelQuinda.Harness;
 using TrovelQuinda.Server.Hosting;
 
 if (args is [ServerCase.ServeArgument, .. var serving])

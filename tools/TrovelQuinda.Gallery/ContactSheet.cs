@@ -1,5 +1,4 @@
 using TrovelQuinda.Content.Models.Tools;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Gallery;
 

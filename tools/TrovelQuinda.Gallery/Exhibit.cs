@@ -1,5 +1,4 @@
 using System.IO.Enumeration;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Gallery;
 

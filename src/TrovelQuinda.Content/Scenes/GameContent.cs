@@ -13,9 +13,10 @@ public static class GameContent
     /// <summary>
     /// Makes the content known to a world, whose next frame then begins the start-up that ends in <paramref name="firstScene"/>.
     /// </summary>
-    public static void Launch(World world, string firstScene = SceneNames.Gameplay)
+    public static void Launch(World world, GameServices services, string firstScene = SceneNames.Gameplay)
     {
-        AddScenes(world.Scenes, firstScene);
+        services.ServeIn(world);
+        AddScenes(world.Scenes, services, firstScene);
         AddResources(world.Catalog);
         world.Scenes.Load(SceneNames.Loader);
     }
@@ -39,10 +40,10 @@ public static class GameContent
         [SceneNames.Empty] = () => [],
     };
 
-    private static void AddScenes(SceneDirector scenes, string firstScene)
+    private static void AddScenes(SceneDirector scenes, GameServices services, string firstScene)
     {
         scenes.Register(SceneNames.Loader, () => [new Node("Loader").Add<GameLoaderSceneController>()]);
-        scenes.Register(SceneNames.Starter, () => StarterScene.Build(firstScene));
+        scenes.Register(SceneNames.Starter, () => StarterScene.Build(firstScene, services));
         foreach (var (name, build) in Playable)
         {
             scenes.Register(name, build);

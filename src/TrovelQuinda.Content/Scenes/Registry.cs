@@ -14,12 +14,13 @@ namespace TrovelQuinda.Content.Scenes;
 /// <summary>Builds the registry with every long-lived controller; they wake and start in the order in which they are listed.</summary>
 internal static class Registry
 {
-    public static ControllerManager Build()
+    public static ControllerManager Build(GameServices services)
     {
         // First on its node, so that it is awake when the others ask for it.
         var node = new Node(nameof(ControllerManager));
         var registry = node.Add<ControllerManager>();
-        var secrets = Host.Settings.Secrets;
+        registry.Services = services;
+        var secrets = services.Settings.Secrets;
 
         registry.AnalyticsController = Own(new AnalyticsController());
         registry.FacebookController = Own(new FacebookController());
@@ -28,7 +29,7 @@ internal static class Registry
         registry.SyncController = Own(new SyncController());
         registry.RankingController = Own(new RankingController());
         registry.GuildController = Own(new GuildController());
-        registry.ConfigController = Own(new ConfigController { _updateBlockerUI = Child(UpdateBlockerScreen.Build()) });
+        registry.ConfigController = Own(new ConfigController { _updateBlockerUI = Child(UpdateBlockerScreen.Build(services.Settings.Links)) });
         registry.SceneLoadingController = Child(SceneFade.Build());
         registry.PowerUpController = Own(PowerUpCatalog.Controller());
         registry.BlockPrefabController = Own(BlockTemplates.Controller());
@@ -50,7 +51,7 @@ internal static class Registry
         registry.RewardController = Own(new RewardController());
         registry.LifeController = Own(new LifeController());
         registry.FreeGoldController = Own(new FreeGoldController());
-        if (Host.Settings.Dev)
+        if (services.Settings.Dev)
         {
             Child(DeveloperPanel.Build());
         }

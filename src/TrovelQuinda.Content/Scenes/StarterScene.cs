@@ -8,13 +8,13 @@ namespace TrovelQuinda.Content.Scenes;
 /// <summary>The scene that brings up the registry and loads the profile behind the splash.</summary>
 internal static class StarterScene
 {
-    public static Node[] Build(string sceneToLoad)
+    public static Node[] Build(string sceneToLoad, GameServices services)
     {
         var splash = SplashScreen.Build();
         var starter = new Node("Starter").Add(new StarterSceneController { _loadingUI = splash, _sceneToLoad = sceneToLoad });
 
         // In this order, so that every controller has started before the starter calls on it, and the profile is there for the pieces.
-        return [Registry.Build(), splash, TweenSamples(Kit.Screens), starter, new Node("Piece warm-up").Add<PieceWarmUp>()];
+        return [Registry.Build(services), splash, TweenSamples(Kit.Screens), starter, new Node("Piece warm-up").Add<PieceWarmUp>()];
     }
 
     private static StarterOptimization TweenSamples(Kit kit)

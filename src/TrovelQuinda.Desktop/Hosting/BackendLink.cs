@@ -38,8 +38,11 @@ public sealed class BackendLink : IDisposable
             _embedded = backend.Embedded ? Task.Run(() => EmbedAsync(settings, Path.Combine(dataFolder, ServerFolder))) : null;
         }
 
-        world.Services.With<IHttpService>(_http).With<IWebSocketService>(_sockets).With(_connectivity);
+        Network = new(_http, _sockets, _connectivity);
     }
+
+    /// <summary>The backend and the chat as the game reaches them.</summary>
+    public GameNetwork Network { get; }
 
     /// <exception cref="LaunchException">A setting about the backend cannot be used.</exception>
     public static void Check(AppSettings settings)

@@ -36,19 +36,20 @@ public static class DesktopGame
         using var window = GameWindow.Open(options.Size);
 
         using var preferences = new PreferenceFile(folder, log, notices);
-        var services = new ServiceSet()
-            .With(settings).With(Device).With(TimeProvider.System).With(preferences.Store)
+        var files = new DataFolder(folder, log, notices);
+        var platform = new ServiceSet()
+            .With(Device).With(TimeProvider.System).With(preferences.Store)
             .With<ILogSink>(log).With(notices)
             .With<IClipboard>(window)
-            .With<IDataFolder>(new DataFolder(folder, log, notices))
-            .With<IHaptics>(new NoHaptics())
+            .With<IDataFolder>(files)
             .With<ILinkOpener>(new SystemLinkOpener(log));
 
-        using var world = new World(window.Size, services, Random.Shared.Next());
-        LocalServices.AddTo(world, new HouseAdCards(), new EventFile(folder, log).Append);
+        using var world = new World(window.Size, platform, Random.Shared.Next());
         using var backend = new BackendLink(world, settings, folder);
+        var services = LocalServices.Create(world, settings, files, backend.Network, new NoHaptics(), new HouseAdCards(),
+            new EventFile(folder, log).Append);
         using var speakers = Speakers.TryOpen();
-        GameContent.Launch(world, options.Scene);
+        GameContent.Launch(world, services, options.Scene);
         LogStartUpTime(world);
         window.Run(world);
         world.Close();

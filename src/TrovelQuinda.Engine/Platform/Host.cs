@@ -5,23 +5,27 @@ public static class Host
 {
     public static HostRequests Requests => World.Current.Requests;
 
-    public static AppSettings Settings => Get<AppSettings>();
+    public static DeviceInfo Device => Supplied<DeviceInfo>();
 
-    public static DeviceInfo Device => Get<DeviceInfo>();
+    public static IPreferenceStore Preferences => Supplied<IPreferenceStore>();
 
-    public static IPreferenceStore Preferences => Get<IPreferenceStore>();
+    public static IDataFolder Files => Supplied<IDataFolder>();
 
-    public static IDataFolder Files => Get<IDataFolder>();
+    internal static TimeProvider Clock => Supplied<TimeProvider>();
+
+    internal static IClipboard Clipboard => Supplied<IClipboard>();
+
+    internal static ILogSink LogSink => Supplied<ILogSink>();
 
     /// <summary>What the host has to tell the player, when it has a way to.</summary>
     public static PlayerNotices? Notices => World.Current.Services.Find<PlayerNotices>();
 
     /// <summary>Tells whether the link was handed to a program that can open it.</summary>
-    public static bool OpenLink(string url) => Get<ILinkOpener>().Open(url);
-
-    public static T Get<T>() where T : class => World.Current.Services.Get<T>();
+    public static bool OpenLink(string url) => Supplied<ILinkOpener>().Open(url);
 
     public static void Quit() => Requests.Quit = true;
+
+    private static T Supplied<T>() where T : class => World.Current.Services.Get<T>();
 }
 
 /// <summary>The implementations that a host gives to a world, by interface.</summary>

@@ -30,7 +30,7 @@ public static class Time
     }
 
     /// <summary>The device's calendar clock, which the player can move.</summary>
-    public static TimeProvider Wall => Host.Get<TimeProvider>();
+    public static TimeProvider Wall => Host.Clock;
 
     private static Clock Clock => World.Current.Clock;
 }

@@ -49,7 +49,7 @@ public sealed class TextField(Label label, Graphic caret, Graphic placeholder) :
         switch (keystroke)
         {
             case { Text: { } typed }: Insert(typed); break;
-            case { Key: Key.Paste }: Insert(Host.Get<IClipboard>().Text); break;
+            case { Key: Key.Paste }: Insert(Host.Clipboard.Text); break;
             case { Key: Key.Backspace }: Edit(_text[..Previous] + _text[_caretIndex..], Previous); break;
             case { Key: Key.Delete }: Edit(_text[.._caretIndex] + _text[Next..], _caretIndex); break;
             case { Key: Key.Left }: Edit(_text, Previous); break;

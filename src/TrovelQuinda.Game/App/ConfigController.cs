@@ -41,9 +41,9 @@ public sealed class ConfigController : Component
 
     public int DeviceUniqueSegment { get; private set; }
 
-    private static IRemoteConfig Remote => Host.Get<IRemoteConfig>();
+    private static IRemoteConfig Remote => ControllerManager.Instance.Services.RemoteConfig;
 
-    private static IRemoteSettings RemoteSettings => Host.Get<IRemoteSettings>();
+    private static IRemoteSettings RemoteSettings => ControllerManager.Instance.Services.RemoteSettings;
 
     public void Init()
     {
@@ -73,7 +73,7 @@ public sealed class ConfigController : Component
 
     public void InitRemoteConfig()
     {
-        Host.Get<IAnalytics>().SetUserProperty("first_open_version", _userController.GetFirstOpenVersion());
+        ControllerManager.Instance.Services.Analytics.SetUserProperty("first_open_version", _userController.GetFirstOpenVersion());
         Remote.SetDefaults(new Dictionary<string, double>
         {
             ["gamification_ab"] = 0,
@@ -139,7 +139,7 @@ public sealed class ConfigController : Component
         _userController.SetDefaultABStatus(abNumber);
         _logController.Log($"Remote data loaded and ready (last fetch time {fetchTime}).");
         _logController.Log($"DATA ---->>>>> {abNumber}");
-        Host.Get<IAnalytics>().SetUserProperty("ab_group", $"{NormalAdsKey}_{abNumber}");
+        ControllerManager.Instance.Services.Analytics.SetUserProperty("ab_group", $"{NormalAdsKey}_{abNumber}");
         _analyticsController.SendAbTestEvents();
         _analyticsController.SendSignupEvent();
     }

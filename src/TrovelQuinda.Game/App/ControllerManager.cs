@@ -45,6 +45,9 @@ public sealed class ControllerManager : Component
     public PerformanceController PerformanceController = null!;
     public EconomyController EconomyController = null!;
 
+    /// <summary>The settings and the outside services, which the host hands over when it launches the game.</summary>
+    public GameServices Services = null!;
+
     public static ControllerManager Instance =>
         First.Value ?? throw new InvalidOperationException("There is no registry before the starter scene has loaded.");
 

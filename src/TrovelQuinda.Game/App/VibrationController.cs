@@ -21,13 +21,13 @@ public sealed class VibrationController : Component
 
     public void VibrateMedium() => VibrateAndroid(_vibrateMediumMilliseconds, _vibrateMediumAmplitude);
 
-    public void VibrateAndroid(long milliseconds, int amplitude) => Host.Get<IHaptics>().Vibrate(milliseconds, amplitude);
+    public void VibrateAndroid(long milliseconds, int amplitude) => ControllerManager.Instance.Services.Haptics.Vibrate(milliseconds, amplitude);
 
-    public void VibrateIos(HapticType type) => Host.Get<IHaptics>().PlayPreset(type);
+    public void VibrateIos(HapticType type) => ControllerManager.Instance.Services.Haptics.PlayPreset(type);
 
     public void HapticDefault() => Haptic(_vibrateDefaultHapticType);
 
-    public void Haptic(HapticType type) => Host.Get<IHaptics>().Play(type);
+    public void Haptic(HapticType type) => ControllerManager.Instance.Services.Haptics.Play(type);
 
     /// <summary>Rumbles unevenly, as a running tool does, until it is stopped.</summary>
     public void StartVibrateLong()

@@ -95,7 +95,7 @@ public sealed partial class UserController : Component
             return;
         }
 
-        Host.Get<IAnalytics>().CheckDependencies(status =>
+        ControllerManager.Instance.Services.Analytics.CheckDependencies(status =>
         {
             if (status == DependencyStatus.Available)
             {

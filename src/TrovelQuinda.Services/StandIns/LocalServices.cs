@@ -3,19 +3,32 @@ namespace TrovelQuinda.Services.StandIns;
 /// <summary>Stands in for the outside services, none of which is reached over a network.</summary>
 public static class LocalServices
 {
-    /// <summary>Adds the stand-ins to a world that already has its settings, clock and data folder.</summary>
-    public static void AddTo(World world, IAdCards adCards, Action<ReportedEvent> record)
+    /// <summary>
+    /// Puts together everything that the game's rules call: the one place where a host chooses its services, and the stand-ins
+    /// for the outside ones are made.
+    /// </summary>
+    public static GameServices Create(
+        World world, AppSettings settings, IDataFolder files, GameNetwork network, IHaptics haptics, IAdCards adCards,
+        Action<ReportedEvent> record)
     {
-        var services = world.Services;
-        var settings = services.Get<AppSettings>();
         var analytics = new LocalAnalytics(world.Post, record);
-        var remoteConfig = new LocalRemoteConfig(settings, world.Post, services.Get<TimeProvider>());
-        services
-            .With<IAnalytics>(analytics).With<IUsageStatistics>(analytics).With<ICrashTrail>(analytics)
-            .With<IAppEvents>(new LocalAppEvents(record))
-            .With<IAttribution>(new LocalAttribution(settings.Attribution, world.Post, record))
-            .With<IRemoteConfig>(remoteConfig).With<IRemoteSettings>(remoteConfig)
-            .With<IAdService>(new HouseAds(settings.Ads, adCards, world.Post))
-            .With<INotificationService>(new NotificationSchedule(services.Get<IDataFolder>()));
+        var remoteConfig = new LocalRemoteConfig(settings, world.Post, world.Services.Get<TimeProvider>());
+        return new GameServices
+        {
+            Settings = settings,
+            Analytics = analytics,
+            UsageStatistics = analytics,
+            CrashTrail = analytics,
+            AppEvents = new LocalAppEvents(record),
+            Attribution = new LocalAttribution(settings.Attribution, world.Post, record),
+            RemoteConfig = remoteConfig,
+            RemoteSettings = remoteConfig,
+            Ads = new HouseAds(settings.Ads, adCards, world.Post),
+            Notifications = new NotificationSchedule(files),
+            Haptics = haptics,
+            Connectivity = network.Connectivity,
+            Http = network.Http,
+            Sockets = network.Sockets,
+        };
     }
 }

@@ -1,5 +1,3 @@
-using TrovelQuinda.Harness;
-
 namespace TrovelQuinda.Engine.Tests.Animation;
 
 public sealed class AnimatorTests : IDisposable

@@ -1,5 +1,3 @@
-using TrovelQuinda.Harness;
-
 namespace TrovelQuinda.Engine.Tests.Audio;
 
 public sealed class MixerTests : IDisposable

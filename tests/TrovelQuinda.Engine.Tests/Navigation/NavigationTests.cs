@@ -1,5 +1,3 @@
-using TrovelQuinda.Harness;
-
 namespace TrovelQuinda.Engine.Tests.Navigation;
 
 public sealed class NavigationTests : IDisposable

@@ -1,5 +1,3 @@
-using TrovelQuinda.Harness;
-
 namespace TrovelQuinda.Engine.Tests.Painting;
 
 public sealed class PaintSurfaceTests : IDisposable

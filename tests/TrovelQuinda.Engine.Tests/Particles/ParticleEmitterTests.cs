@@ -1,5 +1,3 @@
-using TrovelQuinda.Harness;
-
 namespace TrovelQuinda.Engine.Tests.Particles;
 
 public sealed class ParticleEmitterTests : IDisposable

@@ -1,5 +1,3 @@
-using TrovelQuinda.Harness;
-
 namespace TrovelQuinda.Engine.Tests.Physics;
 
 public sealed class ColliderTests : IDisposable

@@ -1,5 +1,3 @@
-using TrovelQuinda.Harness;
-
 namespace TrovelQuinda.Engine.Tests.Scenes;
 
 public sealed class LifecycleTests : IDisposable

@@ -1,5 +1,3 @@
-using TrovelQuinda.Harness;
-
 namespace TrovelQuinda.Engine.Tests.Tweens;
 
 public sealed class TweenTests : IDisposable

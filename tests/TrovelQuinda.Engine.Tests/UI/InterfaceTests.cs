@@ -1,12 +1,7 @@
-using TrovelQuinda.Content.Screens;
-using TrovelQuinda.Harness;
-
 namespace TrovelQuinda.Engine.Tests.UI;
 
 public sealed class InterfaceTests : IDisposable
 {
-    private static readonly Kit Kit = Kit.Popups;
-
     private readonly HeadlessHost _host = new(new ScreenSize(450, 1000));
     private int _clicks;
 
@@ -16,8 +11,8 @@ public sealed class InterfaceTests : IDisposable
     public void A_rectangle_keeps_its_corner_and_lies_on_the_line_of_sight_through_it()
     {
         var camera = _host.Add(new Node().At(-50, 22, 0).Turned(26, 90, 0).Add<Camera>());
-        var corner = Kit.Box(60, 60).Docked(Anchor.TopRight, -30, -30);
-        _host.Add(Kit.Canvas("", 0, Kit.Sheet(corner)).Also(canvas => canvas.Camera = camera));
+        var corner = new UiRect("Corner").Sized(60, 60).Docked(Anchor.TopRight, -30, -30);
+        _host.Add(Canvas(corner).Also(canvas => canvas.Camera = camera));
 
         Assert.True(Vector2.Distance(new Vector2(400, 950), _host.CenterOf(corner)) < 0.01f);
         Assert.True(Vector2.Distance(new Vector2(425, 975), camera.WorldToScreen(corner.Position)) < 0.05f);
@@ -28,9 +23,11 @@ public sealed class InterfaceTests : IDisposable
     [InlineData("faded", 0, false), InlineData("mask", 0, false)]
     public void A_click_reaches_a_button_unless_something_is_in_the_way(string obstacle, int clicks, bool swallowed)
     {
-        var button = Kit.GoButton("GO", () => _clicks++).At(0, 200).Also(b => b.Interactable = obstacle != "disabled");
-        var group = Kit.Box(10, 10, button).Add(new FadeGroup { Interactable = obstacle != "group", Alpha = obstacle == "faded" ? 0 : 1 });
-        Show(obstacle == "mask" ? group.With(new Mask()) : group, obstacle == "cover" ? Kit.Dim() : Kit.Gap(0));
+        var button = Button().At(0, 200).Also(b => b.Interactable = obstacle != "disabled");
+        var group = new UiRect("Group", button).Sized(10, 10)
+            .Add(new FadeGroup { Interactable = obstacle != "group", Alpha = obstacle == "faded" ? 0 : 1 });
+        var cover = obstacle == "cover" ? new UiRect("Cover").Add(new Image(null)).Stretched().Blocking().Node : new UiRect("Nothing");
+        Show(obstacle == "mask" ? group.With(new Mask()) : group, cover);
 
         _host.Tap(_host.CenterOf(button));
         Assert.Equal((clicks, swallowed), (_clicks, InputState.Current.BeganOnUi));
@@ -39,8 +36,9 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void A_list_follows_a_drag_without_clicking_glides_on_and_stops_at_its_ends()
     {
-        var list = Kit.List(400, 400, out var rows);
-        rows.Holding(Enumerable.Range(0, 30).Select(_ => Kit.GoButton("ROW", () => _clicks++).Node));
+        var rows = new UiRect("Rows").Banded(Anchor.Top, 0).Add(new VerticalList { Spacing = 8, Padding = 8 });
+        var list = new UiRect("List", rows).Sized(400, 400).With(new Mask()).Add(new ScrollView(rows.Rect));
+        rows.Holding(Enumerable.Range(0, 30).Select(_ => Button().Node));
         Show(list);
         Assert.Equal(1, list.NormalizedPosition, 3);
 
@@ -57,7 +55,7 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void A_field_edits_at_its_caret_and_filters_pasted_text_like_typed_text()
     {
-        var field = Kit.Field("Name").Also(f => (f.MaxLength, f.Accepts) = (7, text => !text.Contains('!')));
+        var field = Field(400).Also(f => (f.MaxLength, f.Accepts) = (7, text => !text.Contains('!')));
         Show(field);
         _host.Type("lost");
         _host.Click(field);
@@ -73,7 +71,7 @@ public sealed class InterfaceTests : IDisposable
     public void A_long_text_in_a_field_ends_in_an_ellipsis_at_rest_and_is_whole_while_typed()
     {
         const string name = "The Worshipful Company of Blacksmiths";
-        var field = Kit.Field("Name", width: 300);
+        var field = Field(300);
         Show(field);
         field.Text = name;
         _host.Step();
@@ -101,9 +99,26 @@ public sealed class InterfaceTests : IDisposable
         });
     }
 
+    /// <summary>Lays parts out in points of a screen 540 wide, as a game's screens are.</summary>
+    private static Canvas Canvas(params Node[] parts) => new UiRect("Canvas", parts).Add(new Canvas(new Vector2(540, 960)));
+
+    private Button Button() => new UiRect("Button").Sized(320, 76).Add(new Button(() => _clicks++));
+
+    /// <summary>A field whose text, caret and hint lie in a masked strip inside its edge.</summary>
+    private static TextField Field(float width)
+    {
+        const float size = 22, margin = 16;
+        var label = new UiRect("Text").Sized(width - 2 * margin, size * Typeface.LineHeight).Add(new Label("", size) { MinFontSize = size })
+            .Docked(Anchor.Left);
+        var hint = new UiRect("Hint").Add(new Label("Name", size)).Stretched();
+        var caret = new UiRect("Caret").Sized(2, size * 1.2f).Add(new Image(null)).Docked(Anchor.Left);
+        var strip = new UiRect("Strip", hint.Node, label.Node, caret.Node).Stretched(margin, 4, margin, 4).With(new Mask());
+        return new UiRect("Field", strip).Sized(width, 56).Add(new TextField(label, caret, hint));
+    }
+
     private void Show(params Node[] parts)
     {
-        _host.Add(Kit.Canvas("", 0, Kit.Sheet(parts)));
+        _host.Add(Canvas(parts));
         _host.Step();
     }
 }

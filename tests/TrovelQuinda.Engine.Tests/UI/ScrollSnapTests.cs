@@ -1,5 +1,3 @@
-using TrovelQuinda.Harness;
-
 namespace TrovelQuinda.Engine.Tests.UI;
 
 public sealed class ScrollSnapTests : IDisposable

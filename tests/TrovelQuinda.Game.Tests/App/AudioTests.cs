@@ -1,5 +1,4 @@
 using TrovelQuinda.Content.Sounds;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.App;
 

@@ -29,7 +29,7 @@ public sealed class ConfigTests
     {
         using var game = Start(new() { RemoteConfigFailure = failure, RemoteConfig = { [First] = "0.9" } });
         game.Wait(70);
-        ((LocalRemoteConfig)game.Service<IRemoteConfig>()).Failure = FetchFailure.None;
+        ((LocalRemoteConfig)game.Services.RemoteConfig).Failure = FetchFailure.None;
         game.Wait(45);
         Assert.Equal(0.33f, game.Registry.ConfigController.DeformHardnessFirstHammer);
 
@@ -63,7 +63,7 @@ public sealed class ConfigTests
 
         using var again = game.Restart();
         again.Click("UPDATE");
-        Assert.Equal([Host.Settings.Links.StorePage], again.Device.OpenedLinks);
+        Assert.Equal([again.Settings.Links.StorePage], again.Device.OpenedLinks);
     }
 
     [Fact]

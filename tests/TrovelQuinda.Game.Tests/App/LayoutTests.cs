@@ -1,5 +1,4 @@
 using TrovelQuinda.Game.App.Layout;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.App;
 

@@ -68,11 +68,20 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_registry_that_was_given_no_services_is_refused_when_it_is_built()
+    {
+        using var game = TestGame.InEmptyScene();
+        var registry = Content.Scenes.Registry.Build(game.Services);
+        registry.Services = null!;
+        Assert.Contains("ControllerManager.Services", Assert.Throws<InvalidOperationException>(() => game.Add(registry)).Message);
+    }
+
+    [Fact]
     public void A_restart_builds_a_fresh_registry_and_a_second_one_takes_no_role()
     {
         using var game = TestGame.InEmptyScene();
         var first = game.Registry;
-        var second = game.Add(Content.Scenes.Registry.Build());
+        var second = game.Add(Content.Scenes.Registry.Build(game.Services));
         Assert.Same(first, game.Registry);
         Assert.Contains((LogSeverity.Error, "ControllerManager already exist!"), game.Log.Lines);
         second.Node.DestroyAtOnce();

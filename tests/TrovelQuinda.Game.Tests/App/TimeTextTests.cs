@@ -1,5 +1,3 @@
-using TrovelQuinda.Harness;
-
 namespace TrovelQuinda.Game.Tests.App;
 
 public sealed class TimeTextTests

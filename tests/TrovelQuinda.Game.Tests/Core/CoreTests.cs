@@ -1,5 +1,3 @@
-using TrovelQuinda.Harness;
-
 namespace TrovelQuinda.Game.Tests.Core;
 
 public sealed class CoreTests : IDisposable

@@ -1,6 +1,5 @@
 using TrovelQuinda.Content.Screens;
 using TrovelQuinda.Game.Core.Scrolling;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Core;
 

@@ -1,7 +1,6 @@
 using TrovelQuinda.Content.Models.Tools;
 using TrovelQuinda.Game.Gameplay.Tools;
 using TrovelQuinda.Game.Meta.Skins;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Gameplay;
 

@@ -1,5 +1,4 @@
 using TrovelQuinda.Game.Gameplay;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Gameplay;
 

@@ -1,6 +1,5 @@
 using TrovelQuinda.Content.Art;
 using TrovelQuinda.Game.Gameplay.Effects;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Gameplay;
 

@@ -19,7 +19,7 @@ public sealed class SettingsTests
         }
 
         game.Click("Support");
-        Assert.Equal([$"mailto:{Host.Settings.Links.SupportEmail}"], game.Device.OpenedLinks);
+        Assert.Equal([$"mailto:{game.Settings.Links.SupportEmail}"], game.Device.OpenedLinks);
         game.Click("Close");
         game.WaitUntil(() => game.FindControl("PLAY") is not null);
     }
@@ -31,7 +31,7 @@ public sealed class SettingsTests
         game.Device.CanOpenLinks = false;
         game.Click("Support");
 
-        game.ShouldShow($"This device could not open the link. You will find us at\n{Host.Settings.Links.SupportEmail}");
+        game.ShouldShow($"This device could not open the link. You will find us at\n{game.Settings.Links.SupportEmail}");
         Assert.Null(game.FindControl("Sound"));
         game.Click("OK");
         game.WaitUntil(() => game.FindControl("Sound") is not null);

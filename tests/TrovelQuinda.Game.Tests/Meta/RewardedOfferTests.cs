@@ -9,7 +9,7 @@ public sealed class RewardedOfferTests : IDisposable
     private readonly TestGame _game = TestGame.Start(new TestSetup { Scene = SceneNames.Empty, Settings = new() });
     private readonly List<(string Offer, bool Rewarded)> _endings = [];
 
-    private IFullScreenAds Videos => _game.Service<IAdService>().Rewarded;
+    private IFullScreenAds Videos => _game.Services.Ads.Rewarded;
 
     public void Dispose() => _game.Dispose();
 
@@ -36,7 +36,7 @@ public sealed class RewardedOfferTests : IDisposable
         Show("B", y: -100);
 
         // An interstitial holds the screen, so that the video cannot be shown.
-        _game.Service<IAdService>().Interstitial.Show(Host.Settings.Ads.InterstitialUnit);
+        _game.Services.Ads.Interstitial.Show(_game.Settings.Ads.InterstitialUnit);
         _game.FindAll<RewardedOffer>().First().Request("A", rewarded => _endings.Add(("A", rewarded)));
         _game.CloseAd();
         _game.Wait(0.1f);
@@ -55,7 +55,7 @@ public sealed class RewardedOfferTests : IDisposable
         _game.Wait(3);
         Assert.Equal((false, true), (offer._adIcon.IsActive, offer._preloader.IsActive));
 
-        Videos.Load(Host.Settings.Ads.RewardedUnit);
+        Videos.Load(_game.Settings.Ads.RewardedUnit);
         _game.Wait(1.1f);
         Assert.Equal((true, false, false), (offer._adIcon.IsActive, offer._preloader.IsActive, _game.IsAdShowing));
         _game.Click("A");
@@ -67,7 +67,7 @@ public sealed class RewardedOfferTests : IDisposable
     {
         var offer = Show("A", y: 0).Also(shown => shown._locksWhileWaiting = true);
         offer.StartRoutine(RewardedVideo.FollowAvailability(offer.SetAdButtonInteractable, inRealTime: true));
-        foreach (var (unit, usable) in ((string, bool)[])[("another unit", false), (Host.Settings.Ads.RewardedUnit, true)])
+        foreach (var (unit, usable) in ((string, bool)[])[("another unit", false), (_game.Settings.Ads.RewardedUnit, true)])
         {
             Videos.Load(unit);
             _game.Wait(1.1f);

@@ -120,7 +120,7 @@ public sealed class ShowroomTests
     public void A_fifth_upgrade_costs_gold_while_there_is_no_video()
     {
         using var game = TestGame.Start(Earning(10) + (user => user.UpgradeValueLevel = 5)).WithoutIncome(balance: 70_001);
-        game.Service<IAdService>().Rewarded.Load("another unit");
+        game.Services.Ads.Rewarded.Load("another unit");
         game.Step();
         game.User.ConsumeIdleGold(1);
         game.Click("VALUE+30%");

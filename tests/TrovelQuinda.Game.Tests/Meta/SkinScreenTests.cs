@@ -76,7 +76,7 @@ public sealed class SkinScreenTests
     public void Without_a_video_the_button_is_locked_and_the_wait_for_one_can_be_given_up(bool givesUp)
     {
         using var game = Open(owned: 1, balance: 0);
-        var (screen, videos) = (game.Find<SkinUI>(), game.Service<IAdService>().Rewarded);
+        var (screen, videos) = (game.Find<SkinUI>(), game.Services.Ads.Rewarded);
         videos.Load("another unit");
         game.Step();
         game.Click("+3.00K");
@@ -89,7 +89,7 @@ public sealed class SkinScreenTests
             screen.StopAdCheckCoroutine();
         }
 
-        videos.Load(Host.Settings.Ads.RewardedUnit);
+        videos.Load(game.Settings.Ads.RewardedUnit);
         game.Wait(2.1f);
         Assert.Equal(givesUp ? 0 : 1, found);
         game.Click("Home");

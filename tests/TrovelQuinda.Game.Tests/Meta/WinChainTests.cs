@@ -52,7 +52,7 @@ public sealed class WinChainTests
         game.Click("Star 5");
         game.DoubleClick("RATE");
 
-        game.ShouldShow($"This device could not open the link. You will find us at\n{Host.Settings.Links.StorePage}");
+        game.ShouldShow($"This device could not open the link. You will find us at\n{game.Settings.Links.StorePage}");
         game.Click("OK");
         game.PassResults();
         Assert.Equal(4, game.User.GetUserLevel());

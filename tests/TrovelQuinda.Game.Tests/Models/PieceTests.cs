@@ -1,6 +1,5 @@
 using TrovelQuinda.Content.Models.Pieces;
 using TrovelQuinda.Game.Gameplay.Levels;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Models;
 

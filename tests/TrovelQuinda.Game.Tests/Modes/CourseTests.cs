@@ -3,7 +3,6 @@ using TrovelQuinda.Content.Scenes.Modes;
 using TrovelQuinda.Game.Gameplay.Effects;
 using TrovelQuinda.Game.Modes;
 using TrovelQuinda.Game.Modes.Course;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Modes;
 

@@ -2,7 +2,6 @@ using TrovelQuinda.Content.Models.Modes;
 using TrovelQuinda.Content.Scenes.Modes;
 using TrovelQuinda.Game.Modes;
 using TrovelQuinda.Game.Modes.SwipeRunner;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Modes;
 

@@ -1,6 +1,5 @@
 using TrovelQuinda.Content.Models.Modes;
 using TrovelQuinda.Game.Modes.Traffic;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Modes;
 

@@ -91,7 +91,7 @@ public sealed class AdTests
     public void Without_supply_nothing_shows_or_is_reported_and_loads_are_retried_every_three_seconds()
     {
         using var game = Start(new() { Interstitial = false, Rewarded = false, Banner = false });
-        var (supply, failures) = (game.Service<IAdService>(), 0);
+        var (supply, failures) = (game.Services.Ads, 0);
         supply.Interstitial.LoadFailed += (_, _) => failures++;
         supply.Rewarded.LoadFailed += (_, _) => failures++;
         game.Wait(31);
@@ -111,7 +111,7 @@ public sealed class AdTests
         Assert.True(game.Shows("PLACEHOLDER AD"));
 
         game.Registry.AdvertisementController.HideBanner();
-        game.Service<IAdService>().Banner.Create(Host.Settings.Ads.BannerUnit, Anchor.Bottom);
+        game.Services.Ads.Banner.Create(game.Settings.Ads.BannerUnit, Anchor.Bottom);
         game.Wait(1);
         Assert.Empty(game.Texts);
     }

@@ -45,8 +45,8 @@ public sealed class AnalyticsTests
         {
             Arrange = game =>
             {
-                ((LocalAnalytics)game.Service<IAnalytics>()).Status = DependencyStatus.Missing;
-                ((LocalAppEvents)game.Service<IAppEvents>()).IsInitialized = false;
+                ((LocalAnalytics)game.Services.Analytics).Status = DependencyStatus.Missing;
+                ((LocalAppEvents)game.Services.AppEvents).IsInitialized = false;
             },
         });
         game.Registry.AnalyticsController.SendLevelEndEvent(10, 0, success: true);

@@ -39,7 +39,7 @@ public sealed class EndpointTests : IDisposable
         };
         _game = TestGame.Start(new TestSetup { Scene = SceneNames.Empty, Settings = settings }).SignIn();
         _game.Patience = TimeSpan.FromMinutes(1);
-        _game.World.Services.With<IHttpService>(_http = new HttpService(new NetworkRoutes(), _game.World.Post));
+        _game.Services.Http = _http = new HttpService(new NetworkRoutes(), _game.World.Post);
 
         // Game minutes fly by while a real reply is awaited; this keeps the sync loop from slipping in a call of its own.
         _game.Connectivity.IsConnected = false;

@@ -28,7 +28,7 @@ public sealed class NotificationTests
     public void Notification_styles_are_registered_once_a_run()
     {
         using var game = TestGame.InEmptyScene();
-        var schedule = (NotificationSchedule)game.Service<INotificationService>();
+        var schedule = (NotificationSchedule)game.Services.Notifications;
         game.Registry.NotificationController.RegisterNotification();
         Assert.Equal(7, (int)schedule.Styles);
 

@@ -1,5 +1,4 @@
 using TrovelQuinda.Game.Online.Tournaments;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Online;
 

@@ -15,7 +15,7 @@ public sealed class SocialPieceTests
         game.Wait(0.5f);
         game.Click("TERMS");
         game.Click("PRIVACY");
-        Assert.Equal([Host.Settings.Links.Terms, Host.Settings.Links.Privacy], game.Device.OpenedLinks);
+        Assert.Equal([game.Settings.Links.Terms, game.Settings.Links.Privacy], game.Device.OpenedLinks);
         Assert.False(game.User.GetIsGDPRAccepted());
 
         game.Click("ACCEPT");
@@ -32,7 +32,7 @@ public sealed class SocialPieceTests
         game.Wait(0.5f);
         game.Click("TERMS");
 
-        game.ShouldShow($"This device could not open the link. You will find us at\n{Host.Settings.Links.Terms}");
+        game.ShouldShow($"This device could not open the link. You will find us at\n{game.Settings.Links.Terms}");
         Assert.Null(game.FindControl("ACCEPT"));
         game.Click("OK");
         game.WaitUntil(() => game.FindControl("ACCEPT") is not null);

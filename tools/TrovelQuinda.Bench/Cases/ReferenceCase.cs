@@ -1,5 +1,4 @@
 using TrovelQuinda.Content.Models.Kit;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Bench.Cases;
 

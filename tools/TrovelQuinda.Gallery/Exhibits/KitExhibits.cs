@@ -4,7 +4,6 @@ using TrovelQuinda.Content.Models.Kit;
 using TrovelQuinda.Content.Scenes.Gameplay;
 using TrovelQuinda.Content.Screens;
 using TrovelQuinda.Game.Gameplay.WorkPiece;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Gallery.Exhibits;
 

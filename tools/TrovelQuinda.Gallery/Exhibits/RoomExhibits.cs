@@ -1,5 +1,4 @@
 using TrovelQuinda.Content.Scenes.Rooms;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Gallery.Exhibits;
 

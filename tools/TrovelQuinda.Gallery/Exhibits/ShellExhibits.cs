@@ -16,7 +16,7 @@ internal sealed class ShellExhibits : IExhibits
         Over("popup-link-unopened", game =>
         {
             game.Device.CanOpenLinks = false;
-            OutboundLink.Open(Host.Settings.Links.StorePage, Host.Settings.Links.StorePage);
+            OutboundLink.Open(game.Settings.Links.StorePage, game.Settings.Links.StorePage);
         }),
         Over("popup-no-connection", game => game.Registry.PopupController.ShowNoConnectionPopup(new PopupArgs())),
         Over("scene-fade", game => game.Registry.SceneLoadingController.OpenScene(SceneNames.Empty, openWithFadeAnim: true)),

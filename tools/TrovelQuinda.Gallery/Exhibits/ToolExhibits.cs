@@ -4,7 +4,6 @@ using TrovelQuinda.Content.Models.Tools;
 using TrovelQuinda.Content.Screens;
 using TrovelQuinda.Game.Gameplay.Effects;
 using TrovelQuinda.Game.Meta.Skins;
-using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Gallery.Exhibits;
 

@@ -53,7 +53,7 @@ public sealed partial class PopupController : Component
 
     private void Open(ITemplate<Popup> template, PopupArgs? args, [CallerMemberName] string operation = "")
     {
-        Host.Get<ICrashTrail>().LeaveBreadcrumb(operation);
+        ControllerManager.Instance.Services.CrashTrail.LeaveBreadcrumb(operation);
         args ??= new PopupArgs();
         args.PopupPrefab = template;
         AddPopupToQueue(args);

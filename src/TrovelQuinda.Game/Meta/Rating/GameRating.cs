@@ -9,7 +9,8 @@ public static class GameRating
         ControllerManager.Instance.UserController.SetIsGameRated(true);
         if (isLiked)
         {
-            OutboundLink.Open(Host.Settings.Links.StorePage, Host.Settings.Links.StorePage);
+            var storePage = ControllerManager.Instance.Services.Settings.Links.StorePage;
+            OutboundLink.Open(storePage, storePage);
         }
     }
 }

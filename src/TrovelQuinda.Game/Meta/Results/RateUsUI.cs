@@ -61,7 +61,7 @@ public sealed class RateUsUI : ResultPanel
         var body = $"Please Enter your message here{gap}{gap}________{gap}Please Do Not Modify This{gap}" +
             $"Model: {Host.Device.Model}{gap}OS: {Host.Device.OperatingSystem}{gap}________";
         var subject = MailEscapeURL("FEEDBACK/SUGGESTION");
-        var address = Host.Settings.Links.SupportEmail;
+        var address = ControllerManager.Instance.Services.Settings.Links.SupportEmail;
         OutboundLink.Open($"mailto:{address}?subject={subject}&body={MailEscapeURL(body)}", address);
     }
 

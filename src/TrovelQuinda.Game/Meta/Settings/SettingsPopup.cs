@@ -42,7 +42,7 @@ public sealed class SettingsPopup : Popup
         PlayClickButtonAudio();
 
         // The message can only come up once the settings have made way for it, and the settings come back after it.
-        var address = Host.Settings.Links.SupportEmail;
+        var address = ControllerManager.Instance.Services.Settings.Links.SupportEmail;
         if (!OutboundLink.Open($"mailto:{address}", address, () => Controllers.PopupController.ShowSettingsPopup()))
         {
             ClosePopup(closeDark: true, null);

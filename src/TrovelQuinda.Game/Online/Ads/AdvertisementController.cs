@@ -10,9 +10,9 @@ public sealed partial class AdvertisementController : Component
     private const float ReloadSeconds = 3;
 
     private readonly NorvLogController _logController = new(NorvLogLevels.Log, nameof(AdvertisementController));
-    private readonly string _mediationInterstitialAdUnit = Host.Settings.Ads.InterstitialUnit;
-    private readonly string _mediationRewardedVideoAdUnit = Host.Settings.Ads.RewardedUnit;
-    private readonly string _mediationBannerVideoAdUnit = Host.Settings.Ads.BannerUnit;
+    private static string _mediationInterstitialAdUnit => Settings.Ads.InterstitialUnit;
+    private static string _mediationRewardedVideoAdUnit => Settings.Ads.RewardedUnit;
+    private static string _mediationBannerVideoAdUnit => Settings.Ads.BannerUnit;
     private UserController _userController = null!;
     private TimeController _timeController = null!;
     private AnalyticsController _analyticsController = null!;
@@ -32,7 +32,9 @@ public sealed partial class AdvertisementController : Component
     /// <summary>For whatever changes the day's allowance of videos to raise.</summary>
     public Action? OnRewardedVideoLimitChanged { get; set; }
 
-    private static IAdService Ads => Host.Get<IAdService>();
+    private static IAdService Ads => ControllerManager.Instance.Services.Ads;
+
+    private static AppSettings Settings => ControllerManager.Instance.Services.Settings;
 
     public void Init()
     {
@@ -95,7 +97,7 @@ public sealed partial class AdvertisementController : Component
         }
 
         Ads.Initialized += OnMediationSdkInitializedEvent;
-        Ads.Initialize(Host.Settings.Secrets.AdKey);
+        Ads.Initialize(Settings.Secrets.AdKey);
     }
 
     private void OnMediationSdkInitializedEvent()

@@ -63,7 +63,7 @@ public sealed class AnalyticsController : Component
         _facebookController = ControllerManager.Instance.FacebookController;
         _userController = ControllerManager.Instance.UserController;
         _networkController = ControllerManager.Instance.NetworkController;
-        Host.Get<IUsageStatistics>().Initialize();
+        ControllerManager.Instance.Services.UsageStatistics.Initialize();
         StartRoutine(ReportEngagement());
     }
 
@@ -88,7 +88,7 @@ public sealed class AnalyticsController : Component
     {
         if (_userController.IsFirebaseAvailable)
         {
-            Host.Get<IAnalytics>().Report(name, parameters);
+            ControllerManager.Instance.Services.Analytics.Report(name, parameters);
         }
     }
 }

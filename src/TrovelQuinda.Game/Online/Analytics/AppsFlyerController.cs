@@ -15,14 +15,14 @@ public sealed class AppsFlyerController : Component, IAttributionListener
     internal bool _getConversionData = true;
 
     private readonly NorvLogController _logController = new(NorvLogLevels.Log, nameof(AppsFlyerController));
-    private readonly string _appsFlyerDevKey = Host.Settings.Secrets.AttributionKey;
+    private static string _appsFlyerDevKey => ControllerManager.Instance.Services.Settings.Secrets.AttributionKey;
     private UserController _userController = null!;
     private TimeController _timeController = null!;
     private int _lastAppOpenEventSentTime;
 
     public bool IsInitialized { get; private set; }
 
-    private static IAttribution Attribution => Host.Get<IAttribution>();
+    private static IAttribution Attribution => ControllerManager.Instance.Services.Attribution;
 
     public static TrackerTypes GetAppropriateTrackerType(IReadOnlyDictionary<string, string>? attributionData)
     {

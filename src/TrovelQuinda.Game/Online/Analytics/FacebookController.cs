@@ -7,7 +7,7 @@ public sealed class FacebookController : Component
 
     public bool IsActivated { get; set; }
 
-    private static IAppEvents Events => Host.Get<IAppEvents>();
+    private static IAppEvents Events => ControllerManager.Instance.Services.AppEvents;
 
     /// <summary>Dropped unless the host has initialised the service.</summary>
     public void CustomEvent(string name, EventParameter[] parameters, float? valueToSum = null)

@@ -70,7 +70,7 @@ public sealed partial class NetworkController
     private void InitConnectivity()
     {
         _audioController = ControllerManager.Instance.AudioController;
-        _connectivity = Host.Get<IConnectivity>();
+        _connectivity = ControllerManager.Instance.Services.Connectivity;
         _connectivity.Initialize();
     }
 

@@ -17,7 +17,7 @@ public sealed partial class NetworkController
         }
 
         _onFindCountryComplete = onComplete;
-        Send(PrepareBareRequest(HttpMethod.Post, new Uri(Host.Settings.Backend.CountryUrl, "/json"), FindCountryResponse));
+        Send(PrepareBareRequest(HttpMethod.Post, new Uri(ControllerManager.Instance.Services.Settings.Backend.CountryUrl, "/json"), FindCountryResponse));
     }
 
     private void FindCountryResponse(HttpCall request, HttpReply? response)

@@ -20,7 +20,7 @@ public sealed partial class NetworkController : Component
     private SceneLoadingController _sceneLoadingController = null!;
 
     /// <summary>The root of the backend, ending in a slash.</summary>
-    public static Uri ServerUrl => Host.Settings.Backend.RootUrl();
+    public static Uri ServerUrl => ControllerManager.Instance.Services.Settings.Backend.RootUrl();
 
     public void Init()
     {
@@ -64,7 +64,7 @@ public sealed partial class NetworkController : Component
     // Relative, so that a backend that lives under a path of its host keeps it.
     private static Uri UrlOf(string path) => new(ServerUrl, path.TrimStart('/'));
 
-    private static void Send(HttpCall request) => Host.Get<IHttpService>().Send(request);
+    private static void Send(HttpCall request) => ControllerManager.Instance.Services.Http.Send(request);
 
     private static BaseRequestDTO Salted(BaseRequestDTO record)
     {

@@ -34,7 +34,7 @@ public sealed class ChatController : Component
             return;
         }
 
-        var serverUrl = $"wss://{Host.Settings.Backend.ChatHost}:{ServerPort}{BackendPaths.Chat}";
+        var serverUrl = $"wss://{ControllerManager.Instance.Services.Settings.Backend.ChatHost}:{ServerPort}{BackendPaths.Chat}";
         var query = $"userId={QueryValue(userId)}&nickname={QueryValue(nickname)}&roomId={QueryValue(roomId)}";
         _logController.Log(NorvLogLevels.Warning, $"ConnectToChatServer -> Server URL: {serverUrl} - Connect Query: {query}");
 
@@ -42,7 +42,7 @@ public sealed class ChatController : Component
         _chatHistory = [];
         // The same session as the calls': the room lets the player in as who the session says, never as whom the query names.
         var session = new Dictionary<string, string> { [NetworkController.SessionCookie] = ControllerManager.Instance.UserController.Token ?? "" };
-        _webSocket = Host.Get<IWebSocketService>().Open(new Uri($"{serverUrl}?{query}"), session);
+        _webSocket = ControllerManager.Instance.Services.Sockets.Open(new Uri($"{serverUrl}?{query}"), session);
         _webSocket.Opened += OnOpened;
         _webSocket.TextReceived += OnTextReceived;
         _webSocket.BinaryReceived += OnBinaryReceived;

@@ -10,7 +10,7 @@ public sealed class NotificationController : Component
 
     private bool _registerCompleted;
 
-    private static INotificationService Notifications => Host.Get<INotificationService>();
+    private static INotificationService Notifications => ControllerManager.Instance.Services.Notifications;
 
     public void RegisterNotification()
     {

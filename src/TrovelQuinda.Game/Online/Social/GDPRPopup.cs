@@ -10,9 +10,9 @@ public sealed class GDPRPopup : Popup
         ClosePopup(closeDark: true, null);
     }
 
-    public void OnTermsOfServiceclicked() => Read(Host.Settings.Links.Terms);
+    public void OnTermsOfServiceclicked() => Read(ControllerManager.Instance.Services.Settings.Links.Terms);
 
-    public void OnPrivacyPolicyClicked() => Read(Host.Settings.Links.Privacy);
+    public void OnPrivacyPolicyClicked() => Read(ControllerManager.Instance.Services.Settings.Links.Privacy);
 
     // Closing this popup would count as consent, so it steps aside for the message without a word on it and comes back.
     private void Read(string page)

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 
-namespace TrovelQuinda.Harness;
+namespace TrovelQuinda.Engine.Testing;
 
 /// <summary>Keeps the console's lines, and its exceptions until the host throws them.</summary>
 public sealed class MemoryLog : ILogSink

@@ -1,4 +1,4 @@
-namespace TrovelQuinda.Engine.Platform;
+namespace TrovelQuinda.Contracts;
 
 /// <summary>Everything that can be set without a new build; the values here are the shipped defaults.</summary>
 public sealed record AppSettings

@@ -1,4 +1,4 @@
-namespace TrovelQuinda.Engine.Platform;
+namespace TrovelQuinda.Contracts;
 
 /// <summary>The service that knows which campaign an install came from.</summary>
 public interface IAttribution

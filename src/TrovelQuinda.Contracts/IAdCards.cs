@@ -1,4 +1,4 @@
-namespace TrovelQuinda.Engine.Platform;
+namespace TrovelQuinda.Contracts;
 
 /// <summary>Draws the placeholder ads for a supplier that has no pictures of its own.</summary>
 public interface IAdCards

@@ -23,12 +23,12 @@ public sealed class LiveServer : IDisposable
     public Uri Url => _server.Url;
 
     /// <summary>Connects a game to this server as a new player, or as an earlier one, and returns the session token.</summary>
-    public string SignIn(HeadlessHost game, string? token = null)
+    public string SignIn(TestGame game, string? token = null)
     {
         var http = new PromptHttp(Routes, game.World);
         var sockets = new WebSocketService(Routes, game.World.Post);
         _clients.AddRange(http, sockets);
-        game.World.Services.With<IHttpService>(http).With<IWebSocketService>(sockets);
+        (game.Services.Http, game.Services.Sockets) = (http, sockets);
         game.Patience = ChatPatience;
 
         token ??= _server.CreatePlayer();

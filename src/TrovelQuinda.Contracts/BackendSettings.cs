@@ -1,4 +1,4 @@
-namespace TrovelQuinda.Engine.Platform;
+namespace TrovelQuinda.Contracts;
 
 /// <summary>Which backend the game talks to, and as whom.</summary>
 public sealed record BackendSettings

@@ -1,4 +1,4 @@
-namespace TrovelQuinda.Engine.Platform;
+namespace TrovelQuinda.Contracts;
 
 /// <summary>How the task of a fetch ended.</summary>
 public enum FetchOutcome

@@ -19,6 +19,9 @@ public sealed record TestSetup
 
     public DeviceInfo Device { get; init; } = new("1.0.0", "Test bench", "No system");
 
+    /// <summary>Makes the backend and chat that the game talks to; without it they are the scripted ones.</summary>
+    public Func<World, GameNetwork>? Network { get; init; }
+
     /// <summary>An empty one when there is none.</summary>
     public MemoryDisk? Disk { get; init; }
 

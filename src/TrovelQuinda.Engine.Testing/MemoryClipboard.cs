@@ -1,4 +1,4 @@
-namespace TrovelQuinda.Harness;
+namespace TrovelQuinda.Engine.Testing;
 
 public sealed class MemoryClipboard : IClipboard
 {

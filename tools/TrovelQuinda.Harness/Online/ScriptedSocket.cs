@@ -1,7 +1,7 @@
 namespace TrovelQuinda.Harness.Online;
 
 /// <summary>One connection to a <see cref="ScriptedChat"/>; whatever is done to it reaches the game in the next frame.</summary>
-public sealed class ScriptedSocket(World world, Uri url, IReadOnlyDictionary<string, string> cookies) : IWebSocket
+public sealed class ScriptedSocket(World world, SecretSettings secrets, Uri url, IReadOnlyDictionary<string, string> cookies) : IWebSocket
 {
     private const ushort NormalClosure = 1000;
 
@@ -31,7 +31,7 @@ public sealed class ScriptedSocket(World world, Uri url, IReadOnlyDictionary<str
     /// <summary>What the game has sent, deciphered.</summary>
     public List<ChatMessageWrapperDTO> Sent { get; } = [];
 
-    private SecretSettings Secrets => world.Services.Get<AppSettings>().Secrets;
+    private SecretSettings Secrets => secrets;
 
     public void Push(ChatMessageWrapperDTO envelope) =>
         PushFrame(Cipher.Encrypt(RecordJson.Write(envelope), Secrets.ChatKey, Secrets.ChatIv)!);

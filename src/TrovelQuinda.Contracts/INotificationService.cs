@@ -1,4 +1,4 @@
-namespace TrovelQuinda.Engine.Platform;
+namespace TrovelQuinda.Contracts;
 
 /// <summary>The ways in which a notification may draw attention.</summary>
 [Flags]

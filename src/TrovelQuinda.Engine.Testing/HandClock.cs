@@ -1,4 +1,4 @@
-namespace TrovelQuinda.Harness;
+namespace TrovelQuinda.Engine.Testing;
 
 /// <summary>A calendar clock that moves with a world's frames and can be set forward or back by hand.</summary>
 public sealed class HandClock(World world) : TimeProvider

@@ -1,4 +1,4 @@
-namespace TrovelQuinda.Engine.Platform;
+namespace TrovelQuinda.Contracts;
 
 /// <summary>What the player has agreed to about ads.</summary>
 public readonly record struct AdPrivacy(bool DoNotSell, bool HasConsent, bool IsAgeRestricted);

@@ -1,7 +1,7 @@
 namespace TrovelQuinda.Harness.Online;
 
 /// <summary>A chat server in memory: it greets each connection with <see cref="Welcome"/> and closes one that says goodbye.</summary>
-public sealed class ScriptedChat(World world) : IWebSocketService
+public sealed class ScriptedChat(World world, SecretSettings secrets) : IWebSocketService
 {
     /// <summary>Null leaves a new connection open and waiting.</summary>
     public WelcomeChatMessageDTO? Welcome { get; set; } = new() { onlineUserCount = 1 };
@@ -24,7 +24,7 @@ public sealed class ScriptedChat(World world) : IWebSocketService
 
     public IWebSocket Open(Uri url, IReadOnlyDictionary<string, string>? cookies = null)
     {
-        var socket = new ScriptedSocket(world, url, cookies ?? new Dictionary<string, string>());
+        var socket = new ScriptedSocket(world, secrets, url, cookies ?? new Dictionary<string, string>());
         Sockets.Add(socket);
         if (Refuses)
         {

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace TrovelQuinda.Harness;
+namespace TrovelQuinda.Engine.Testing;
 
 /// <summary>Runs a world without a window, a frame at a time, and plays it the way a person would: with finger, wheel and keys.</summary>
 public class HeadlessHost : IDisposable

@@ -18,12 +18,11 @@ public sealed partial class TestGame : HeadlessHost
         (_setup, Disk) = (setup, setup.Disk ?? new MemoryDisk());
         Clock.Jump(TimeSpan.FromMilliseconds(setup.Seed));
         Preferences = new PreferenceStore(Disk.Preferences, Disk.Keep, Disk.TakePrevious);
-        World.Services.With(setup.Settings).With(setup.Device).With(Preferences).With<IDataFolder>(Disk).With(Notices)
-            .With<IHaptics>(Device).With<ILinkOpener>(Device);
-        LocalServices.AddTo(World, new HouseAdCards(), Events.Add);
-        (Backend, Chat) = (new ScriptedBackend(World), new ScriptedChat(World));
-        World.Services.With<IHttpService>(Backend).With<IWebSocketService>(Chat).With<IConnectivity>(Connectivity);
-        GameContent.Launch(World, setup.Scene);
+        World.Services.With(setup.Device).With(Preferences).With<IDataFolder>(Disk).With(Notices).With<ILinkOpener>(Device);
+        (Backend, Chat) = (new ScriptedBackend(World), new ScriptedChat(World, setup.Settings.Secrets));
+        var network = setup.Network?.Invoke(World) ?? new(Backend, Chat, Connectivity);
+        Services = LocalServices.Create(World, setup.Settings, Disk, network, Device, new HouseAdCards(), Events.Add);
+        GameContent.Launch(World, Services, setup.Scene);
         if (setup.Profile is { } shape)
         {
             UserStorage.Write(new User().Chain(shape));
@@ -34,6 +33,11 @@ public sealed partial class TestGame : HeadlessHost
     }
 
     public MemoryDisk Disk { get; }
+
+    /// <summary>The settings and the stand-ins that the game was launched with.</summary>
+    public GameServices Services { get; }
+
+    public AppSettings Settings => Services.Settings;
 
     public IPreferenceStore Preferences { get; }
 
@@ -98,8 +102,6 @@ public sealed partial class TestGame : HeadlessHost
         (Disk.Preferences, Disk.Previous) = (flushed, previous);
         return Start(_setup with { Disk = Disk, Profile = null, Arrange = _setup.Arrange + (game => game.Clock.Set(now + away)) });
     }
-
-    public T Service<T>() where T : class => World.Services.Get<T>();
 
     /// <summary>The events of one name that went to one service.</summary>
     public List<ReportedEvent> Reported(string name, string service = ReportedEvent.Analytics) =>

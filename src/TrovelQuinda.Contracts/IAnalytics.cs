@@ -1,4 +1,4 @@
-namespace TrovelQuinda.Engine.Platform;
+namespace TrovelQuinda.Contracts;
 
 /// <summary>A named text or whole number that travels with an event.</summary>
 public readonly record struct EventParameter(string Name, object Value);
