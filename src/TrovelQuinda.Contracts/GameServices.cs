@@ -11,7 +11,9 @@ public sealed class GameServices
 {
     private static readonly WorldLocal<GameServices?> Served = new(() => null);
 
-    /// <summary>The services of the game in the current world, for the helpers that belong to no scene, such as the profile's seal.</summary>
+    /// <summary>
+    /// The services of the game in the current world, for the helpers that belong to no scene, such as the profile's seal.
+    /// </summary>
     public static GameServices Current => Served.Value ?? throw new InvalidOperationException("No game has been launched in this world.");
 
     public required AppSettings Settings { get; init; }

@@ -228,7 +228,8 @@ public class HeadlessHost : IDisposable
         Span<Vector2> corners =
         [
             canvas.ToScreen(graphic.Node, area.Min), canvas.ToScreen(graphic.Node, area.Max),
-            canvas.ToScreen(graphic.Node, new Vector2(area.Min.X, area.Max.Y)), canvas.ToScreen(graphic.Node, new Vector2(area.Max.X, area.Min.Y)),
+            canvas.ToScreen(graphic.Node, new Vector2(area.Min.X, area.Max.Y)),
+            canvas.ToScreen(graphic.Node, new Vector2(area.Max.X, area.Min.Y)),
         ];
         var (min, max) = (corners[0], corners[0]);
         foreach (var corner in corners)

@@ -21,6 +21,7 @@ public sealed class LinkTests
     {
         var log = new MemoryLog();
         Assert.False(new SystemLinkOpener(log).Open("file:///etc/passwd"));
-        Assert.Contains(log.Lines, line => line is (LogSeverity.Warning, "Only http, https and mailto links are opened, not file:///etc/passwd"));
+        Assert.Contains(
+            log.Lines, line => line is (LogSeverity.Warning, "Only http, https and mailto links are opened, not file:///etc/passwd"));
     }
 }

@@ -29,7 +29,8 @@ internal static class Registry
         registry.SyncController = Own(new SyncController());
         registry.RankingController = Own(new RankingController());
         registry.GuildController = Own(new GuildController());
-        registry.ConfigController = Own(new ConfigController { _updateBlockerUI = Child(UpdateBlockerScreen.Build(services.Settings.Links)) });
+        registry.ConfigController =
+            Own(new ConfigController { _updateBlockerUI = Child(UpdateBlockerScreen.Build(services.Settings.Links)) });
         registry.SceneLoadingController = Child(SceneFade.Build());
         registry.PowerUpController = Own(PowerUpCatalog.Controller());
         registry.BlockPrefabController = Own(BlockTemplates.Controller());

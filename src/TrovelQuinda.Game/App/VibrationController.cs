@@ -21,7 +21,8 @@ public sealed class VibrationController : Component
 
     public void VibrateMedium() => VibrateAndroid(_vibrateMediumMilliseconds, _vibrateMediumAmplitude);
 
-    public void VibrateAndroid(long milliseconds, int amplitude) => ControllerManager.Instance.Services.Haptics.Vibrate(milliseconds, amplitude);
+    public void VibrateAndroid(long milliseconds, int amplitude) =>
+        ControllerManager.Instance.Services.Haptics.Vibrate(milliseconds, amplitude);
 
     public void VibrateIos(HapticType type) => ControllerManager.Instance.Services.Haptics.PlayPreset(type);
 

@@ -17,7 +17,8 @@ public sealed partial class NetworkController
         }
 
         _onFindCountryComplete = onComplete;
-        Send(PrepareBareRequest(HttpMethod.Post, new Uri(ControllerManager.Instance.Services.Settings.Backend.CountryUrl, "/json"), FindCountryResponse));
+        var lookup = new Uri(ControllerManager.Instance.Services.Settings.Backend.CountryUrl, "/json");
+        Send(PrepareBareRequest(HttpMethod.Post, lookup, FindCountryResponse));
     }
 
     private void FindCountryResponse(HttpCall request, HttpReply? response)

@@ -41,7 +41,10 @@ public sealed class ChatController : Component
         DropConnection();
         _chatHistory = [];
         // The same session as the calls': the room lets the player in as who the session says, never as whom the query names.
-        var session = new Dictionary<string, string> { [NetworkController.SessionCookie] = ControllerManager.Instance.UserController.Token ?? "" };
+        var session = new Dictionary<string, string>
+        {
+            [NetworkController.SessionCookie] = ControllerManager.Instance.UserController.Token ?? "",
+        };
         _webSocket = ControllerManager.Instance.Services.Sockets.Open(new Uri($"{serverUrl}?{query}"), session);
         _webSocket.Opened += OnOpened;
         _webSocket.TextReceived += OnTextReceived;
