@@ -100,7 +100,7 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
         program.Set("emission", material.GetColor(inputs.EmissionColor));
         if (inputs.Tint is { } tint)
         {
-            program.Set("afterglow", material.GetColor(tint));
+            program.Set("tint", material.GetColor(tint));
         }
 
         program.Set("surface", new Vector4(
@@ -137,8 +137,9 @@ internal sealed unsafe class MeshPainter(GpuCache cache)
             };
             string[] texturing = textured ? ["TEXTURED"] : [];
             string[] variants = variant is null ? [] : [variant];
-            _programs[(shader, textured, variant)] = program =
-                new ShaderProgram(shader.Program, [.. shading, .. shader.Switches, .. texturing, .. variants]);
+            string[] ownCode = shader.Code is null ? [] : ["SURFACE_CODE"];
+            _programs[(shader, textured, variant)] = program = new ShaderProgram(
+                shader.Program, [.. shading, .. shader.Switches, .. texturing, .. variants, .. ownCode], shader.Code);
         }
 
         return program;

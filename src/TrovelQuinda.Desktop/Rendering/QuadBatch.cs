@@ -20,7 +20,7 @@ internal sealed unsafe class QuadBatch
 
     private static readonly Vector2[] Corners = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
 
-    private readonly ShaderProgram[] _programs = [new("quad"), new("quad"), new("quad", "SPRITE"), new("quad", "GLYPH")];
+    private readonly ShaderProgram[] _programs = [new("quad", []), new("quad", []), new("quad", ["SPRITE"]), new("quad", ["GLYPH"])];
     private readonly Run _pictures = new();
     private readonly Run _lettering = new();
     private readonly LetteredAreas _letteredAreas = new();

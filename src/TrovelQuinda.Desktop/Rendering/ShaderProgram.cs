@@ -2,7 +2,10 @@ using System.Text;
 
 namespace TrovelQuinda.Desktop.Rendering;
 
-/// <summary>A linked pair of the shaders in the Shaders folder, compiled with a set of switches.</summary>
+/// <summary>
+/// A linked pair of the shaders in the Shaders folder, compiled with a set of switches and followed in each stage by any code
+/// that a material brings.
+/// </summary>
 internal sealed unsafe class ShaderProgram
 {
     private const int LogCapacity = 4096;
@@ -10,11 +13,11 @@ internal sealed unsafe class ShaderProgram
     private readonly uint _program = Gl.CreateProgram();
     private readonly Dictionary<string, (int Location, Vector4? Value)> _uniforms = [];
 
-    public ShaderProgram(string name, params string[] switches)
+    public ShaderProgram(string name, string[] switches, string? ownCode = null)
     {
         var header = $"#version 330 core\n{string.Concat(switches.Select(option => $"#define {option}\n"))}{Read("light.glsl")}#line 1\n";
-        Attach(Gl.VertexShader, header + Read($"{name}.vert"));
-        Attach(Gl.FragmentShader, header + Read($"{name}.frag"));
+        Attach(Gl.VertexShader, header + Read($"{name}.vert") + Following(ownCode, "#define VERTEX_STAGE\n"));
+        Attach(Gl.FragmentShader, header + Read($"{name}.frag") + Following(ownCode, ""));
         Gl.LinkProgram(_program);
         Check(_program, Gl.LinkStatus, Gl.GetProgramiv, Gl.GetProgramInfoLog);
         Use();
@@ -36,6 +39,9 @@ internal sealed unsafe class ShaderProgram
     public void Set(string name, Color color) => Set(name, new Vector4(color.R, color.G, color.B, color.A));
 
     public void Set(string name, Matrix4x4 matrix) => Gl.UniformMatrix4fv(Uniform(name).Location, 1, 0, &matrix);
+
+    /// <summary>A compiler's message names the material's code as the second source, counted from its own first line.</summary>
+    private static string Following(string? ownCode, string stage) => ownCode is null ? "" : $"\n{stage}#line 1 1\n{ownCode}";
 
     private static string Read(string file)
     {

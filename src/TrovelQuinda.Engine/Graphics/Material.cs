@@ -23,7 +23,8 @@ public enum Blending
 
 /// <summary>
 /// The program that draws a surface: a shader of the renderer's by name, its shading, the further switches that it is compiled
-/// with, and which of a material's properties feed its inputs. Materials that share one share its compiled programs.
+/// with, any code of its own, and which of a material's properties feed its inputs. Materials that share one share its
+/// compiled programs.
 /// </summary>
 public sealed class Shader(string program, Shading shading, params string[] switches)
 {
@@ -40,6 +41,14 @@ public sealed class Shader(string program, Shading shading, params string[] swit
     public Shading Shading => shading;
     public IReadOnlyList<string> Switches => switches;
     public ShaderInputs Inputs { get; init; } = ShaderInputs.Standard;
+
+    /// <summary>
+    /// GLSL that gives a lit surface its own look, compiled after the renderer's program in both stages (the vertex stage with
+    /// VERTEX_STAGE defined). The vertex stage defines <c>void surfaceVertex()</c>, called once the vertex is placed; the
+    /// fragment stage defines <c>vec3 surfaceColor(vec3 paint, vec3 glowMap, vec3 n, float facing)</c> in place of the
+    /// standard gloss. Null for the standard look.
+    /// </summary>
+    public string? Code { get; init; }
 
     /// <summary>
     /// Switches for a surface whose look has settled, each while a property lies in its range: the first that holds picks a
@@ -99,7 +108,7 @@ public sealed record ShaderInputs
 
     public string? RimStrength { get; init; }
 
-    /// <summary>A colour that takes the place of the vertex colours, as far as its alpha says.</summary>
+    /// <summary>A further colour for a shader's own code, fed to its vertex stage as <c>tint</c>.</summary>
     public string? Tint { get; init; }
 }
 

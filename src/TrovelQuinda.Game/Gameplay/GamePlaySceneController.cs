@@ -36,6 +36,7 @@ public sealed partial class GamePlaySceneController : Component
     public GameplayUI GameplayUI = null!;
     public EndGameUI EndGameUI = null!;
 
+    // The registry's controllers that every part of the driver calls: set once as it starts, and never again.
     private UserController _userController = null!;
     private AudioController _audioController = null!;
     private AdvertisementController _advertisementController = null!;

@@ -18,12 +18,13 @@ out vec2 vUv;
 out vec3 vNormal;
 out vec3 vToEye;
 #endif
-#ifdef WORK_PIECE
+#ifdef SURFACE_CODE
+// The inputs that only a material's own code reads: the surface's metal, smoothness and rim, and its tint.
 uniform vec4 surface;
-uniform vec4 afterglow;
-out float vCold;
-out vec3 vTint;
-out vec3 vPlace;
+uniform vec4 tint;
+
+// A material that brings its own code may pass on more of each vertex; its text follows this program's.
+void surfaceVertex();
 #endif
 
 void main()
@@ -36,18 +37,12 @@ void main()
 #ifdef MATTE
     vColor.rgb = vColor.rgb * diffuseLight(normalize(mat3(normalToWorld) * normal)) + emission.rgb;
 #endif
-#ifdef WORK_PIECE
-    // The quench raises the metal from 0. The vertex colours are the heat, and count for nothing once it is nearly done.
-    vCold = smoothstep(0.16, 0.44, surface.x);
-    // The blue goes first and the red last, so that the iron dims through orange and not through brown.
-    float left = afterglow.a;
-    vColor.rgb = mix(vColor.rgb, afterglow.rgb, vec3(min(2.5 * left, 1.0), left, left * left * left));
-    vTint = mainColor.rgb;
-    vPlace = position;
-#endif
 #ifdef PER_PIXEL
     vNormal = normalize(mat3(normalToWorld) * normal);
     // An orthographic camera has a direction (w = 0) in place of a position.
     vToEye = normalize(eye.xyz - (localToWorld * vec4(position, 1.0)).xyz * eye.w);
+#endif
+#ifdef SURFACE_CODE
+    surfaceVertex();
 #endif
 }
