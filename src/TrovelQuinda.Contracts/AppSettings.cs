@@ -74,6 +74,16 @@ public enum FetchFailure
 /// <summary>Keys, salts and peppers; none of them is ever logged.</summary>
 public sealed record SecretSettings
 {
+    private static readonly WorldLocal<SecretSettings?> Served = new(() => null);
+
+    /// <summary>
+    /// The secrets of the game in the current world, for the static helpers that seal the profile and sign requests: they
+    /// belong to no scene, and may be called before the registry stands. Everything else reaches the settings through the
+    /// registry.
+    /// </summary>
+    public static SecretSettings Current =>
+        Served.Value ?? throw new InvalidOperationException("No game has been launched in this world.");
+
     /// <summary>Goes into every hash, and has to be the same as the backend's.</summary>
     public string Pepper { get; init; } = "anvil-9Qz";
 
@@ -94,6 +104,13 @@ public sealed record SecretSettings
     public string AdKey { get; init; } = "placeholder_".PadRight(86, '0');
 
     public string AttributionKey { get; init; } = "placeholder";
+
+    /// <summary>Makes these the secrets of the game in a world; launching the game does it.</summary>
+    public void ServeIn(World world)
+    {
+        world.MakeCurrent();
+        Served.Value = this;
+    }
 
     public override string ToString() => nameof(SecretSettings);
 }

@@ -9,13 +9,6 @@ public sealed record GameNetwork(IHttpService Http, IWebSocketService Sockets, I
 /// </summary>
 public sealed class GameServices
 {
-    private static readonly WorldLocal<GameServices?> Served = new(() => null);
-
-    /// <summary>
-    /// The services of the game in the current world, for the helpers that belong to no scene, such as the profile's seal.
-    /// </summary>
-    public static GameServices Current => Served.Value ?? throw new InvalidOperationException("No game has been launched in this world.");
-
     public required AppSettings Settings { get; init; }
 
     public required IAnalytics Analytics { get; init; }
@@ -45,11 +38,4 @@ public sealed class GameServices
 
     /// <summary>Read at each connection, like <see cref="Http"/>.</summary>
     public required IWebSocketService Sockets { get; set; }
-
-    /// <summary>Makes these the services of the game in a world; launching the game does it.</summary>
-    public void ServeIn(World world)
-    {
-        world.MakeCurrent();
-        Served.Value = this;
-    }
 }

@@ -12,10 +12,8 @@ public class HeadlessHost : IDisposable
 
     public HeadlessHost(ScreenSize? screen = null, int seed = 1)
     {
-        var services = new ServiceSet().With<ILogSink>(Log).With<IClipboard>(Clipboard);
-        World = new World(screen ?? ScreenSize.Default, services, seed);
-        Clock = new HandClock(World);
-        services.With<TimeProvider>(Clock);
+        Clock = new HandClock(() => World!.Clock.RealNow);
+        World = new World(screen ?? ScreenSize.Default, new PlatformServices { Clock = Clock, Log = Log, Clipboard = Clipboard }, seed);
     }
 
     public World World { get; }

@@ -12,7 +12,7 @@ public sealed class World : IDisposable
     private readonly Dictionary<object, object?> _locals = [];
     private Node? _stillFor;
 
-    public World(ScreenSize screen, ServiceSet services, int seed)
+    public World(ScreenSize screen, PlatformServices services, int seed)
     {
         ScreenSize = screen;
         Services = services;
@@ -25,7 +25,7 @@ public sealed class World : IDisposable
     public static World Current => _current ?? throw new InvalidOperationException("No world is running on this thread.");
 
     public ScreenSize ScreenSize { get; }
-    public ServiceSet Services { get; }
+    public PlatformServices Services { get; }
     public SceneDirector Scenes { get; }
     public Catalog Catalog { get; } = new();
     public InputState Input { get; } = new();
@@ -114,7 +114,7 @@ public sealed class World : IDisposable
             SetPaused(true);
         }
 
-        Services.Find<IPreferenceStore>()?.Flush();
+        Services.Preferences?.Flush();
     }
 
     public void Dispose()

@@ -60,7 +60,7 @@ public sealed class ProgramTests : IDisposable
         const int Flushes = 100;
         using var game = new TestGame(new TestSetup { Scene = SceneNames.Empty });
         using var file = new PreferenceFile(Data.Path, new MemoryLog());
-        game.World.Services.With(file.Store);
+        game.World.Services.Preferences = file.Store;
         game.WaitUntilStarted();
         Assert.True(SpinWait.SpinUntil(() => _saved.Profile is not null, Patience));
 

@@ -52,7 +52,7 @@ static int Show(Exhibit exhibit, ScreenSize screen)
 {
     using var window = GameWindow.Open(exhibit.FixedSize ?? screen);
     using var host = exhibit.Stage(window.Size);
-    host.World.Services.With<IClipboard>(window).With<ILogSink>(new ConsoleLog());
+    (host.World.Services.Clipboard, host.World.Services.Log) = (window, new ConsoleLog());
     window.Run(host.World);
     return 0;
 }

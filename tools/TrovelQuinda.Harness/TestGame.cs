@@ -18,7 +18,8 @@ public sealed partial class TestGame : HeadlessHost
         (_setup, Disk) = (setup, setup.Disk ?? new MemoryDisk());
         Clock.Jump(TimeSpan.FromMilliseconds(setup.Seed));
         Preferences = new PreferenceStore(Disk.Preferences, Disk.Keep, Disk.TakePrevious);
-        World.Services.With(setup.Device).With(Preferences).With<IDataFolder>(Disk).With(Notices).With<ILinkOpener>(Device);
+        (World.Services.Device, World.Services.Preferences, World.Services.Files) = (setup.Device, Preferences, Disk);
+        (World.Services.Links, World.Services.Notices) = (Device, Notices);
         (Backend, Chat) = (new ScriptedBackend(World), new ScriptedChat(World, setup.Settings.Secrets));
         var network = setup.Network?.Invoke(World) ?? new(Backend, Chat, Connectivity);
         Services = LocalServices.Create(World, setup.Settings, Disk, network, Device, new HouseAdCards(), Events.Add);

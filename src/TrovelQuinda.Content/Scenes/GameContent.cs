@@ -15,7 +15,7 @@ public static class GameContent
     /// </summary>
     public static void Launch(World world, GameServices services, string firstScene = SceneNames.Gameplay)
     {
-        services.ServeIn(world);
+        services.Settings.Secrets.ServeIn(world);
         AddScenes(world.Scenes, services, firstScene);
         AddResources(world.Catalog);
         world.Scenes.Load(SceneNames.Loader);

@@ -37,12 +37,17 @@ public static class DesktopGame
 
         using var preferences = new PreferenceFile(folder, log, notices);
         var files = new DataFolder(folder, log, notices);
-        var platform = new ServiceSet()
-            .With(Device).With(TimeProvider.System).With(preferences.Store)
-            .With<ILogSink>(log).With(notices)
-            .With<IClipboard>(window)
-            .With<IDataFolder>(files)
-            .With<ILinkOpener>(new SystemLinkOpener(log));
+        var platform = new PlatformServices
+        {
+            Clock = TimeProvider.System,
+            Log = log,
+            Clipboard = window,
+            Device = Device,
+            Preferences = preferences.Store,
+            Files = files,
+            Links = new SystemLinkOpener(log),
+            Notices = notices,
+        };
 
         using var world = new World(window.Size, platform, Random.Shared.Next());
         using var backend = new BackendLink(world, settings, folder);

@@ -5,43 +5,55 @@ public static class Host
 {
     public static HostRequests Requests => World.Current.Requests;
 
-    public static DeviceInfo Device => Supplied<DeviceInfo>();
+    public static DeviceInfo Device => Supplied(Services.Device);
 
-    public static IPreferenceStore Preferences => Supplied<IPreferenceStore>();
+    public static IPreferenceStore Preferences => Supplied(Services.Preferences);
 
-    public static IDataFolder Files => Supplied<IDataFolder>();
-
-    internal static TimeProvider Clock => Supplied<TimeProvider>();
-
-    internal static IClipboard Clipboard => Supplied<IClipboard>();
-
-    internal static ILogSink LogSink => Supplied<ILogSink>();
+    public static IDataFolder Files => Supplied(Services.Files);
 
     /// <summary>What the host has to tell the player, when it has a way to.</summary>
-    public static PlayerNotices? Notices => World.Current.Services.Find<PlayerNotices>();
+    public static PlayerNotices? Notices => Services.Notices;
+
+    internal static TimeProvider Clock => Services.Clock;
+
+    internal static IClipboard Clipboard => Services.Clipboard;
+
+    internal static ILogSink LogSink => Services.Log;
+
+    private static PlatformServices Services => World.Current.Services;
 
     /// <summary>Tells whether the link was handed to a program that can open it.</summary>
-    public static bool OpenLink(string url) => Supplied<ILinkOpener>().Open(url);
+    public static bool OpenLink(string url) => Supplied(Services.Links).Open(url);
 
     public static void Quit() => Requests.Quit = true;
 
-    private static T Supplied<T>() where T : class => World.Current.Services.Get<T>();
+    private static T Supplied<T>(T? service) where T : class =>
+        service ?? throw new InvalidOperationException($"The host supplies no {typeof(T).Name}.");
 }
 
-/// <summary>The implementations that a host gives to a world, by interface.</summary>
-public sealed class ServiceSet
+/// <summary>
+/// The implementations that a host gives to a world, each of them named here. Every world has a clock, a log and a clipboard;
+/// the rest are what a game may ask for, and a host that runs only the engine may leave them out.
+/// </summary>
+public sealed class PlatformServices
 {
-    private readonly Dictionary<Type, object> _services = [];
+    /// <summary>The calendar's time; a frame's time is the world's own.</summary>
+    public required TimeProvider Clock { get; init; }
 
-    public ServiceSet With<T>(T service) where T : class
-    {
-        _services[typeof(T)] = service;
-        return this;
-    }
+    public required ILogSink Log { get; set; }
 
-    public T? Find<T>() where T : class => _services.GetValueOrDefault(typeof(T)) as T;
+    public required IClipboard Clipboard { get; set; }
 
-    public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"The host supplies no {typeof(T).Name}.");
+    public DeviceInfo? Device { get; set; }
+
+    public IPreferenceStore? Preferences { get; set; }
+
+    public IDataFolder? Files { get; set; }
+
+    public ILinkOpener? Links { get; set; }
+
+    /// <summary>How the host tells the player of what goes wrong beneath the game; without it, nobody is told.</summary>
+    public PlayerNotices? Notices { get; set; }
 }
 
 /// <summary>What the game has asked of its host, which honours each request as far as the platform allows.</summary>

@@ -90,6 +90,6 @@ public static class GameConstants
     public const int TOKEN_QUEST_CHEST_UNIT_GOLD_VALUE = 50;
 
     // Secrets are settings, so that a build can be given its own.
-    public static string TOKEN_USER_SALT_PASSWORD => GameServices.Current.Settings.Secrets.ProfileSalt;
-    public static string TOKEN_HASH_SALT_PASSWORD => GameServices.Current.Settings.Secrets.Pepper;
+    public static string TOKEN_USER_SALT_PASSWORD => SecretSettings.Current.ProfileSalt;
+    public static string TOKEN_HASH_SALT_PASSWORD => SecretSettings.Current.Pepper;
 }

@@ -32,7 +32,7 @@ public static class CryptoHelper
 
     private static Aes CreateCipher()
     {
-        var secrets = GameServices.Current.Settings.Secrets;
+        var secrets = SecretSettings.Current;
         var salt = Encoding.UTF8.GetBytes(secrets.LegacySalt);
         var derived = Rfc2898DeriveBytes.Pbkdf2(secrets.LegacyPassword, salt, Iterations, HashAlgorithmName.SHA1, KeyLength + IvLength);
         var cipher = Aes.Create();

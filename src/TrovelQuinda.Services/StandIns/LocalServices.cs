@@ -12,7 +12,7 @@ public static class LocalServices
         Action<ReportedEvent> record)
     {
         var analytics = new LocalAnalytics(world.Post, record);
-        var remoteConfig = new LocalRemoteConfig(settings, world.Post, world.Services.Get<TimeProvider>());
+        var remoteConfig = new LocalRemoteConfig(settings, world.Post, world.Services.Clock);
         return new GameServices
         {
             Settings = settings,

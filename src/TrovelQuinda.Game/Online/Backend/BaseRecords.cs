@@ -17,7 +17,7 @@ public class BaseResponseDTO
 /// <summary>The head of the level designer's requests, which carry the admin token in place of a signature.</summary>
 public class AdminRequestBaseDTO
 {
-    public string key = GameServices.Current.Settings.Secrets.AdminToken;
+    public string key = SecretSettings.Current.AdminToken;
 }
 
 /// <summary>The answer that <see cref="NetworkController.PostRequest"/> reads.</summary>
