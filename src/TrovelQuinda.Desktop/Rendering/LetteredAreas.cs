@@ -2,7 +2,7 @@ namespace TrovelQuinda.Desktop.Rendering;
 
 /// <summary>
 /// The areas of the screen where lettering waits to be drawn, filed in a coarse grid so that a quad asks only about
-/// the lettering near it. A screen full of numbered bricks and balls would otherwise compare every ball with every letter.
+/// the lettering near it. A screen full of numbered blocks and balls would otherwise compare every ball with every letter.
 /// </summary>
 internal sealed class LetteredAreas
 {

@@ -1,6 +1,6 @@
 namespace TrovelQuinda.Engine.Scenes;
 
-/// <summary>A piece of behaviour or data on a node; it wakes, is enabled, starts, and then gets the callbacks that it overrides.</summary>
+/// <summary>A unit of behaviour or data on a node; it wakes, is enabled, starts, and then gets the callbacks that it overrides.</summary>
 public abstract class Component : Entity
 {
     private bool _enabled = true;

@@ -87,7 +87,7 @@ internal sealed class PlanarSpace
         return true;
     }
 
-    // The solver pairs only bodies that can push each other, but a kinematic brick must notice the fail area too.
+    // The solver pairs only bodies that can push each other, but a kinematic body must notice a trigger area too.
     private void FindOverlaps()
     {
         (_earlierOverlaps, _overlaps) = (_overlaps, _earlierOverlaps);
