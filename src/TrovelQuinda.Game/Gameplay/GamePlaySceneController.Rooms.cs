@@ -52,13 +52,18 @@ public sealed partial class GamePlaySceneController
     public void StartTransitionToShowroom(float transitionDuration, Action? onTransitionToShowroomComplete) =>
         _rooms.ToShowroom(transitionDuration, onTransitionToShowroomComplete);
 
-    /// <summary>Opens the scene in the lit showroom, seen through the game's own camera.</summary>
-    private void OpenRooms()
+    /// <summary>The rooms stand from the moment the driver wakes, so that a place to come back to can be given at any time.</summary>
+    private void BuildRooms()
     {
         var poses = new RoomPoses(_showroomCameraTargetPosition, _showroomCameraTargetRotation, _blacksmithCameraOffsetPosition,
             _blacksmithCameraOffsetRotation);
         _rooms = new(GameCamera, CameraFollowController, poses, (ShowroomSceneParent, BlacksmithSceneParent),
             (ShowroomLight, BlacksmithLight), _userController);
+    }
+
+    /// <summary>Opens the scene in the lit showroom, seen through the game's own camera.</summary>
+    private void OpenRooms()
+    {
         (SkinCamera.Enabled, GameCamera.Enabled) = (false, true);
         _rooms.Light(inShowroom: true);
         _rooms.OpenShowroom();

@@ -36,7 +36,7 @@ public sealed partial class GamePlaySceneController : Component
     public GameplayUI GameplayUI = null!;
     public EndGameUI EndGameUI = null!;
 
-    // The registry's controllers that every part of the driver calls: set once as it starts, and never again.
+    // The registry's controllers that every part of the driver calls: set once as it wakes, and never again.
     private UserController _userController = null!;
     private AudioController _audioController = null!;
     private AdvertisementController _advertisementController = null!;
@@ -131,11 +131,17 @@ public sealed partial class GamePlaySceneController : Component
 
     public void IncreaseCurrentScore(int increaseAmount) => UpdateCurrentScore(_currentScore + increaseAmount);
 
-    protected override void OnStart()
+    protected override void OnWake()
     {
         var registry = ControllerManager.Instance;
         (_userController, _audioController) = (registry.UserController, registry.AudioController);
         (_advertisementController, _sessionDataController) = (registry.AdvertisementController, registry.SessionDataController);
+        BuildRooms();
+    }
+
+    protected override void OnStart()
+    {
+        var registry = ControllerManager.Instance;
         registry.NotificationController.RegisterNotification();
         RouteTouches();
         ChainStages(registry.SkinController);
