@@ -123,12 +123,16 @@ public sealed class EndpointTests : IDisposable
     [InlineData("500", ReturnCodes.InternalServerError), InlineData("forged", ReturnCodes.InvalidHash)]
     public void A_claim_that_fails_on_the_way_costs_the_player_nothing(string failure, ReturnCodes code)
     {
-        // A peer that never answers is given up after the pushed time-out, which is kept short here, though long enough
-        // that an answer on a machine busy with every other test still comes in time.
+        // A peer that never answers is given up after the pushed time-out, which is kept short here. The peers that do answer
+        // are waited for as long as the game's own time-out, so that a machine busy with every other test answers in time.
         var config = _game.Registry.ConfigController;
         config.Init();
-        config.InitRemoteConfig();
-        _game.WaitUntil(() => config.Timeout == PushedTimeout);
+        if (failure == "silent")
+        {
+            config.InitRemoteConfig();
+            _game.WaitUntil(() => config.Timeout == PushedTimeout);
+        }
+
         _game.User.SetGold(40);
         var granted = $$"""{{{Head}},"freeGoldNextClaimTimestamp":9,"freeGoldRemainingClaimTimestamp":21600}""";
         _respond = failure switch
