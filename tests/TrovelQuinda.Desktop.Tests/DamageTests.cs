@@ -36,14 +36,25 @@ public sealed class DamageTests : IAsyncLifetime
     public void Files_that_begin_well_and_end_in_garbage_are_named_and_the_game_goes_on() =>
         ShouldRecoverFrom(bytes => bytes.Chain(all => _luck.NextBytes(all.AsSpan(all.Length / 4))));
 
-    [WindowFact]
-    public void A_profile_that_fails_its_hash_gives_way_to_the_previous_one_for_good()
+    [WindowTheory]
+    [InlineData("changed"), InlineData("empty"), InlineData("renamed")]
+    public void A_profile_that_fails_its_hash_or_is_missing_from_its_file_gives_way_to_the_previous_one_for_good(string harm)
     {
         var file = _saved.Folder[PreferenceFile.Name];
-        var stored = JsonNode.Parse(File.ReadAllText(file))!;
+        var stored = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
         var record = (string)stored["current_user"]!;
-        stored["current_user"] = record.Replace("\"Level\":2", "\"Level\":3");
-        File.WriteAllText(file, stored.ToJsonString());
+        if (harm == "changed")
+        {
+            stored["current_user"] = record.Replace("\"Level\":2", "\"Level\":3");
+        }
+        else if (harm == "renamed")
+        {
+            stored["current_usEr"] = record;
+            stored.Remove("current_user");
+        }
+
+        var harmed = harm == "empty" ? "{}" : stored.ToJsonString();
+        File.WriteAllText(file, harmed);
 
         using var screen = new VirtualScreen();
         using var game = screen.Start("Desktop", "--data-dir", _saved.Folder.Path);
@@ -55,8 +66,7 @@ public sealed class DamageTests : IAsyncLifetime
         ShouldHaveSpokenPlainly(game);
         Assert.Equal(2, _saved.Profile!.Level);
         Assert.Equal([10, 20, 30], _saved.Profile!.StoreInventory.Select(slot => slot.MeshItem!.GoldEarningPerSecond));
-        var aside = JsonNode.Parse(File.ReadAllText(Assert.Single(Directory.GetFiles(_saved.Folder.Path, "preferences.damaged-*"))))!;
-        Assert.Contains("\"Level\":3", (string)aside["current_user"]!);
+        Assert.Equal(harmed, File.ReadAllText(Assert.Single(Directory.GetFiles(_saved.Folder.Path, "preferences.damaged-*"))));
 
         bool HasBeenWrittenThrice()
         {

@@ -36,8 +36,78 @@ public sealed class StorageTests : IDisposable
             Assert.Equal((7, "none"), (store.GetNumber("name", 7), store.GetText("count", "none")));
             store.EraseForGood();
         });
-        Run(store => Assert.False(store.Contains("name")));
+        Run(store => Assert.True(store.IsNew));
+        Assert.Empty(_folder.Names);
         Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public void A_file_that_holds_nothing_is_no_first_start_and_gives_way_to_the_previous_one()
+    {
+        Save(1);
+        Save(2);
+        File.WriteAllText(_folder[PreferenceFile.Name], "{}");
+
+        Run(store =>
+        {
+            Assert.False(store.IsNew);
+            Assert.True(store.TakePrevious());
+            Assert.Equal(1, store.GetNumber("count"));
+        });
+        Assert.Equal("{}", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, Aside[0]))));
+        Assert.Contains("the save before it", _notices.Take());
+    }
+
+    [Theory]
+    [InlineData("/dev/zero"), InlineData("pipe"), InlineData("folder")]
+    public void A_link_to_anything_but_a_file_is_set_aside_itself_and_what_it_leads_to_is_left_alone(string end)
+    {
+        var elsewhere = Directory.CreateDirectory(_folder["elsewhere"]).FullName;
+        end = Path.IsPathRooted(end) ? end : Path.Combine(elsewhere, end);
+        if (end.EndsWith("pipe", StringComparison.Ordinal))
+        {
+            System.Diagnostics.Process.Start("mkfifo", end).WaitForExit();
+        }
+        else if (end.EndsWith("folder", StringComparison.Ordinal))
+        {
+            Directory.CreateDirectory(end);
+        }
+
+        Save(1);
+        Save(2);
+        File.Delete(_folder[PreferenceFile.Name]);
+        File.CreateSymbolicLink(_folder[PreferenceFile.Name], end);
+
+        Run(store => Assert.Equal(1, store.GetNumber("count")));
+        Save(3);
+
+        var aside = Assert.Single(Directory.GetFileSystemEntries(_folder.Path, Aside[0]));
+        Assert.Equal(end, new FileInfo(aside).LinkTarget);
+        Assert.True(Path.Exists(end));
+        Assert.Null(new FileInfo(_folder[PreferenceFile.Name]).LinkTarget);
+        Run(store => Assert.Equal(3, store.GetNumber("count")));
+    }
+
+    [Fact]
+    public void A_folder_in_the_profiles_place_is_left_there_and_the_previous_file_played_from_without_saving()
+    {
+        Save(1);
+        Save(2);
+        File.Delete(_folder[PreferenceFile.Name]);
+        Directory.CreateDirectory(_folder[PreferenceFile.Name]);
+
+        Run(store =>
+        {
+            Assert.Equal(1, store.GetNumber("count"));
+            store.Set("count", 5);
+            store.Flush();
+        });
+
+        Assert.True(Directory.Exists(_folder[PreferenceFile.Name]));
+        Assert.Equal(["preferences.previous.json"], _folder.Names);
+        Assert.Equal(1, JsonNode.Parse(File.ReadAllText(_folder[PreferenceFile.PreviousName]))!["count"]!.GetValue<int>());
+        Assert.Contains("you go on from the save before it", _notices.Take());
+        Assert.Contains("cannot be saved", _notices.Take());
     }
 
     [Theory]

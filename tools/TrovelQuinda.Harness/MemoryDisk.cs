@@ -15,8 +15,11 @@ public sealed class MemoryDisk : IDataFolder
 
     private bool _isRescue;
 
+    /// <summary>What a preference file would give to a start: nothing when no keys were kept, as no file holds none.</summary>
+    public Dictionary<string, object>? Stored => Preferences.Count == 0 ? null : Preferences;
+
     public void Keep(IReadOnlyDictionary<string, object> flushed) =>
-        (Previous, Preferences, _isRescue) = (Preferences, new(flushed), false);
+        (Previous, Preferences, _isRescue) = (flushed.Count == 0 ? null : Preferences, new(flushed), false);
 
     /// <summary>Sets the preferences aside, and puts the previous ones in their place unless they are in place already.</summary>
     public Dictionary<string, object>? TakePrevious()

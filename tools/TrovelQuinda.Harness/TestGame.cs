@@ -17,7 +17,7 @@ public sealed partial class TestGame : HeadlessHost
     {
         (_setup, Disk) = (setup, setup.Disk ?? new MemoryDisk());
         Clock.Jump(TimeSpan.FromMilliseconds(setup.Seed));
-        Preferences = new PreferenceStore(Disk.Preferences, Disk.Keep, Disk.TakePrevious);
+        Preferences = new PreferenceStore(Disk.Stored, Disk.Keep, Disk.TakePrevious);
         (World.Services.Device, World.Services.Preferences, World.Services.Files) = (setup.Device, Preferences, Disk);
         (World.Services.Links, World.Services.Notices) = (Device, Notices);
         (Backend, Chat) = (new ScriptedBackend(World), new ScriptedChat(World, setup.Settings.Secrets));

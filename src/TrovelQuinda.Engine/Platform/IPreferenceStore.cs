@@ -3,6 +3,9 @@ namespace TrovelQuinda.Engine.Platform;
 /// <summary>Texts and whole numbers by key; what has been flushed outlives the program.</summary>
 public interface IPreferenceStore
 {
+    /// <summary>Whether nothing was kept for this run to begin from: the first run, or one after everything was erased.</summary>
+    bool IsNew { get; }
+
     bool Contains(string key);
 
     /// <summary>The text under a key, or the fallback when there is none or it holds a number.</summary>

@@ -7,14 +7,17 @@ public sealed class ConfigController : Component
     private const string UpdateVersionKey = "LastReceivedUpdateVersion";
     private const string SegmentKey = "deviceUniqueSegment";
     private const string NormalAdsKey = "normal_ads_ab";
-    private const string FirstHardnessKey = "deform_hardness_first_hammer";
-    private const string SecondHardnessKey = "deform_hardness_second_hammer";
-    private const double DefaultFirstHardness = 0.33;
-    private const double DefaultSecondHardness = 0.5;
     private const int DefaultAbTestValue = 1;
-    private const int DefaultTimeout = 15;
-    private const int DefaultConnectionTimeout = 10;
     private const float RetrySeconds = 60;
+
+    // Metal of the highest hardness takes over half a minute of hammering on the broadest pieces, and twice as hard never gives way
+    // at all; below the lowest, the hardness no longer changes how the metal answers.
+    private static readonly Tunable FirstHardness = new("deform_hardness_first_hammer", 0.33, 0.05, 1);
+    private static readonly Tunable SecondHardness = new("deform_hardness_second_hammer", 0.5, 0.05, 1);
+
+    // A request needs a moment to be made at all, and a player waits no longer than this for an answer.
+    private static readonly Tunable RequestTimeout = new("Timeout", 15, 1, 60);
+    private static readonly Tunable ConnectTimeout = new("ConnectionTimeout", 10, 1, 60);
 
     internal Node _updateBlockerUI = null!;
 
@@ -55,8 +58,8 @@ public sealed class ConfigController : Component
     public void SetDefaultValues()
     {
         AbTestValue = Host.Preferences.GetNumber(AbTestValueKey, DefaultAbTestValue);
-        (Timeout, ConnectionTimeout) = (DefaultTimeout, DefaultConnectionTimeout);
-        (DeformHardnessFirstHammer, DeformHardnessSecondHammer) = ((float)DefaultFirstHardness, (float)DefaultSecondHardness);
+        (Timeout, ConnectionTimeout) = ((int)RequestTimeout.Default, (int)ConnectTimeout.Default);
+        (DeformHardnessFirstHammer, DeformHardnessSecondHammer) = ((float)FirstHardness.Default, (float)SecondHardness.Default);
     }
 
     /// <param name="version">The update version just received, or 0 to go by the stored one.</param>
@@ -77,8 +80,8 @@ public sealed class ConfigController : Component
         Remote.SetDefaults(new Dictionary<string, double>
         {
             ["gamification_ab"] = 0,
-            [FirstHardnessKey] = DefaultFirstHardness,
-            [SecondHardnessKey] = DefaultSecondHardness,
+            [FirstHardness.Key] = FirstHardness.Default,
+            [SecondHardness.Key] = SecondHardness.Default,
         });
         FetchRemoteDataAsync();
     }
@@ -152,13 +155,28 @@ public sealed class ConfigController : Component
             return 0;
         }
 
-        if (Remote.TryRead(FirstHardnessKey, out double first))
+        if (Remote.TryRead(FirstHardness.Key, out double first))
         {
-            DeformHardnessFirstHammer = (float)first;
-            DeformHardnessSecondHammer = Remote.TryRead(SecondHardnessKey, out double second) ? (float)second : DeformHardnessSecondHammer;
+            DeformHardnessFirstHammer = (float)Playable(FirstHardness, first);
+            DeformHardnessSecondHammer = Remote.TryRead(SecondHardness.Key, out double second)
+                ? (float)Playable(SecondHardness, second)
+                : DeformHardnessSecondHammer;
         }
 
         return (int)abNumber;
+    }
+
+    /// <summary>The remote value, or the default when the value would leave the game unplayable.</summary>
+    private double Playable(Tunable tunable, double value)
+    {
+        if (value >= tunable.Lowest && value <= tunable.Highest)
+        {
+            return value;
+        }
+
+        // Said whether or not tagged logging is on, since it tells why the game does not play as the remote values meant.
+        Log.Warning($"The remote {tunable.Key} of {value} is outside {tunable.Lowest} to {tunable.Highest}; {tunable.Default} is used.");
+        return tunable.Default;
     }
 
     private void SetDeviceUniqueSegment()
@@ -176,8 +194,11 @@ public sealed class ConfigController : Component
     private void OnRemoteSettingsUpdated()
     {
         AbTestValue = RemoteSettings.GetNumber(AbTestValueKey, AbTestValue);
-        Timeout = RemoteSettings.GetNumber("Timeout", Timeout);
-        ConnectionTimeout = RemoteSettings.GetNumber("ConnectionTimeout", ConnectionTimeout);
+        Timeout = (int)Playable(RequestTimeout, RemoteSettings.GetNumber(RequestTimeout.Key, Timeout));
+        ConnectionTimeout = (int)Playable(ConnectTimeout, RemoteSettings.GetNumber(ConnectTimeout.Key, ConnectionTimeout));
         Host.Preferences.Set(AbTestValueKey, AbTestValue);
     }
 }
+
+/// <summary>A remote value's key, its default, and the bounds within which the game stays playable.</summary>
+internal readonly record struct Tunable(string Key, double Default, double Lowest, double Highest);

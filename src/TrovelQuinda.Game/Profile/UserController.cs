@@ -51,7 +51,7 @@ public sealed partial class UserController : Component
     public void LoadUserDataFromLocal()
     {
         _logController.Log(UserStorage.HasRecord ? "Loading user data from local!" : "There is no user data in local!");
-        _currentUser = (UserStorage.HasRecord ? UserStorage.Read() : null) ?? new User();
+        _currentUser = UserStorage.Read() ?? new User();
         RenewProgressChecks();
         RenewWalletChecks();
         IsUserDataLoaded = true;

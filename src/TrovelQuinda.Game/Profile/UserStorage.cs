@@ -9,28 +9,30 @@ internal static class UserStorage
     public static bool HasRecord => Host.Preferences.Contains(RecordKey);
 
     /// <summary>
-    /// The stored record, or null when none can be trusted. One that is damaged or was changed is set aside with its preferences,
-    /// and the copy saved before it is tried, so that a new profile never takes the place of a good one.
+    /// The stored record, or null for a first start or when none can be trusted. Preferences without a record, or with one that is
+    /// damaged or was changed, are set aside, and the copy saved before them is tried, so that a new profile never takes the place
+    /// of a good one.
     /// </summary>
     public static User? Read()
     {
-        while (HasRecord)
+        do
         {
-            var text = Host.Preferences.GetText(RecordKey);
-            var json = !Host.Preferences.Contains(HashKey) ? CryptoHelper.Decrypt(text)
-                : Host.Preferences.GetText(HashKey) == HashOf(text) ? text
-                : null;
-            if (RecordJson.Read<User>(json) is { } user)
+            if (HasRecord && ReadRecord() is { } user)
             {
                 return user;
             }
 
-            Log.Error("The stored profile is damaged or was changed; the game sets it aside.");
-            if (!Host.Preferences.TakePrevious())
+            // Only a game that has kept nothing begins afresh; preferences that it kept hold a profile, since it is set first.
+            if (!HasRecord && Host.Preferences.IsNew)
             {
-                break;
+                return null;
             }
+
+            Log.Error(HasRecord
+                ? "The stored profile is damaged or was changed; the game sets it aside."
+                : "The stored preferences hold no profile; the game sets them aside.");
         }
+        while (Host.Preferences.TakePrevious());
 
         return null;
     }
@@ -40,6 +42,15 @@ internal static class UserStorage
         var json = RecordJson.Write(user);
         Host.Preferences.Set(RecordKey, json);
         Host.Preferences.Set(HashKey, HashOf(json));
+    }
+
+    private static User? ReadRecord()
+    {
+        var text = Host.Preferences.GetText(RecordKey);
+        var json = !Host.Preferences.Contains(HashKey) ? CryptoHelper.Decrypt(text)
+            : Host.Preferences.GetText(HashKey) == HashOf(text) ? text
+            : null;
+        return RecordJson.Read<User>(json);
     }
 
     private static string HashOf(string json) => HashStringHelper.GetSha256Hash(json, GameConstants.TOKEN_USER_SALT_PASSWORD);

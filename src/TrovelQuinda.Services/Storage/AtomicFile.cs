@@ -18,7 +18,14 @@ internal static class AtomicFile
             RandomAccess.FlushToDisk(draft);
         }
 
-        if (keepOldAs is not null && File.Exists(path))
+        if (keepOldAs is not null && new FileInfo(path).LinkTarget is not null)
+        {
+            // A link that leads to no file of ours is set aside itself; a replacement could copy what it leads to. A start that
+            // comes between the two finds the draft, and goes on from the copy kept before.
+            FileKinds.Rename(path, keepOldAs);
+            File.Move(DraftOf(path), path);
+        }
+        else if (keepOldAs is not null && File.Exists(path))
         {
             File.Replace(DraftOf(path), path, keepOldAs);
         }

@@ -23,13 +23,18 @@ internal sealed class DiskTrouble(ILogSink log, string consequence, Action? tell
         }
         catch (Exception exception) when (Is(exception))
         {
-            if (!Interlocked.Exchange(ref _isReported, true))
-            {
-                log.Write(LogSeverity.Error, $"{consequence}: {exception.Message}");
-                tellPlayer?.Invoke();
-            }
-
+            Report(exception.Message);
             return false;
+        }
+    }
+
+    /// <summary>Says once why the work cannot be done, when it is plain without trying.</summary>
+    public void Report(string reason)
+    {
+        if (!Interlocked.Exchange(ref _isReported, true))
+        {
+            log.Write(LogSeverity.Error, $"{consequence}: {reason}");
+            tellPlayer?.Invoke();
         }
     }
 }

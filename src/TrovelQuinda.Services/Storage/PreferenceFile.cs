@@ -31,6 +31,9 @@ public sealed class PreferenceFile : IDisposable
     private readonly PlayerNotices? _notices;
     private readonly DiskTrouble _trouble;
     private readonly Task _writer;
+
+    // What stood in the profile's place at the start; a folder, device or pipe there is never moved, so nothing can be saved.
+    private readonly FileKind _kind;
     private Loaded _loaded;
     private bool _mayWrite = true;
     private bool _isFaultReported;
@@ -38,10 +41,15 @@ public sealed class PreferenceFile : IDisposable
     public PreferenceFile(string folder, ILogSink log, PlayerNotices? notices = null)
     {
         _folder = folder;
-        (_path, _previousPath) = (Followed(Path.Combine(folder, Name)), Path.Combine(folder, PreviousName));
+        var own = Path.Combine(folder, Name);
+        _kind = FileKinds.Of(own);
+
+        // A profile that the player has linked to a file elsewhere is written where the link leads, so that the link stays; a link
+        // to anything else is set aside itself.
+        (_path, _previousPath) = (_kind == FileKind.LinkToOther ? own : Followed(own), Path.Combine(folder, PreviousName));
         (_log, _notices) = (log, notices);
         _trouble = new DiskTrouble(log, "Progress cannot be saved", DiskTrouble.TellCannotSave(notices, folder));
-        Store = new PreferenceStore(Load() ?? [], values => _flushes.Writer.TryWrite(values), TakePrevious);
+        Store = new PreferenceStore(Load(), values => _flushes.Writer.TryWrite(values), TakePrevious);
         _writer = Task.Run(WriteFlushes);
     }
 
@@ -67,12 +75,13 @@ public sealed class PreferenceFile : IDisposable
     {
         try
         {
-            if (new FileInfo(path).Length > LargestFile)
+            if (FileKinds.Of(path) != FileKind.Plain || FileKinds.ReadAtMost(path, LargestFile) is not { } bytes)
             {
                 return null;
             }
 
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path))?.ToDictionary(
+            using var text = new StreamReader(new MemoryStream(bytes));
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text.ReadToEnd())?.ToDictionary(
                 entry => entry.Key,
                 entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : (object)entry.Value.GetInt32());
         }
@@ -82,7 +91,6 @@ public sealed class PreferenceFile : IDisposable
         }
     }
 
-    /// <summary>A profile that the player has linked elsewhere is written where the link leads, so that the link stays.</summary>
     private static string Followed(string path)
     {
         try
@@ -99,12 +107,13 @@ public sealed class PreferenceFile : IDisposable
 
     private static byte[] Encode(IReadOnlyDictionary<string, object> values) => JsonSerializer.SerializeToUtf8Bytes(values, Readable);
 
+    /// <summary>Null for a first start, or when nothing that was kept can be used.</summary>
     private Dictionary<string, object>? Load()
     {
-        if (File.Exists(_path))
+        if (_kind != FileKind.Nothing)
         {
             _loaded = Loaded.Current;
-            return Read(_path) ?? SetAside("cannot be read");
+            return Read(_path) ?? SetAside(_kind == FileKind.Plain ? "cannot be read" : "is not a file");
         }
 
         // A draft means that a replacement was cut short; without one the player has deleted the file to start afresh.
@@ -117,7 +126,7 @@ public sealed class PreferenceFile : IDisposable
         return Read(_previousPath) ?? SetAside("cannot be read");
     }
 
-    private Dictionary<string, object>? TakePrevious() => _loaded == Loaded.Nothing ? null : SetAside("holds a profile that fails its check");
+    private Dictionary<string, object>? TakePrevious() => _loaded == Loaded.Nothing ? null : SetAside("holds no profile that the game can use");
 
     /// <summary>
     /// Sets the file that was loaded aside, with the one before it in its place if that one can be read, and aside as well if not.
@@ -129,17 +138,22 @@ public sealed class PreferenceFile : IDisposable
         lock (_disk)
         {
             // While a damaged file is in place, a flush would make it the previous one and lose the good one.
-            _mayWrite = _trouble.Try(() =>
+            _mayWrite = _kind != FileKind.Other && _trouble.Try(() =>
             {
-                if (_loaded == Loaded.Current)
+                if (_loaded == Loaded.Current && previous is not null)
                 {
                     // In one replacement, so that no moment leaves neither the damaged file nor its rescue.
-                    AtomicFile.Write(_path, Encode(previous ?? []), keepOldAs: AsideOf(_path, stamp));
+                    AtomicFile.Write(_path, Encode(previous), keepOldAs: AsideOf(_path, stamp));
+                }
+                else if (_loaded == Loaded.Current)
+                {
+                    // Without a rescue the place is left empty, so that the next start is a first one.
+                    FileKinds.Rename(_path, AsideOf(_path, stamp));
                 }
 
-                if (previous is null && File.Exists(_previousPath))
+                if (previous is null && FileKinds.Of(_previousPath) is FileKind.Plain or FileKind.LinkToOther)
                 {
-                    File.Move(_previousPath, AsideOf(_previousPath, stamp));
+                    FileKinds.Rename(_previousPath, AsideOf(_previousPath, stamp));
                 }
             });
         }
@@ -152,6 +166,11 @@ public sealed class PreferenceFile : IDisposable
             $"Your saved game in {_folder} was damaged{(previous is null ? ", and no earlier save could be used" : "")}",
             previous is null ? "a new game begins" : "you go on from the save before it");
         _notices?.Tell("damaged profile", _mayWrite ? $"{told}. It is kept aside, and {after}." : $"{told}, so {after}.");
+        if (_kind == FileKind.Other)
+        {
+            _trouble.Report($"{_path} is not a file, and the game does not move it");
+        }
+
         return previous;
     }
 
@@ -187,7 +206,12 @@ public sealed class PreferenceFile : IDisposable
 
         lock (_disk)
         {
-            if (_mayWrite)
+            if (_mayWrite && values.Count == 0)
+            {
+                // Nothing kept is no file at all, so that the next start is a first one and not a damaged profile.
+                _trouble.Try(() => Array.ForEach([_path, _previousPath], File.Delete));
+            }
+            else if (_mayWrite)
             {
                 _trouble.Try(() => AtomicFile.Write(_path, bytes, keepOldAs: _previousPath));
             }

@@ -4,13 +4,16 @@ namespace TrovelQuinda.Services.Storage;
 /// The preferences in memory; each flush hands a copy of them all to whatever keeps them, which may also hand back the copy that
 /// it kept before the one loaded.
 /// </summary>
+/// <param name="stored">What was kept, or null when nothing was.</param>
 public sealed class PreferenceStore(
-    IReadOnlyDictionary<string, object> stored,
+    IReadOnlyDictionary<string, object>? stored,
     Action<IReadOnlyDictionary<string, object>> keep,
     Func<IReadOnlyDictionary<string, object>?>? previous = null) : IPreferenceStore
 {
-    private Dictionary<string, object> _values = new(stored);
+    private Dictionary<string, object> _values = new(stored ?? new Dictionary<string, object>());
     private bool _isErased;
+
+    public bool IsNew { get; } = stored is null;
 
     public bool Contains(string key) => _values.ContainsKey(key);
 

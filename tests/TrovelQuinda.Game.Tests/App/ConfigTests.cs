@@ -13,13 +13,31 @@ public sealed class ConfigTests
     [InlineData("2", "soft", "0.6", "normal_ads_ab_2", 0.33f, 0.5f)]
     [InlineData("2", "0.4", "NaN", "normal_ads_ab_2", 0.4f, 0.5f)]
     [InlineData("two", "0.4", "0.6", "normal_ads_ab_0", 0.33f, 0.5f)]
-    public void Remote_values_are_read_until_one_is_unreadable(string ab, string first, string second, string group, float soft, float hard)
+    [InlineData("2", "1e30", "-0.5", "normal_ads_ab_2", 0.33f, 0.5f)]
+    [InlineData("2", "1e39", "0", "normal_ads_ab_2", 0.33f, 0.5f)]
+    [InlineData("2", "1", "0.05", "normal_ads_ab_2", 1f, 0.05f)]
+    [InlineData("2", "1.01", "0.049", "normal_ads_ab_2", 0.33f, 0.5f)]
+    public void Remote_values_are_read_until_one_is_unreadable_and_kept_to_a_playable_range(string ab, string first, string second, string group, float soft, float hard)
     {
         using var game = Start(new() { RemoteConfig = { ["normal_ads_ab"] = ab, [First] = first, [Second] = second } });
         var config = game.Registry.ConfigController;
 
         Assert.Equal((soft, hard), (config.DeformHardnessFirstHammer, config.DeformHardnessSecondHammer));
         Assert.Equal(group, Assert.Single(game.Reported("ab_group", ReportedEvent.UserProperty)).Parameters["value"]);
+    }
+
+    [Theory]
+    [InlineData("1e30"), InlineData("1e39")]
+    public void Metal_that_a_remote_value_would_make_unworkable_is_hammered_as_usual_and_the_value_named_once(string hardness)
+    {
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1, setup: new TestSetup
+        {
+            Settings = new() { Ads = new() { Interstitial = false }, RemoteConfig = { ["normal_ads_ab"] = "1", [First] = hardness } },
+        });
+
+        game.Bot.PlayStage();
+        Assert.Equal(ProcessTypes.Fire, game.Forge.CurrentProcessType);
+        Assert.Single(game.Log.Lines, line => line.Severity == LogSeverity.Warning && line.Message.Contains(First));
     }
 
     [Theory]

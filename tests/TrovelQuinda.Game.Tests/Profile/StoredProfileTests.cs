@@ -85,6 +85,23 @@ public sealed class StoredProfileTests
         Assert.Equal(previousPasses ? [flipped] : [flipped, good], disk.SetAside.Select(stored => (string)stored[Record]));
     }
 
+    [Theory]
+    [InlineData("current_usEr"), InlineData("settings")]
+    public void Preferences_that_hold_no_record_are_set_aside_for_the_save_before_them_and_are_no_first_start(string key)
+    {
+        var good = RecordJson.Write(new User("1.0.0") { Level = 5, Nickname = "Smith" });
+        var disk = new MemoryDisk
+        {
+            Preferences = { [key] = good, [Hash] = Seal(good) },
+            Previous = new() { [Record] = good, [Hash] = Seal(good) },
+        };
+        using var game = TestGame.Start(new TestSetup { Scene = SceneNames.Empty, Disk = disk });
+
+        game.User.AddGold(5);
+        Assert.Equal((5, "Smith"), (game.SavedProfile.Level, game.SavedProfile.Nickname));
+        Assert.Equal(good, Assert.Single(disk.SetAside)[key]);
+    }
+
     [Fact]
     public void Missing_and_null_keys_take_a_new_records_values()
     {
