@@ -38,12 +38,16 @@ public sealed class ProfileTests : Backend
     [InlineData(5, 0, 0, "deu")]
     [InlineData(5, 0, 0, "d1")]
     [InlineData(5, 0, 0, "")]
-    public async Task A_profile_that_no_game_can_have_is_refused_and_ranks_nowhere(int level, int highScore, int gold, string countryCode)
+    [InlineData(5, 0, 0, "de", -1)]
+    [InlineData(5, 0, 0, "de", 0, -5)]
+    [InlineData(5, 0, 0, "de", 0, int.MinValue)]
+    public async Task A_profile_that_no_game_can_have_is_refused_and_ranks_nowhere(
+        int level, int highScore, int gold, string countryCode, int fullLifeTimestamp = 0, int infiniteLifeTimestamp = 0)
     {
         var ada = await Player("Ada", level: 2);
         var forged = await ada.Call(
             "syncUserData",
-            new { nickname = "Forged", countryCode, level, highScore, gold, fullLifeTimestamp = 0, infiniteLifeTimestamp = 0, trackerType = "" });
+            new { nickname = "Forged", countryCode, level, highScore, gold, fullLifeTimestamp, infiniteLifeTimestamp, trackerType = "" });
 
         Assert.Equal(Codes.InvalidFields, forged.Code());
         Assert.Equal([("Ada", 2)], (await ada.Board()).Select(row => (row.Text("nickname"), row.Number("currentLevel"))));

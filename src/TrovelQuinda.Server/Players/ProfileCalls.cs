@@ -19,7 +19,8 @@ internal static class ProfileCalls
         if (!IsLabel(profile.Nickname, Player.MaxNicknameLength)
             || !Country.IsCode(profile.CountryCode)
             || !IsLabel(profile.TrackerType, MaxTrackerLength)
-            || profile is { Level: < Player.FirstLevel or > Player.LastLevel } or { HighScore: < 0 } or { Gold: < 0 })
+            || profile is { Level: < Player.FirstLevel or > Player.LastLevel } or { HighScore: < 0 } or { Gold: < 0 }
+                or { FullLifeTimestamp: < 0 } or { InfiniteLifeTimestamp: < 0 })
         {
             return ReturnCode.InvalidFields;
         }
