@@ -55,6 +55,22 @@ public sealed class ProfileTests : Backend
     }
 
     [Fact]
+    public async Task A_nickname_that_could_pass_for_another_is_refused_but_emoji_keep_their_joiners()
+    {
+        var ada = await Player("Ada");
+        var disguises = "\u202E\u200E\u200F\u202A\u202B\u202C\u202D\u2066\u2067\u2068\u2069\u061C\u200B";
+        foreach (var disguise in disguises)
+        {
+            Assert.Equal(Codes.InvalidFields, (await ada.Sync($"B{disguise}o")).Code());
+        }
+
+        Assert.Equal(["Ada"], (await ada.Board()).Texts("nickname"));
+        const string smith = "Ada 👩🏽‍🔧🏳️‍🌈";
+        Assert.Equal(Codes.Ok, (await ada.Sync(smith)).Code());
+        Assert.Equal([smith], (await ada.Board()).Texts("nickname"));
+    }
+
+    [Fact]
     public async Task Free_gold_is_granted_once_every_six_hours_however_many_claims_race()
     {
         var ada = await Player("Ada");
