@@ -31,11 +31,11 @@ public sealed class GameServer : IAsyncDisposable
         _database = Database.Open(options.DataFolder);
         _web = HttpsHost.Create(new IPEndPoint(options.Address, options.Port), Certificate);
 
+        _chat = new ChatEndpoint(_database, cipher, options.OnError);
         var calls = new SignedCalls(_web, _database, options);
         ProfileCalls.Map(calls);
         BoardCalls.Map(calls);
-        TeamCalls.Map(calls);
-        _chat = new ChatEndpoint(_database, cipher, options.OnError);
+        new TeamCalls(_chat.SeeOff).Map(calls);
         _chat.Map(_web);
     }
 

@@ -44,23 +44,72 @@ public sealed class ChatTests : Backend
         await ada.Expect(LeaveChat);
     }
 
-    [Fact]
-    public async Task Only_members_get_in_and_one_who_left_hears_nothing_more()
+    [Theory]
+    [InlineData("leaves"), InlineData("joins another team"), InlineData("founds another team")]
+    public async Task One_who_leaves_the_team_is_seen_out_of_its_room_at_once_even_in_mid_sentence(string how)
     {
-        await FoundTeam();
-        _players["Cy"] = await Player("Cy");
-        Assert.Equal(HttpStatusCode.Forbidden, await Refusal("Cy", "Cy"));
-        using var bo = await Connect("Bö");
-        await _bo.Leave(_room);
-
+        await FoundTeam("Cy");
+        var elsewhere = await (await Player("Di")).Found("Tongs");
         using var ada = await Connect("Ada");
-        await ada.Send(Text, "secret");
-        await bo.Send(LeaveTeam);
+        using var bo = await Connect("Bö");
+        await ada.Expect(JoinChat);
+
+        var hearing = Task.Run(async () =>
+        {
+            List<(int Kind, JsonNode Payload)> heard = [];
+            while (heard.LastOrDefault().Kind != LeaveChat)
+            {
+                heard.Add(await ada.Next());
+            }
+
+            return heard;
+        });
+        var chattering = Task.Run(async () =>
+        {
+            while (bo.IsOpen)
+            {
+                await bo.Send(Text, "still+here");
+            }
+        });
+        Assert.Equal(Codes.Ok, how switch
+        {
+            "leaves" => await _bo.Leave(_room),
+            "joins another team" => await _bo.Join(elsewhere),
+            _ => (await _bo.TryFound("Bellows")).Code(),
+        });
 
         await bo.ExpectClose();
-        Assert.Equal("Bö", (await ada.Expect(LeaveTeam)).Text("senderName"));
-        await ada.Expect(LeaveChat);
+        await chattering;
+        var farewell = (await hearing).SkipWhile(frame => frame.Kind == Text).Select(Sender);
+        Assert.Equal([(LeaveTeam, "Bö"), (LeaveChat, "Bö")], farewell);
+        using var cy = await Connect("Cy");
+        Assert.Equal(2, cy.Welcome.Number("onlineUserCount"));
+        Assert.Equal((JoinChat, "Cy"), Sender(await ada.Next()));
         Assert.Equal(HttpStatusCode.Forbidden, await Refusal("Bö", "Bö"));
+    }
+
+    [Fact]
+    public async Task One_who_left_is_counted_out_before_saying_goodbye_which_is_not_heard_twice_and_the_last_closes_the_room()
+    {
+        await FoundTeam("Cy");
+        using var ada = await Connect("Ada");
+        using var bo = await Connect("Bö");
+        await ada.Expect(JoinChat);
+
+        // As the game does, Bö says goodbye once the leave is answered, by which time the room has already seen him out.
+        await _bo.Leave(_room);
+        await bo.Send(LeaveTeam);
+        using var cy = await Connect("Cy");
+        Assert.Equal(2, cy.Welcome.Number("onlineUserCount"));
+        await bo.ExpectClose();
+        Assert.Equal([(LeaveTeam, "Bö"), (LeaveChat, "Bö"), (JoinChat, "Cy")], await Heard(ada, 3));
+
+        await _players["Ada"].Leave(_room);
+        await ada.ExpectClose();
+        Assert.Equal([(LeaveTeam, "Ada"), (LeaveChat, "Ada")], await Heard(cy, 2));
+        await _players["Cy"].Leave(_room);
+        await cy.ExpectClose();
+        Assert.Equal(Codes.MissingGuild, await _bo.Join(_room));
     }
 
     [Fact]
@@ -74,6 +123,7 @@ public sealed class ChatTests : Backend
         // Team ids and nicknames are public: knowing them, or holding some other player's session, lets nobody in.
         Assert.Equal(HttpStatusCode.Forbidden, await Chatter.Refusal(Server, null, "Bö", _room));
         Assert.Equal(HttpStatusCode.Forbidden, await Chatter.Refusal(Server, "guessed", "Bö", _room));
+        Assert.Equal(HttpStatusCode.Forbidden, await Refusal("Cy", "Cy"));
         Assert.Equal(HttpStatusCode.Forbidden, await Refusal("Cy", "Bö"));
         Assert.Equal(HttpStatusCode.Forbidden, await Refusal("Ada", "Bö"));
         Assert.Equal(HttpStatusCode.Forbidden, await Chatter.Refusal(Server, _bo.Token, "Bö", otherRoom));
@@ -104,9 +154,7 @@ public sealed class ChatTests : Backend
     [Fact]
     public async Task A_member_who_stops_reading_is_dropped_without_holding_up_the_room()
     {
-        await FoundTeam();
-        _players["Cy"] = await Player("Cy");
-        await _players["Cy"].Join(_room);
+        await FoundTeam("Cy");
         using var ada = await Connect("Ada");
         using var bo = await Connect("Bö");
         await ada.Expect(JoinChat);
@@ -159,15 +207,34 @@ public sealed class ChatTests : Backend
         Assert.All(History(boAgain), text => Assert.NotEqual("", text.Text("senderId")));
     }
 
+    private static async Task<List<(int Kind, string Sender)>> Heard(Chatter chatter, int frames)
+    {
+        List<(int, string)> heard = [];
+        while (heard.Count < frames)
+        {
+            heard.Add(Sender(await chatter.Next()));
+        }
+
+        return heard;
+    }
+
+    private static (int Kind, string Sender) Sender((int Kind, JsonNode Payload) frame) => (frame.Kind, frame.Payload.Text("senderName"));
+
     private static IEnumerable<JsonNode?> History(Chatter chatter) =>
         chatter.Welcome["chatHistory"].Texts("messageData").Select(json => JsonNode.Parse(json));
 
-    private async Task FoundTeam()
+    /// <summary>Ada founds the team, and Bö joins it, and any others named.</summary>
+    private async Task FoundTeam(params string[] others)
     {
         _players["Ada"] = await Player("Ada");
         _room = await _players["Ada"].Found("Anvils");
         _bo = _players["Bö"] = await Player("Bö");
         await _bo.Join(_room);
+        foreach (var nickname in others)
+        {
+            _players[nickname] = await Player(nickname);
+            await _players[nickname].Join(_room);
+        }
     }
 
     private Task<Chatter> Connect(string nickname) => Chatter.Connect(Server, _players[nickname].Token, nickname, _room);

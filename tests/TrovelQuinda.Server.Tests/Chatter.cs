@@ -53,6 +53,9 @@ internal sealed class Chatter : IDisposable
         await chatter._socket.ConnectAsync(new Uri(url), chatter._patience.Token);
     }
 
+    /// <summary>Whether the server has not yet closed the connection.</summary>
+    public bool IsOpen => _socket.State == WebSocketState.Open;
+
     public Task SendRaw(string frame) => _socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true, _patience.Token);
 
     public Task Send(int messageType, string message = "") => SendRaw(Encrypt(JsonSerializer.Serialize(new
@@ -78,7 +81,12 @@ internal sealed class Chatter : IDisposable
         return (envelope.Number("messageType"), JsonNode.Parse(envelope.Text("messageData"))!);
     }
 
-    public async Task ExpectClose() => Assert.Null(await Receive());
+    /// <summary>Waits for the server to close the connection, as it does when all is well.</summary>
+    public async Task ExpectClose()
+    {
+        Assert.Null(await Receive());
+        Assert.Equal(WebSocketCloseStatus.NormalClosure, _socket.CloseStatus);
+    }
 
     public void Dispose() => _socket.Dispose();
 

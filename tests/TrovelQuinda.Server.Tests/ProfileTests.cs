@@ -38,16 +38,36 @@ public sealed class ProfileTests : Backend
     [InlineData(5, 0, 0, "deu")]
     [InlineData(5, 0, 0, "d1")]
     [InlineData(5, 0, 0, "")]
-    public async Task A_profile_that_no_game_can_have_is_refused_and_ranks_nowhere(int level, int highScore, int gold, string countryCode)
+    [InlineData(5, 0, 0, "de", -1)]
+    [InlineData(5, 0, 0, "de", 0, -5)]
+    [InlineData(5, 0, 0, "de", 0, int.MinValue)]
+    public async Task A_profile_that_no_game_can_have_is_refused_and_ranks_nowhere(
+        int level, int highScore, int gold, string countryCode, int fullLifeTimestamp = 0, int infiniteLifeTimestamp = 0)
     {
         var ada = await Player("Ada", level: 2);
         var forged = await ada.Call(
             "syncUserData",
-            new { nickname = "Forged", countryCode, level, highScore, gold, fullLifeTimestamp = 0, infiniteLifeTimestamp = 0, trackerType = "" });
+            new { nickname = "Forged", countryCode, level, highScore, gold, fullLifeTimestamp, infiniteLifeTimestamp, trackerType = "" });
 
         Assert.Equal(Codes.InvalidFields, forged.Code());
         Assert.Equal([("Ada", 2)], (await ada.Board()).Select(row => (row.Text("nickname"), row.Number("currentLevel"))));
         Assert.Equal(Codes.Ok, (await ada.Sync("Ada", level: 10_000_000, countryCode: "unknown")).Code());
+    }
+
+    [Fact]
+    public async Task A_nickname_that_could_pass_for_another_is_refused_but_emoji_keep_their_joiners()
+    {
+        var ada = await Player("Ada");
+        var disguises = "\u202E\u200E\u200F\u202A\u202B\u202C\u202D\u2066\u2067\u2068\u2069\u061C\u200B";
+        foreach (var disguise in disguises)
+        {
+            Assert.Equal(Codes.InvalidFields, (await ada.Sync($"B{disguise}o")).Code());
+        }
+
+        Assert.Equal(["Ada"], (await ada.Board()).Texts("nickname"));
+        const string smith = "Ada 👩🏽‍🔧🏳️‍🌈";
+        Assert.Equal(Codes.Ok, (await ada.Sync(smith)).Code());
+        Assert.Equal([smith], (await ada.Board()).Texts("nickname"));
     }
 
     [Fact]

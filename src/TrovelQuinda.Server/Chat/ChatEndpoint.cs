@@ -38,6 +38,9 @@ internal sealed class ChatEndpoint : IAsyncDisposable
 
     public void Map(WebApplication web) => web.Map("/vantescrinchat", http => ServeAsync(http, web.Lifetime.ApplicationStopping));
 
+    /// <summary>Closes the connection of a player who is no longer in the team, and tells the room.</summary>
+    public void SeeOff(string teamId, Player player) => _rooms.SeeOff(teamId, player);
+
     /// <summary>Stores the texts that are still on their way to the disk.</summary>
     public ValueTask DisposeAsync() => _archive.DisposeAsync();
 

@@ -19,7 +19,8 @@ internal static class ProfileCalls
         if (!IsLabel(profile.Nickname, Player.MaxNicknameLength)
             || !Country.IsCode(profile.CountryCode)
             || !IsLabel(profile.TrackerType, MaxTrackerLength)
-            || profile is { Level: < Player.FirstLevel or > Player.LastLevel } or { HighScore: < 0 } or { Gold: < 0 })
+            || profile is { Level: < Player.FirstLevel or > Player.LastLevel } or { HighScore: < 0 } or { Gold: < 0 }
+                or { FullLifeTimestamp: < 0 } or { InfiniteLifeTimestamp: < 0 })
         {
             return ReturnCode.InvalidFields;
         }
@@ -28,8 +29,13 @@ internal static class ProfileCalls
         return new SyncAnswer(profile.CountryCode);
     }
 
-    // Other players see these in rows of one line.
-    private static bool IsLabel(string text, int maxLength) => text.Length <= maxLength && !text.Any(char.IsControl);
+    // Other players see these in rows of one line, and must be able to tell one player's name from another's.
+    private static bool IsLabel(string text, int maxLength) => text.Length <= maxLength && !text.Any(IsHidden);
+
+    // Controls break the line. Direction controls turn round what follows them, so that a name can read as another, and a
+    // zero-width space splits one without a trace. The joiners inside emoji are none of these, and stay.
+    private static bool IsHidden(char character) => char.IsControl(character)
+        || character is '\u061C' or '\u200B' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069');
 
     private static ClaimAnswer ClaimFreeGold(Call call)
     {

@@ -4,13 +4,14 @@ using TrovelQuinda.Server.Wire;
 namespace TrovelQuinda.Server.Teams;
 
 /// <summary>The seven team calls and the rules of who may do what.</summary>
-internal static class TeamCalls
+/// <param name="onLeft">Hears, once it is stored, of each player who is no longer in a team: left, moved or founded another.</param>
+internal sealed class TeamCalls(Action<string, Player> onLeft)
 {
     private const int MinNameLength = 3;
     private const int MaxNameLength = 40;
     private const int MaxDescriptionLength = 200;
 
-    public static void Map(SignedCalls calls)
+    public void Map(SignedCalls calls)
     {
         calls.MapRead<CountryRequest>("/app/getAppropriateJoinableGuilds", (call, request) => Joinable(call, request.CountryCode));
         calls.MapRead<SearchRequest>("/app/searchAppropriateGuilds", Search);
@@ -33,7 +34,7 @@ internal static class TeamCalls
             : ReturnCode.InvalidSearchPattern;
     }
 
-    private static Answer Found(Call call, FoundRequest form)
+    private Answer Found(Call call, FoundRequest form)
     {
         var refusal = !Country.IsCode(form.CountryCode)
             ? ReturnCode.InvalidFields
@@ -47,7 +48,7 @@ internal static class TeamCalls
         return MoveTo(call, call.Db.AddTeam(form, call.Caller));
     }
 
-    private static Answer Join(Call call, string teamId)
+    private Answer Join(Call call, string teamId)
     {
         // Joining again is a success, so that a player whose first answer was lost can still get in.
         if (call.Db.TeamIdOf(call.Caller) == teamId)
@@ -66,18 +67,18 @@ internal static class TeamCalls
         return refusal ?? MoveTo(call, teamId);
     }
 
-    private static Answer MoveTo(Call call, string teamId)
+    private Answer MoveTo(Call call, string teamId)
     {
         if (call.Db.TeamIdOf(call.Caller) is { } currentTeamId)
         {
-            call.Db.RemoveMember(currentTeamId, call.Caller);
+            Remove(call, currentTeamId);
         }
 
         call.Db.AddMember(teamId, call.Caller, call.Now);
         return Show(call, teamId);
     }
 
-    private static Answer Leave(Call call, LeaveRequest request)
+    private Answer Leave(Call call, LeaveRequest request)
     {
         if (!Country.IsCode(request.CountryCode))
         {
@@ -92,10 +93,16 @@ internal static class TeamCalls
                 return ReturnCode.NotJoinedGuild;
             }
 
-            call.Db.RemoveMember(teamId, call.Caller);
+            Remove(call, teamId);
         }
 
         return Joinable(call, request.CountryCode);
+    }
+
+    private void Remove(Call call, string teamId)
+    {
+        call.Db.RemoveMember(teamId, call.Caller);
+        call.OnceStored(() => onLeft(teamId, call.Caller));
     }
 
     private static Answer Edit(Call call, EditRequest form)

@@ -49,19 +49,33 @@ internal sealed class SignedCalls(IEndpointRouteBuilder routes, Database databas
             return ReturnCode.InvalidHash;
         }
 
+        Call? call = null;
+        Answer answer;
         try
         {
             var session = http.Cookies[SessionCookie] ?? "";
-            return await run(db =>
+            answer = await run(db =>
                 db.FindPlayer(session) is not { } caller ? ReturnCode.Unauthorized
                 : WireJson.Read<TRequest>(body) is not { } request ? ReturnCode.InvalidFields
-                : handle(new Call(db, caller, now), request));
+                : handle(call = new Call(db, caller, now), request));
         }
         catch (Exception error)
         {
             options.OnError(error);
             return ReturnCode.InternalServerError;
         }
+
+        try
+        {
+            call?.Stored();
+        }
+        catch (Exception error)
+        {
+            // What was stored stays stored, and the answer says so.
+            options.OnError(error);
+        }
+
+        return answer;
     }
 
     private Task SendAsync(HttpResponse http, Answer answer, long now)

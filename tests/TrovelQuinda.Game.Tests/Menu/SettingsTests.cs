@@ -81,11 +81,15 @@ public sealed class SettingsTests
         using var game = InNicknameEntry();
         game.Type("Az");
         game.PressKey(Key.Left);
-        game.Clipboard.Text = "b c_é9\n";
+
+        // Nor the marks that turn a name round or split it unseen, so that it would pass for another player's.
+        game.Clipboard.Text = "b c_é\u202E\u200B\u2066\u200F9\n";
         game.PressKey(Key.Paste);
         Assert.Equal("Abc9z", game.Find<TextField>().Text);
 
-        Assert.False(game.Find<NicknamePopup>().CheckNicknameRequirements("Ada\n"));
+        var popup = game.Find<NicknamePopup>();
+        Assert.False(popup.CheckNicknameRequirements("Ada\n"));
+        Assert.False(popup.CheckNicknameRequirements("Bo\u202Eada"));
         game.ShouldShow("Invalid character!");
     }
 
