@@ -14,7 +14,7 @@ public sealed class HammerTests
             (game.Piece.Mesh!.Copy().Positions, game.Forge.LevelController.CurrentLevel!.Part2ReferenceFinalMesh.Positions);
 
         game.Press(game.ScreenCenter);
-        game.MoveTo(game.ScreenCenter + new Vector2(0, 150));
+        game.MoveTo(game.ScreenCenter + new Vector2(0, 250));
         game.Wait(1.5f);
         game.Release();
         game.Wait(0.5f);

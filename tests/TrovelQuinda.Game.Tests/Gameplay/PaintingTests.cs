@@ -93,7 +93,7 @@ public sealed class PaintingTests : IDisposable
         var can = _game.Forge.SprayController;
         can._indicatorClampReferenceTransform.Size = new Vector2(360, 640);
         _game.Press(_game.ScreenCenter);
-        foreach (var (drag, freezes) in new[] { (330, false), (-300, true) })
+        foreach (var (drag, freezes) in new[] { (330, false), (-220, true) })
         {
             _game.MoveTo(_game.ScreenCenter + new Vector2(0, drag));
             _game.Wait(0.4f);

@@ -1,5 +1,6 @@
 using TrovelQuinda.Content.Scenes.Rooms;
 using TrovelQuinda.Game.Gameplay.WorkPiece;
+using TrovelQuinda.Game.Meta.Showroom;
 using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Gameplay;
@@ -45,6 +46,45 @@ public sealed class StageChainTests
 
         game.Wait(2.2f);
         Assert.DoesNotContain(shadow.AllBelow<MeshRenderer>(), part => part.Node.IsActiveInWorld);
+    }
+
+    [Theory]
+    [InlineData(2), InlineData(12)]
+    public void The_piece_lies_on_the_anvil_through_every_stage_then_on_the_dais_and_on_its_podium(int level)
+    {
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1, level);
+        var anvil = game.Find<ContactShadow>().Node.Parent!.Children.ToArray().Single(node => node.Name == "Stage");
+        foreach (var stage in new[] { ProcessTypes.DeformingPart1, ProcessTypes.Fire, ProcessTypes.DeformingPart2, ProcessTypes.Water, ProcessTypes.Painting })
+        {
+            game.Bot.WaitUntilReady();
+            ShouldRest(game.Piece, anvil, $"{stage} begun");
+            game.Press(game.ScreenCenter);
+            game.Wait(0.6f);
+            ShouldRest(game.Piece, anvil, $"{stage} under way");
+            game.Release();
+            game.Bot.PlayStage();
+        }
+
+        game.PassResults(until: "STORE");
+        game.Wait(1);
+        var dais = game.Forge.EndGameUI._winUI._meshPreviewCanvasGroup.Node.Children.ToArray().Single(node => node.Name == "Dais top");
+        var preview = game.Forge.EndGameUI._winUI._meshPreviewCanvasGroup.Node.FindBelow<MeshRenderer>()!;
+        ShouldRest(preview, dais, "on the dais");
+
+        game.Click("STORE");
+        game.WaitUntil(() => game.IsInShowroom);
+        game.Wait(0.5f);
+        ShouldRest(preview, preview.Node.FindAbove<StoreItemUI>()!.Node.Children.ToArray().Single(node => node.Name == "Top"), "on the podium");
+    }
+
+    /// <summary>The piece's lowest point, over every vertex of its shape as it is posed now, lies on the top within a hundredth of its height.</summary>
+    private static void ShouldRest(MeshRenderer piece, Node top, string when)
+    {
+        Assert.True(Matrix4x4.Invert(top.LocalToWorld, out var toTop));
+        var toTopOfPiece = piece.Node.LocalToWorld * toTop;
+        var heights = piece.ShownMesh!.Positions.Select(point => Vector3.Transform(point, toTopOfPiece).Y).ToList();
+        var (lowest, height) = (heights.Min(), heights.Max() - heights.Min());
+        Assert.True(MathF.Abs(lowest) < 0.01f * height, $"{when}: the lowest point is {lowest / height:P1} of the piece's height off the top");
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using TrovelQuinda.Content.Scenes.Rooms;
 using TrovelQuinda.Game.Meta.Results;
 using TrovelQuinda.Game.Meta.Showroom;
 using TrovelQuinda.Harness;
@@ -31,7 +32,7 @@ public sealed class ShowroomTests
         {
             var piece = podium._meshPreviewContainer.FindBelow<MeshRenderer>()!;
             var points = piece.ShownMesh!.Positions.Select(point => podium.Node.ToLocal(piece.Node.ToWorld(point))).ToArray();
-            Assert.InRange(points.Min(point => point.Y), 0, 0.3f);
+            Assert.Equal(Showroom.LitTopHeight, points.Min(point => point.Y), 0.01f);
             Assert.All(points, point => Assert.True(float.Hypot(point.X, point.Z) < 2));
 
             var shadow = Assert.Single(podium.Node.AllBelow<MeshRenderer>(), part => part.Node.Name == "Shadow"

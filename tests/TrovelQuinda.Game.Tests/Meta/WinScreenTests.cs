@@ -10,7 +10,8 @@ namespace TrovelQuinda.Game.Tests.Meta;
 public sealed class WinScreenTests
 {
     /// <summary>In points; a piece further over the dais than this looks as if it floats.</summary>
-    private const float MostHover = 4;
+    /// <summary>In points: the foot neither sinks into the dais nor stands off it.</summary>
+    private const float Touching = 0.5f;
 
     [Fact]
     public void A_piece_is_valued_by_its_accuracy_and_goes_onto_the_first_free_podium()
@@ -70,7 +71,7 @@ public sealed class WinScreenTests
                 // The dais is drawn as seen from above, and the piece is tilted to match: its top is the plane across that tilt.
                 var up = piece.Node.Parent!.LocalRotation.Rotate(Vector3.UnitY);
                 var foot = piece.ShownMesh!.Positions.Min(point => Vector3.Dot(stage.ToLocal(piece.Node.ToWorld(point)) - new Vector3(0, top, 0), up));
-                Assert.True(foot is >= 0 and < MostHover, $"{type}'s foot is {foot} over the dais");
+                Assert.True(MathF.Abs(foot) < Touching, $"{type}'s foot is {foot} over the dais");
                 Assert.True(HeadlessHost.IsShown(shadow), $"{type} has no shadow");
             }
 

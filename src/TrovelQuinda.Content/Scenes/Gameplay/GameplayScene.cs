@@ -17,9 +17,6 @@ public static class GameplayScene
     /// <summary>The same view measured across a 9:16 screen; a narrower one keeps this width and shows more above and below.</summary>
     private const float HorizontalFieldOfView = 23.14f;
 
-    /// <summary>Where the piece is worked, as seen from the workshop's root, at which the camera stands.</summary>
-    private static readonly Vector3 StagePlace = new(0, -1.3f, 13);
-
     /// <summary>Every blow does a share of what is left, so the last few percent take as long as the first half.</summary>
     private static readonly Curve DeformGauge =
         Curve.Linear((0, 0), (0.3f, 0.12f), (0.55f, 0.24f), (0.75f, 0.39f), (0.88f, 0.55f), (0.95f, 0.71f), (0.98f, 0.85f), (1, 1));
@@ -28,8 +25,10 @@ public static class GameplayScene
     {
         var game = Driver();
         var hud = Hud.Build(game, out var colorBar);
-        game.BlacksmithSceneParent.Holding(new Node("Stage", game.LevelController, WorkPieceRig.Build(game)).At(StagePlace),
-            Workshop.ShadowOnAnvil(game.MeshDeformer.Node.Get<MeshRenderer>()));
+        // The piece is worked on the anvil's face, as seen from the workshop's root, at which the camera stands.
+        var stage = new Node("Stage", game.LevelController).At(Workshop.AnvilTop);
+        WorkPieceRig.Build(game, stage);
+        game.BlacksmithSceneParent.Holding(stage, Workshop.ShadowOnAnvil(game.MeshDeformer.Node.Get<MeshRenderer>()));
         ToolRigs.AddTo(game, hud, colorBar);
         return
         [

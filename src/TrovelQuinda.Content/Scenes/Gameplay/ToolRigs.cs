@@ -12,8 +12,8 @@ internal sealed class ToolRigs
 {
     private const float Reach = 40;
 
-    /// <summary>In the HUD's units; every pose shows the piece's solid middle about here.</summary>
-    private static readonly Vector3 MiddleOfPiece = new(0, 20, 0);
+    /// <summary>In the HUD's units; every piece lies on the anvil with some of its solid metal about here, the flattest too.</summary>
+    private static readonly Vector3 MiddleOfPiece = new(0, -50, 0);
 
     private readonly GamePlaySceneController _game;
     private readonly UiRect _aimArea = AimMarks.Area();
