@@ -77,6 +77,35 @@ public sealed class StageChainTests
         ShouldRest(preview, preview.Node.FindAbove<StoreItemUI>()!.Node.Children.ToArray().Single(node => node.Name == "Top"), "on the podium");
     }
 
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(12)]
+    public void For_painting_the_piece_and_the_anvil_s_face_stand_between_the_caption_and_the_colours_and_the_sight_reaches_the_foot(
+        int level)
+    {
+        using var game = TestGame.AtStage(ProcessTypes.Painting, level);
+        var (camera, bar) = (game.Forge.GameCamera, game.Forge.SprayController._sprayColorBarUI);
+        var tray = bar._sprayColorPalettes[0].Node.Parent!.Parent!;
+        var trayTop = tray.AllBelow<Graphic>().Max(graphic => game.ScreenArea(graphic).Max.Y);
+        var caption = game.ScreenArea(game.FindAll<Label>().Single(label => label.Text == "HOLD AND DRAG TO PAINT")).Min.Y;
+
+        var piece = game.Piece.ShownMesh!.Positions.Select(point => camera.WorldToScreen(game.Piece.Node.ToWorld(point)).Y).ToList();
+        Assert.True(piece.Min() > trayTop && piece.Max() < caption, $"the piece spans {piece.Min()} to {piece.Max()}");
+        var (face, reach) = (game.Find<ContactShadow>().Node, SmithyProps.AnvilFaceReach);
+        var corners = new[] { -1, 1 }.SelectMany(x => new[] { -1, 1 }, (x, z) => face.ToWorld(new Vector3(x * reach.X, 0, z * reach.Y)));
+        Assert.All(corners, corner => Assert.True(camera.WorldToScreen(corner).Y > trayTop, "the colours cover the anvil's face"));
+
+        game.Press(game.ScreenCenter);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.MoveTo(game.World.Input.Position - new Vector2(0, 12));
+        }
+
+        game.Wait(0.6f);
+        var sight = game.ScreenArea(game.Forge.SprayController._moveIndicatorImage);
+        Assert.True(sight.Min.Y > trayTop, "the sight goes under the colours");
+        Assert.True((sight.Min.Y + sight.Max.Y) / 2 < piece.Min(), "the sight stops short of the piece's foot");
+    }
+
     /// <summary>The piece's lowest point, over every vertex of its shape as it is posed now, lies on the top within a hundredth of its height.</summary>
     private static void ShouldRest(MeshRenderer piece, Node top, string when)
     {

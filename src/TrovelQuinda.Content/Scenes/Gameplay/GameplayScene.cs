@@ -17,6 +17,9 @@ public static class GameplayScene
     /// <summary>The same view measured across a 9:16 screen; a narrower one keeps this width and shows more above and below.</summary>
     private const float HorizontalFieldOfView = 23.14f;
 
+    /// <summary>For painting the camera looks down on the anvil a little, so that the piece and the anvil's face stand over the colours.</summary>
+    private const float PaintingPitch = 3.5f;
+
     /// <summary>Every blow does a share of what is left, so the last few percent take as long as the first half.</summary>
     private static readonly Curve DeformGauge =
         Curve.Linear((0, 0), (0.3f, 0.12f), (0.55f, 0.24f), (0.75f, 0.39f), (0.88f, 0.55f), (0.95f, 0.71f), (0.98f, 0.85f), (1, 1));
@@ -72,6 +75,7 @@ public static class GameplayScene
             SprayController = new(),
             GrinderController = new(),
             _deformAnimationCurve = DeformGauge,
+            _paintingCameraOffsetRotation = new Vector3(PaintingPitch, 0, 0),
             _levelBarColor = Palette.Go,
         });
         game.LevelController = LevelTemplates.Controller(game);

@@ -10,8 +10,11 @@ internal sealed class PieceStand(Seat seat, Node shadow) : Component
 {
     private const float Tallest = 5;
 
-    /// <summary>Podiums are 4 apart, and neighbours must not touch as they turn.</summary>
-    private const float WidestReach = 1.88f;
+    /// <summary>
+    /// The piece turns in front of its niche and is seen a little larger than the niche for being nearer; with this margin no arm
+    /// stands out of the arch at any turn.
+    /// </summary>
+    private const float WidestReach = ShowroomBay.NicheRadius - 0.22f;
 
     /// <summary>The shadow's soft rim reaches a little past the foot, but stays within the podium's gold edge.</summary>
     private const float ShadowMargin = 0.3f;

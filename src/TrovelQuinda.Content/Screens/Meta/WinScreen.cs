@@ -11,7 +11,7 @@ namespace TrovelQuinda.Content.Screens.Meta;
 internal static class WinScreen
 {
     private const float StageY = 108;
-    private const float PieceScale = 70;
+    private const float PieceScale = 65;
     private const float DaisY = -52;
     private const float FigureWidth = 200;
 
