@@ -57,6 +57,22 @@ public sealed partial class TestGame
         return game;
     }
 
+    /// <summary>The box on the screen that holds every point of the parts of a tool or a piece, as the game's camera sees them.</summary>
+    public Rect OnScreen(Node model)
+    {
+        var (camera, low, high) = (Forge.GameCamera, new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in model.AllBelow<MeshRenderer>().Where(part => part.Node.IsActiveInWorld && part.ShownMesh is not null))
+        {
+            foreach (var point in part.ShownMesh!.Positions)
+            {
+                var seen = camera.WorldToScreen(part.Node.ToWorld(point));
+                (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+            }
+        }
+
+        return new Rect(low, high);
+    }
+
     /// <summary>Holds the finger still in the middle of the screen until something is so, and lifts it.</summary>
     public void HoldUntil(Func<bool> condition)
     {

@@ -10,6 +10,10 @@ public static class CanvasOrder
     public const int WelcomeBack = 32;
     public const int FlyingCoins = 35;
     public const int OverlayEffects = 40;
+
+    /// <summary>A window of the win chain, whose words the win's confetti must not cover.</summary>
+    public const int ResultWindows = 45;
+
     public const int Splash = 50;
     public const int Popups = 100;
     public const int SceneFade = 200;

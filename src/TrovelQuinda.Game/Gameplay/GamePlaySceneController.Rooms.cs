@@ -18,6 +18,9 @@ public sealed partial class GamePlaySceneController
     internal Vector3 _blacksmithCameraOffsetPosition = new(-27, 0, -10);
     internal Vector3 _blacksmithCameraOffsetRotation = -ShowroomView.Rotation;
 
+    /// <summary>How the camera turns from the workshop's view for painting, which the tray of colours shares with the piece.</summary>
+    internal Vector3 _paintingCameraOffsetRotation = Vector3.Zero;
+
     private RoomTransitions _rooms = null!;
 
     /// <summary>The place along the row of podiums that the camera comes back to.</summary>
@@ -48,6 +51,9 @@ public sealed partial class GamePlaySceneController
             PrepareGame();
         });
     }
+
+    /// <summary>Turns the camera to its view for painting, while the quenched piece is turned to be seen.</summary>
+    private void TurnToPainting(float duration) => _rooms.TurnInWorkshop(_paintingCameraOffsetRotation, duration);
 
     public void StartTransitionToShowroom(float transitionDuration, Action? onTransitionToShowroomComplete) =>
         _rooms.ToShowroom(transitionDuration, onTransitionToShowroomComplete);

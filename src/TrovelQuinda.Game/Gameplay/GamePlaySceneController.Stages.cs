@@ -1,4 +1,5 @@
 using TrovelQuinda.Game.Gameplay.Levels;
+using TrovelQuinda.Game.Gameplay.Processes;
 using TrovelQuinda.Game.Meta.Skins;
 
 namespace TrovelQuinda.Game.Gameplay;
@@ -127,7 +128,11 @@ public sealed partial class GamePlaySceneController
                     cool.CompleteCoolMesh();
                 },
                 LevelStep.Quenched, AdAfter: true,
-                cool.StartPreviewSequence,
+                then =>
+                {
+                    TurnToPainting(ProcessController.PoseSeconds);
+                    cool.StartPreviewSequence(then);
+                },
                 () =>
                 {
                     PaintController.PreparePaint();

@@ -54,6 +54,10 @@ internal sealed class RoomTransitions(
         });
     }
 
+    /// <summary>Turns the camera where it stands in the workshop, from the workshop's own view by <paramref name="turn"/>.</summary>
+    public void TurnInWorkshop(Vector3 turn, float duration) =>
+        cameraMove.StartTransitionSequence(rooms.Workshop.Position, rooms.Workshop.Euler + turn, duration, null);
+
     /// <summary>Comes back in front of the podium to return to, kept within the row that the showroom has room for.</summary>
     public void ToShowroom(float duration, Action? onArrived)
     {

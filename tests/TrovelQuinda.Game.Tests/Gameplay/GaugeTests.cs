@@ -80,6 +80,45 @@ public sealed class GaugeTests
         Assert.Equal(ProcessTypes.Painting, game.Forge.CurrentProcessType);
     }
 
+    [Fact]
+    public void Continue_is_offered_from_85_percent_of_the_hammering_and_not_a_tenth_below()
+    {
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1);
+        var gauge = game.Forge.GameplayUI.DeformProgressBarUI;
+
+        // As the driver hands the gauge the piece's deformation, in percent.
+        gauge.SetTargetProgress(84.9f);
+        game.Wait(0.2f);
+        Assert.False(game.Shows("CONTINUE"));
+
+        gauge.SetTargetProgress(85);
+        game.Wait(0.2f);
+        Assert.True(game.Shows("CONTINUE"));
+    }
+
+    [Fact]
+    public void A_release_just_short_of_0_522_leaves_the_quench_running_and_one_at_it_ends_the_quench()
+    {
+        using var game = TestGame.AtStage(ProcessTypes.Water);
+        var gauge = game.Forge.GameplayUI.CoolProgressBarUI;
+        game.Press(game.ScreenCenter);
+        game.WaitUntil(() => game.CoolGauge >= 0.4f);
+
+        // Slowed to a thousandth a frame, the gauge lets the finger lift within a thousandth of where it meant to.
+        gauge._increaseIndicatorSpeedMultiplier = 0.001f;
+        game.WaitUntil(() => game.CoolGauge >= 0.515f);
+        game.Release();
+        game.Wait(0.5f);
+        Assert.InRange(game.CoolGauge, 0.515f, 0.519f);
+        Assert.Equal(ProcessTypes.Water, game.Forge.CurrentProcessType);
+
+        game.Press(game.ScreenCenter);
+        game.WaitUntil(() => game.CoolGauge >= 0.522f);
+        game.Release();
+        Assert.InRange(game.CoolGauge, 0.522f, 0.523f);
+        Assert.Equal(ProcessTypes.Painting, game.Forge.CurrentProcessType);
+    }
+
     [Theory]
     [InlineData(5, 0.182f, 0, true, true), InlineData(6, 0.454f, 1, true, true)]
     [InlineData(7, 0.724f, 2, false, true), InlineData(8, 1, 3, false, false)]

@@ -14,7 +14,7 @@ public sealed class HammerTests
             (game.Piece.Mesh!.Copy().Positions, game.Forge.LevelController.CurrentLevel!.Part2ReferenceFinalMesh.Positions);
 
         game.Press(game.ScreenCenter);
-        game.MoveTo(game.ScreenCenter + new Vector2(0, 150));
+        game.MoveTo(game.ScreenCenter + new Vector2(0, 250));
         game.Wait(1.5f);
         game.Release();
         game.Wait(0.5f);
@@ -31,6 +31,28 @@ public sealed class HammerTests
                 vertices.Sum(i => Vector3.Distance(start[i], final[i]));
         }
     }
+
+    [Fact]
+    public void Hammering_the_tip_of_the_tallest_piece_the_sight_and_the_hammer_keep_clear_of_the_gauge_and_its_caption()
+    {
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart2, level: 1);
+        var gauge = game.Forge.GameplayUI.DeformProgressBarUI.Node.AllBelow<Graphic>().Where(HeadlessHost.IsShown)
+            .Concat(game.FindAll<Label>().Where(label => label.Text == "HOLD AND DRAG TO HAMMER")).Select(game.ScreenArea).ToList();
+        var hammer = game.Forge.HammerController;
+        Assert.DoesNotContain(gauge, area => area.Overlaps(game.OnScreen(game.Piece.Node)));
+
+        game.Press(game.ScreenCenter);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.MoveTo(game.World.Input.Position + new Vector2(0, frame < 60 ? 8 : 0));
+            var (sight, tool) = (game.ScreenArea(hammer._moveIndicatorImage), game.OnScreen(hammer._moveTransform));
+            var near = new Rect(Vector2.Min(sight.Min, tool.Min) - new Vector2(Clearance), Vector2.Max(sight.Max, tool.Max) + new Vector2(Clearance));
+            Assert.False(gauge.Any(area => area.Overlaps(near)), $"frame {frame}: the sight at {sight} or the hammer at {tool} is near the words");
+        }
+    }
+
+    /// <summary>In pixels, the least room between the words over the piece and whatever works on it.</summary>
+    private const float Clearance = 12;
 
     [Fact]
     public void The_aim_stops_inside_its_area_comes_back_at_once_and_never_jumps_to_a_new_touch()

@@ -12,27 +12,6 @@ public sealed class PaintingTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    /// <summary>The box on the screen that holds every corner of the can's parts.</summary>
-    private Rect CanOnScreen()
-    {
-        var (camera, low, high) = (_game.Forge.GameCamera, new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var part in _game.Forge.SprayController._moveTransform.AllBelow<MeshRenderer>())
-        {
-            var bounds = part.Mesh!.Bounds;
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var local = new Vector3(
-                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-                var point = camera.WorldToScreen(part.Node.ToWorld(local));
-                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
-            }
-        }
-
-        return new Rect(low, high);
-    }
-
     [Fact]
     public void Paint_lands_under_the_aim_within_a_few_frames_and_not_on_the_far_side()
     {
@@ -81,7 +60,7 @@ public sealed class PaintingTests : IDisposable
             for (var frame = 0; frame < frames; frame++)
             {
                 _game.MoveTo(_game.World.Input.Position + new Vector2(0, step));
-                var can = CanOnScreen();
+                var can = _game.OnScreen(_game.Forge.SprayController._moveTransform);
                 Assert.DoesNotContain(hud.Where(HeadlessHost.IsShown).Select(_game.ScreenArea), area => area.Overlaps(can));
             }
         }
@@ -93,7 +72,7 @@ public sealed class PaintingTests : IDisposable
         var can = _game.Forge.SprayController;
         can._indicatorClampReferenceTransform.Size = new Vector2(360, 640);
         _game.Press(_game.ScreenCenter);
-        foreach (var (drag, freezes) in new[] { (330, false), (-300, true) })
+        foreach (var (drag, freezes) in new[] { (330, false), (-220, true) })
         {
             _game.MoveTo(_game.ScreenCenter + new Vector2(0, drag));
             _game.Wait(0.4f);

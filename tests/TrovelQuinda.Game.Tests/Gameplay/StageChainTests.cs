@@ -1,5 +1,6 @@
 using TrovelQuinda.Content.Scenes.Rooms;
 using TrovelQuinda.Game.Gameplay.WorkPiece;
+using TrovelQuinda.Game.Meta.Showroom;
 using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Game.Tests.Gameplay;
@@ -45,6 +46,74 @@ public sealed class StageChainTests
 
         game.Wait(2.2f);
         Assert.DoesNotContain(shadow.AllBelow<MeshRenderer>(), part => part.Node.IsActiveInWorld);
+    }
+
+    [Theory]
+    [InlineData(2), InlineData(12)]
+    public void The_piece_lies_on_the_anvil_through_every_stage_then_on_the_dais_and_on_its_podium(int level)
+    {
+        using var game = TestGame.AtStage(ProcessTypes.DeformingPart1, level);
+        var anvil = game.Find<ContactShadow>().Node.Parent!.Children.ToArray().Single(node => node.Name == "Stage");
+        foreach (var stage in new[] { ProcessTypes.DeformingPart1, ProcessTypes.Fire, ProcessTypes.DeformingPart2, ProcessTypes.Water, ProcessTypes.Painting })
+        {
+            game.Bot.WaitUntilReady();
+            ShouldRest(game.Piece, anvil, $"{stage} begun");
+            game.Press(game.ScreenCenter);
+            game.Wait(0.6f);
+            ShouldRest(game.Piece, anvil, $"{stage} under way");
+            game.Release();
+            game.Bot.PlayStage();
+        }
+
+        game.PassResults(until: "STORE");
+        game.Wait(1);
+        var dais = game.Forge.EndGameUI._winUI._meshPreviewCanvasGroup.Node.Children.ToArray().Single(node => node.Name == "Dais top");
+        var preview = game.Forge.EndGameUI._winUI._meshPreviewCanvasGroup.Node.FindBelow<MeshRenderer>()!;
+        ShouldRest(preview, dais, "on the dais");
+
+        game.Click("STORE");
+        game.WaitUntil(() => game.IsInShowroom);
+        game.Wait(0.5f);
+        ShouldRest(preview, preview.Node.FindAbove<StoreItemUI>()!.Node.Children.ToArray().Single(node => node.Name == "Top"), "on the podium");
+    }
+
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(12)]
+    public void For_painting_the_piece_and_the_anvil_s_face_stand_between_the_caption_and_the_colours_and_the_sight_reaches_the_foot(
+        int level)
+    {
+        using var game = TestGame.AtStage(ProcessTypes.Painting, level);
+        var (camera, bar) = (game.Forge.GameCamera, game.Forge.SprayController._sprayColorBarUI);
+        var tray = bar._sprayColorPalettes[0].Node.Parent!.Parent!;
+        var trayTop = tray.AllBelow<Graphic>().Max(graphic => game.ScreenArea(graphic).Max.Y);
+        var caption = game.ScreenArea(game.FindAll<Label>().Single(label => label.Text == "HOLD AND DRAG TO PAINT")).Min.Y;
+
+        var piece = game.Piece.ShownMesh!.Positions.Select(point => camera.WorldToScreen(game.Piece.Node.ToWorld(point)).Y).ToList();
+        Assert.True(piece.Min() > trayTop && piece.Max() < caption, $"the piece spans {piece.Min()} to {piece.Max()}");
+        var (face, reach) = (game.Find<ContactShadow>().Node, SmithyProps.AnvilFaceReach);
+        var corners = new[] { -1, 1 }.SelectMany(x => new[] { -1, 1 }, (x, z) => face.ToWorld(new Vector3(x * reach.X, 0, z * reach.Y)));
+        Assert.All(corners, corner => Assert.True(camera.WorldToScreen(corner).Y > trayTop, "the colours cover the anvil's face"));
+
+        game.Press(game.ScreenCenter);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.MoveTo(game.World.Input.Position - new Vector2(0, 12));
+        }
+
+        game.Wait(0.6f);
+        var sight = game.ScreenArea(game.Forge.SprayController._moveIndicatorImage);
+        Assert.True(sight.Min.Y > trayTop, "the sight goes under the colours");
+        Assert.True((sight.Min.Y + sight.Max.Y) / 2 < piece.Min(), "the sight stops short of the piece's foot");
+    }
+
+    /// <summary>The piece's lowest point, over every vertex of its shape as it is posed now, lies on the top within a hundredth of its height.</summary>
+    private static void ShouldRest(MeshRenderer piece, Node top, string when)
+    {
+        Assert.True(Matrix4x4.Invert(top.LocalToWorld, out var toTop));
+        var toTopOfPiece = piece.Node.LocalToWorld * toTop;
+        var heights = piece.ShownMesh!.Positions.Select(point => Vector3.Transform(point, toTopOfPiece).Y).ToList();
+        var (lowest, height) = (heights.Min(), heights.Max() - heights.Min());
+        Assert.True(MathF.Abs(lowest) < 0.01f * height, $"{when}: the lowest point is {lowest / height:P1} of the piece's height off the top");
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public sealed class ThirtyLevelsTests
         game.Bot.PlayStage();
         game.ShouldShow("PERFECT!");
         Assert.True(game.Forge.TotalProcessAccuracy > 1.9f);
-        Assert.InRange(HammerThrough(game, ProcessTypes.DeformingPart2), 6.5f, 15);
+        // A slim piece leans about the foot on which it rests, which brings its top into a sweep a little sooner.
+        Assert.InRange(HammerThrough(game, ProcessTypes.DeformingPart2), 6, 15);
         game.Bot.PlayStage();
         game.ShouldShow("PERFECT!");
         game.Bot.WinLevel();

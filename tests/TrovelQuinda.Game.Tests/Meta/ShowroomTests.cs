@@ -1,3 +1,4 @@
+using TrovelQuinda.Content.Scenes.Rooms;
 using TrovelQuinda.Game.Meta.Results;
 using TrovelQuinda.Game.Meta.Showroom;
 using TrovelQuinda.Harness;
@@ -22,7 +23,7 @@ public sealed class ShowroomTests
     private const float PodiumTop = 1.45f;
 
     [Fact]
-    public void Every_piece_stands_on_its_podium_over_its_shadow_and_turns_clear_of_its_neighbours()
+    public void Every_piece_stands_on_its_podium_over_its_shadow_and_turns_within_the_arch_of_its_niche()
     {
         const int pieces = 30;
         using var game = TestGame.Start(Earning([.. Enumerable.Repeat(10f, pieces)]));
@@ -31,8 +32,8 @@ public sealed class ShowroomTests
         {
             var piece = podium._meshPreviewContainer.FindBelow<MeshRenderer>()!;
             var points = piece.ShownMesh!.Positions.Select(point => podium.Node.ToLocal(piece.Node.ToWorld(point))).ToArray();
-            Assert.InRange(points.Min(point => point.Y), 0, 0.3f);
-            Assert.All(points, point => Assert.True(float.Hypot(point.X, point.Z) < 2));
+            Assert.Equal(Showroom.LitTopHeight, points.Min(point => point.Y), 0.01f);
+            Assert.All(points, point => Assert.True(float.Hypot(point.X, point.Z) < ShowroomBay.NicheRadius));
 
             var shadow = Assert.Single(podium.Node.AllBelow<MeshRenderer>(), part => part.Node.Name == "Shadow"
                 && part.Node.IsActiveInWorld && podium.Node.ToLocal(part.Node.Position).Y is >= 0 and < 0.1f);

@@ -43,6 +43,20 @@ public sealed class WinChainTests
     }
 
     [Fact]
+    public void The_win_s_confetti_falls_behind_the_window_that_asks_for_stars_and_never_over_its_words()
+    {
+        using var game = TestGame.Start(user => user.Level = 3);
+        game.SkipToLevelEnd();
+        game.PassResults(until: "LATER");
+        var words = game.FindAll<Label>().Single(label => label.Text == "Tap a star to tell us how we are doing.");
+        var confetti = game.FindAll<ParticleSpawner>().Where(effect => effect.IsRunning).ToList();
+        Assert.NotEmpty(confetti);
+
+        var cameras = game.FindAll<Camera>().Where(camera => camera.IsRunning && confetti.Any(c => camera.Layers.Contains(c.Node.Layer)));
+        Assert.All(cameras, camera => Assert.True(camera.Order < words.Node.FindAbove<Canvas>()!.Order, $"{camera.Node.Name} draws over"));
+    }
+
+    [Fact]
     public void A_store_page_that_the_device_cannot_open_is_named_in_a_message_and_the_win_goes_on()
     {
         using var game = TestGame.Start(user => user.Level = 3);

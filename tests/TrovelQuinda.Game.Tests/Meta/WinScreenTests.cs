@@ -10,7 +10,11 @@ namespace TrovelQuinda.Game.Tests.Meta;
 public sealed class WinScreenTests
 {
     /// <summary>In points; a piece further over the dais than this looks as if it floats.</summary>
-    private const float MostHover = 4;
+    /// <summary>In points: the foot neither sinks into the dais nor stands off it.</summary>
+    private const float Touching = 0.5f;
+
+    /// <summary>In pixels, the least room between a piece and the ribbon over it.</summary>
+    private const float Clearance = 6;
 
     [Fact]
     public void A_piece_is_valued_by_its_accuracy_and_goes_onto_the_first_free_podium()
@@ -53,7 +57,7 @@ public sealed class WinScreenTests
     }
 
     [Fact]
-    public void Every_piece_stands_on_the_dais_s_top_over_its_shadow_however_it_turns()
+    public void Every_piece_stands_on_the_dais_s_top_over_its_shadow_and_under_the_ribbon_however_it_turns()
     {
         using var game = TestGame.Start(user => user.Level = 2);
         foreach (var _ in PieceMeshes.Order)
@@ -61,6 +65,9 @@ public sealed class WinScreenTests
             game.SkipToLevelEnd();
             game.PassResults(until: "NO THANKS");
             var stage = game.Find<WinUI>()._meshPreviewCanvasGroup.Node;
+            var canvas = stage.FindAbove<Canvas>()!;
+            var ribbon = game.FindAll<Label>().Single(label => label.Text == "WELL FORGED!").Node.Parent!.AllBelow<Graphic>()
+                .Select(game.ScreenArea).ToList();
             var top = stage.AllBelow<Image>().Single(image => image.Sprite == RewardArt.Dais).Node.LocalPosition.Y;
             var shadow = stage.AllBelow<Image>().Single(image => image.Sprite == RewardArt.ContactShadow);
             var piece = stage.FindBelow<MeshItemUI>()!.Node.FindBelow<MeshRenderer>()!;
@@ -70,8 +77,13 @@ public sealed class WinScreenTests
                 // The dais is drawn as seen from above, and the piece is tilted to match: its top is the plane across that tilt.
                 var up = piece.Node.Parent!.LocalRotation.Rotate(Vector3.UnitY);
                 var foot = piece.ShownMesh!.Positions.Min(point => Vector3.Dot(stage.ToLocal(piece.Node.ToWorld(point)) - new Vector3(0, top, 0), up));
-                Assert.True(foot is >= 0 and < MostHover, $"{type}'s foot is {foot} over the dais");
+                Assert.True(MathF.Abs(foot) < Touching, $"{type}'s foot is {foot} over the dais");
                 Assert.True(HeadlessHost.IsShown(shadow), $"{type} has no shadow");
+
+                var onScreen = piece.ShownMesh.Positions.Select(point => canvas.ToScreen(stage, stage.ToLocal(piece.Node.ToWorld(point)).XY()));
+                var (low, high) = (onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
+                var reach = new Rect(low - new Vector2(Clearance), high + new Vector2(Clearance));
+                Assert.DoesNotContain(ribbon, area => area.Overlaps(reach));
             }
 
             game.PassResults();

@@ -1,8 +1,10 @@
+using TrovelQuinda.Content.Models.Pieces;
 using TrovelQuinda.Harness;
 
 namespace TrovelQuinda.Gallery.Exhibits;
 
-/// <summary>Every stage of the forge in the middle of its action, on a slim piece and on a stout one.</summary>
+/// <summary>Every stage of the forge in the middle of its action, on a slim piece and on a stout one, and every piece at rest on the
+/// anvil in its finished shape, as the painting begins.</summary>
 internal sealed class ForgeExhibits : IExhibits
 {
     private static readonly (string Name, int Level)[] Pieces = [("sword", 1), ("duck", 2)];
@@ -26,6 +28,8 @@ internal sealed class ForgeExhibits : IExhibits
         .. from piece in Pieces
            from moment in Moments
            select At($"forge-{piece.Name}-{moment.Name}", moment.Stage, piece.Level, moment.Play),
+        .. PieceMeshes.Order.Index().Select(piece =>
+            At($"forge-seated-{piece.Item}".ToLowerInvariant(), ProcessTypes.Painting, level: piece.Index + 1, game => game.Wait(0.5f))),
         At("forge-pickup", ProcessTypes.DeformingPart1, level: 5, game => game.Wait(0.5f)),
         At("forge-outline", ProcessTypes.DeformingPart1, level: 3, Outline),
         At("forge-round-bar", ProcessTypes.DeformingPart1, level: 7, RoundBar),

@@ -17,8 +17,8 @@ public static class GameplayScene
     /// <summary>The same view measured across a 9:16 screen; a narrower one keeps this width and shows more above and below.</summary>
     private const float HorizontalFieldOfView = 23.14f;
 
-    /// <summary>Where the piece is worked, as seen from the workshop's root, at which the camera stands.</summary>
-    private static readonly Vector3 StagePlace = new(0, -1.3f, 13);
+    /// <summary>For painting the camera looks down on the anvil a little, so that the piece and the anvil's face stand over the colours.</summary>
+    private const float PaintingPitch = 3.5f;
 
     /// <summary>Every blow does a share of what is left, so the last few percent take as long as the first half.</summary>
     private static readonly Curve DeformGauge =
@@ -28,8 +28,10 @@ public static class GameplayScene
     {
         var game = Driver();
         var hud = Hud.Build(game, out var colorBar);
-        game.BlacksmithSceneParent.Holding(new Node("Stage", game.LevelController, WorkPieceRig.Build(game)).At(StagePlace),
-            Workshop.ShadowOnAnvil(game.MeshDeformer.Node.Get<MeshRenderer>()));
+        // The piece is worked on the anvil's face, as seen from the workshop's root, at which the camera stands.
+        var stage = new Node("Stage", game.LevelController).At(Workshop.AnvilTop);
+        WorkPieceRig.Build(game, stage);
+        game.BlacksmithSceneParent.Holding(stage, Workshop.ShadowOnAnvil(game.MeshDeformer.Node.Get<MeshRenderer>()));
         ToolRigs.AddTo(game, hud, colorBar);
         return
         [
@@ -73,6 +75,7 @@ public static class GameplayScene
             SprayController = new(),
             GrinderController = new(),
             _deformAnimationCurve = DeformGauge,
+            _paintingCameraOffsetRotation = new Vector3(PaintingPitch, 0, 0),
             _levelBarColor = Palette.Go,
         });
         game.LevelController = LevelTemplates.Controller(game);

@@ -18,8 +18,10 @@ internal static class MetaLayers
     {
         driver.ShowroomSceneParent.Holding(driver.StoreController = Podiums.Row());
         var counters = FillHud(driver);
-        var results = Kit.Screens.Canvas("Results", CanvasOrder.Results, driver.EndGameUI = EndOfLevel(driver));
+        var rateUs = RateUsScreen.Build();
+        var results = Kit.Screens.Canvas("Results", CanvasOrder.Results, driver.EndGameUI = EndOfLevel(driver, rateUs));
         return new Node("Meta", results, Hammers(driver), counters, OverlayEffects.CameraOver(results),
+            Kit.Screens.Canvas("Result windows", CanvasOrder.ResultWindows, rateUs),
             Kit.Screens.Canvas("Welcome back", CanvasOrder.WelcomeBack, driver.OfflineEarningUI = OfflineEarningScreen.Build()));
     }
 
@@ -44,11 +46,16 @@ internal static class MetaLayers
             hud._goldBarTransform, kit.Sheet(hud.GoldBarUI._flyIn, hud.DiamondBarUI._flyIn, hud.BonusBarUI._flyIn));
     }
 
-    private static EndGameUI EndOfLevel(GamePlaySceneController driver)
+    /// <summary>The full screens of the win chain; its window asking for stars lies on a canvas of its own.</summary>
+    private static EndGameUI EndOfLevel(GamePlaySceneController driver, RateUsUI rateUs)
     {
-        var ui = new EndGameUI { _gamePlaySceneController = driver, _winConfettiParticleSpawnerPrefab = OverlayEffects.WinConfetti };
+        var ui = new EndGameUI
+        {
+            _gamePlaySceneController = driver,
+            _winConfettiParticleSpawnerPrefab = OverlayEffects.WinConfetti,
+            _rateUsUI = rateUs,
+        };
         return new UiRect("End of level",
-            ui._rateUsUI = RateUsScreen.Build(),
             ui._bonusUI = BonusScreen.Build(driver),
             ui._giftBoxUI = GiftBoxScreen.Build(driver),
             ui._winUI = WinScreen.Build(driver),

@@ -34,11 +34,12 @@ internal static class Podiums
 
     public static Template<StoreItemUI> Podium { get; } = new(() =>
     {
-        var shadow = Blobs.ContactShadow(1).At(0, Showroom.LitTopHeight);
-        var ui = new StoreItemUI { _meshItemUIPrefab = Piece, _meshPreviewContainer = new Node("Stand").With(new PieceStand(shadow)) };
+        var (shadow, top) = (Blobs.ContactShadow(1).At(0, Showroom.LitTopHeight), new Node("Top").At(0, Showroom.LitTopHeight));
+        var seat = top.Add(new Seat(top));
+        var ui = new StoreItemUI { _meshItemUIPrefab = Piece, _meshPreviewContainer = new Node("Stand").With(new PieceStand(seat, shadow)) };
         ui._earningTagParent = new Node("Tags", Sign(Showroom.TagPosition, Tag(ui)), Sign(IncomePlace, Income(ui)));
         ui._invitation = new Node("Invitation", Sign(Showroom.TagPosition, EmptyTag()), Sign(InvitationPlace, Invitation()));
-        return Showroom.Podium().Holding(shadow, ui._meshPreviewContainer, ui._earningTagParent, ui._invitation).Add(ui);
+        return Showroom.Podium().Holding(shadow, top, ui._meshPreviewContainer, ui._earningTagParent, ui._invitation).Add(ui);
     });
 
     private static Kit Kit => Kit.Screens;

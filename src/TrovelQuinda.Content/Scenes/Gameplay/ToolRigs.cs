@@ -12,11 +12,15 @@ internal sealed class ToolRigs
 {
     private const float Reach = 40;
 
-    /// <summary>In the HUD's units; every pose shows the piece's solid middle about here.</summary>
-    private static readonly Vector3 MiddleOfPiece = new(0, 20, 0);
+    /// <summary>In the HUD's units from its middle; every piece lies on the anvil with some of its solid metal about here, the flattest too.</summary>
+    private static readonly Vector3 MiddleOfPiece = new(0, -67, 0);
+
+    /// <summary>The same, in the higher view of the painting.</summary>
+    private static readonly Vector3 MiddleOfPainting = new(0, -12, 0);
 
     private readonly GamePlaySceneController _game;
     private readonly UiRect _aimArea = AimMarks.Area();
+    private readonly UiRect _paintArea = AimMarks.PaintArea();
     private readonly Node _tools = new("Tools");
 
     /// <summary>The tools wait relative to this, and so neither sink into a fat piece nor hang far from a thin one.</summary>
@@ -38,7 +42,8 @@ internal sealed class ToolRigs
         rigs.Grinder(game.GrinderController);
 
         game.BlacksmithSceneParent.Holding(rigs._front, rigs._tools);
-        hud.Holding(rigs._aimArea);
+        hud.Holding(rigs._aimArea, rigs._paintArea);
+        rigs._paintArea.SetSiblingIndex(0);
         rigs._aimArea.SetSiblingIndex(0);
     }
 
@@ -76,7 +81,7 @@ internal sealed class ToolRigs
         (can._sprayColorBarUI, can._sprayMaterial) = (colorBar, model.Paint);
         can._initialScale = can._workScale = new Vector3(0.8f);
         model.Rig.Add(new ParticlePainter(model.Spray, brush) { HitsPerDab = 3 });
-        Mount(can, model.Rig, Facing(0.2f, -0.5f, ToolModels.StandOff));
+        Mount(can, model.Rig, Facing(0.2f, -0.5f, ToolModels.StandOff), _paintArea, MiddleOfPainting);
     }
 
     private void Grinder(GrinderController grinder)
@@ -97,13 +102,16 @@ internal sealed class ToolRigs
         Mount(tool, rig, place);
     }
 
-    private void Mount(ToolRig tool, Node rig, Node rest)
+    private void Mount(ToolRig tool, Node rig, Node rest) => Mount(tool, rig, rest, _aimArea, MiddleOfPiece);
+
+    /// <param name="start">Where the sight starts, from the HUD's middle.</param>
+    private void Mount(ToolRig tool, Node rig, Node rest, UiRect area, Vector3 start)
     {
         (tool._moveTransform, tool._initialTransform) = (rig, rest);
         (tool._raycastDistance, tool._moveRadius) = (Reach, ToolModels.StandOff * tool._workScale.Y);
-        (tool._indicatorClampReferenceTransform, tool._moveIndicatorImage) = (_aimArea, AimMarks.Crosshair());
-        tool._initialMoveIndicatorPosition = MiddleOfPiece;
-        _aimArea.Holding(tool._moveIndicatorImage);
+        (tool._indicatorClampReferenceTransform, tool._moveIndicatorImage) = (area, AimMarks.Crosshair());
+        tool._initialMoveIndicatorPosition = start - new Vector3(area.AnchoredPosition, 0);
+        area.Holding(tool._moveIndicatorImage);
         _front.Holding(rest);
         _tools.Holding(rig.Hidden().With(tool));
     }

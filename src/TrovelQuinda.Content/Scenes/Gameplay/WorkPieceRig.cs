@@ -1,4 +1,5 @@
 using TrovelQuinda.Content.Art;
+using TrovelQuinda.Content.Scenes.Rooms;
 using TrovelQuinda.Game.Gameplay;
 using TrovelQuinda.Game.Gameplay.Processes;
 using TrovelQuinda.Game.Gameplay.WorkPiece;
@@ -14,10 +15,11 @@ internal static class WorkPieceRig
     /// <summary>Shorter than any swing, so that only a bounce of the same blow is ignored.</summary>
     private const float BlowInterval = 0.05f;
 
-    // The piece comes a little nearer with each stage, but the widest still fits the screen, under the gauge and over the colours.
-    private static readonly Vector3 WorkingPose = new(0, 1.5f, 0.2f);
-    private static readonly Vector3 PaintingPose = new(0, 1.85f, -0.4f);
-    private static readonly Vector3 WinningPose = new(0, 1.7f, -0.9f);
+    // Where on the anvil's face the piece lies in each stage: a little nearer with each, but never off the face's front edge.
+    private static readonly Vector3 OpeningPose = new(0, 0, 0.3f);
+    private static readonly Vector3 WorkingPose = new(0, 0, -0.1f);
+    private static readonly Vector3 PaintingPose = new(0, 0, -0.2f);
+    private static readonly Vector3 WinningPose = new(0, 0, -0.35f);
 
     private static readonly Material HotIron = new Material(PieceFinish.Shader).Set(PieceProperty.Smoothness, 0.1f);
 
@@ -42,14 +44,19 @@ internal static class WorkPieceRig
     private static readonly Curve RimInFlame = Curve.Linear((0, 0.03f), (0.6f, 0.14f), (1, 0.4f));
     private static readonly Curve DipAndFly = Curve.Smooth((0, 0), (0.3f, -0.04f), (1, 1));
 
-    public static Node Build(GamePlaySceneController game)
+    /// <summary>Puts the piece on its stage, whose origin is the top it rests on.</summary>
+    public static void Build(GamePlaySceneController game, Node stage)
     {
         var piece = Piece(game);
-        var turntable = new Node("Turntable", piece, game.MeshPreviewer).Add<MeshRotater>();
+        var turntable = new Node("Turntable", piece).Add<MeshRotater>();
         var tilt = new Node("Tilt", turntable, HeatHalo.Behind(piece)).Add<HitHelperRotater>();
+        stage.Holding(tilt.Node);
+
+        // The pose that lifts the piece for the win raises its seat with it.
+        piece.Node.With(new Seat(stage, riser: tilt.Node) { Piece = piece }).Holding(game.MeshPreviewer.Node);
         ProcessController[] processes =
         [
-            Hammering(game), Fire(game, tilt), Water(game, tilt, piece), Painting(game, piece), Grinding(game, tilt),
+            Hammering(game), Fire(game, piece), Water(game, piece), Painting(game, piece), Grinding(game, piece),
         ];
         foreach (var process in processes)
         {
@@ -57,8 +64,6 @@ internal static class WorkPieceRig
             (process._rotateContainerTransform, process._hitHelperContainerTransform) = (turntable.Node, tilt.Node);
             game.With(process);
         }
-
-        return tilt;
     }
 
     private static MeshRenderer Piece(GamePlaySceneController game)
@@ -92,20 +97,23 @@ internal static class WorkPieceRig
     }
 
     private static MeshDeformationController Hammering(GamePlaySceneController game) => game.MeshDeformationController.Also(process =>
-        (process._meshDeformer, process._deformMaterialReference, process._targetPosition2) = (game.MeshDeformer, HotIron, WorkingPose));
+    {
+        (process._meshDeformer, process._deformMaterialReference) = (game.MeshDeformer, HotIron);
+        (process._initialPosition, process._targetPosition1, process._targetPosition2) = (OpeningPose, OpeningPose, WorkingPose);
+    });
 
-    private static HeatController Fire(GamePlaySceneController game, Node tilt) => game.HeatController.Also(process =>
+    private static HeatController Fire(GamePlaySceneController game, MeshRenderer piece) => game.HeatController.Also(process =>
     {
         (process._gamePlaySceneController, process._meshDeformer) = (game, game.MeshDeformer);
         (process._heatMeshGradient, process._animationCurve, process._targetPosition1) = (Heating, RimInFlame, WorkingPose);
-        process._heatMeshCollider = Target(tilt, ForgeLayers.HeatTarget, new CapsuleCollider(TargetRadius, TargetHeight));
+        process._heatMeshCollider = Target(piece.Node, ForgeLayers.HeatTarget, new CapsuleCollider(TargetRadius, TargetHeight));
     });
 
-    private static CoolController Water(GamePlaySceneController game, Node tilt, MeshRenderer piece) => game.CoolController.Also(process =>
+    private static CoolController Water(GamePlaySceneController game, MeshRenderer piece) => game.CoolController.Also(process =>
     {
         (process._gamePlaySceneController, process._meshDeformer, process._coolMeshRenderer) = (game, game.MeshDeformer, piece);
         (process._coolMeshGradient, process._animationCurve, process._targetPosition1) = (Cooling, Quench, PaintingPose);
-        process._coolMeshCollider = Target(tilt, ForgeLayers.CoolTarget, new CapsuleCollider(TargetRadius, TargetHeight));
+        process._coolMeshCollider = Target(piece.Node, ForgeLayers.CoolTarget, new CapsuleCollider(TargetRadius, TargetHeight));
     });
 
     private static PaintController Painting(GamePlaySceneController game, MeshRenderer piece) => game.PaintController.Also(process =>
@@ -120,13 +128,13 @@ internal static class WorkPieceRig
             .Also(pane => pane.With(new PaintPane(pane, process._deformMeshCollider, game.SprayController)));
     });
 
-    private static MeshGrindingController Grinding(GamePlaySceneController game, Node tilt) => game.MeshGrindingController.Also(process =>
+    private static MeshGrindingController Grinding(GamePlaySceneController game, MeshRenderer piece) => game.MeshGrindingController.Also(process =>
     {
         (process._meshGrinder, process._grindMaterialReference, process._targetPosition2) = (game.MeshGrinder, HotIron, WorkingPose);
-        process._grindMeshCollider = Target(tilt, ForgeLayers.Piece, new MeshCollider { IsConvex = true });
+        process._grindMeshCollider = Target(piece.Node, ForgeLayers.Piece, new MeshCollider { IsConvex = true });
     });
 
-    /// <summary>A collider that is only aimed at and never touched, switched off until its stage.</summary>
+    /// <summary>A collider that is only aimed at and never touched, switched off until its stage; on the piece, it follows the piece.</summary>
     private static T Target<T>(Node parent, int layer, T collider) where T : Collider
     {
         collider.Meets = default;

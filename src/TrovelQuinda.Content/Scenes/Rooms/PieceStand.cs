@@ -1,18 +1,20 @@
 namespace TrovelQuinda.Content.Scenes.Rooms;
 
 /// <summary>
-/// Shows the piece that it holds as large as its niche allows, with its foot just over the podium and a soft shadow under the
-/// foot, so that the piece reads as standing on the podium and not as floating over it.
+/// Shows the piece that it holds as large as its niche allows, lying on the podium's top as on the anvil, with a soft shadow under
+/// its foot.
 /// </summary>
+/// <param name="seat">The seat on the podium's top.</param>
 /// <param name="shadow">A shadow of unit size, on the podium's top.</param>
-internal sealed class PieceStand(Node shadow) : Component
+internal sealed class PieceStand(Seat seat, Node shadow) : Component
 {
     private const float Tallest = 5;
 
-    /// <summary>Podiums are 4 apart, and neighbours must not touch as they turn.</summary>
-    private const float WidestReach = 1.88f;
-
-    private const float Hover = 0.15f;
+    /// <summary>
+    /// The piece turns in front of its niche and is seen a little larger than the niche for being nearer; with this margin no arm
+    /// stands out of the arch at any turn.
+    /// </summary>
+    private const float WidestReach = ShowroomBay.NicheRadius - 0.22f;
 
     /// <summary>The shadow's soft rim reaches a little past the foot, but stays within the podium's gold edge.</summary>
     private const float ShadowMargin = 0.3f;
@@ -25,9 +27,9 @@ internal sealed class PieceStand(Node shadow) : Component
 
     protected override void OnLateFrame()
     {
-        if (Node.Children is [.., var piece] && piece != _fitted && piece.FindBelow<MeshRenderer>()?.Mesh?.BlendShape is { } shape)
+        if (Node.Children is [.., var piece] && piece != _fitted && piece.FindBelow<MeshRenderer>() is { Mesh.BlendShape: { } shape } shown)
         {
-            _fitted = piece;
+            (_fitted, seat.Piece) = (piece, shown);
             Fit(shape, piece.LocalScale.Y);
         }
     }
@@ -36,7 +38,7 @@ internal sealed class PieceStand(Node shadow) : Component
     {
         var footprint = Footprint.Of(shape);
         var scale = MathF.Min(Tallest / shape.Bounds.Size.Y, WidestReach / footprint.Reach);
-        Node.At(0, Hover - shape.Bounds.Min.Y * scale).Scaled(scale / ownScale);
+        Node.Scaled(scale / ownScale);
         var radius = Math.Clamp(footprint.FootReach * scale + ShadowMargin, NarrowestShadow, WidestShadow);
         shadow.Scaled(radius, 1, radius).SetActive(true);
     }

@@ -11,7 +11,8 @@ internal static class ShowroomBay
     private const float WallDistance = 2.4f;
     private const float WallHeight = 18;
     private const float Dado = 1.2f;
-    private const float NicheRadius = 1.66f;
+    /// <summary>Half the width of the niche behind a podium, in whose arch its piece is seen.</summary>
+    public const float NicheRadius = 1.66f;
 
     /// <summary>The height at which a niche's arch begins to curve.</summary>
     private const float Spring = 7.1f;

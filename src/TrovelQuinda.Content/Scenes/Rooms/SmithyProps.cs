@@ -12,7 +12,7 @@ internal static class SmithyProps
     private const int DarkWood = 0x74411F;
     private const int Stone = 0x80687A;
 
-    private const float StumpHeight = 1.75f;
+    private const float StumpHeight = 1.8f;
     private const float FaceHeight = 0.62f;
     private const float FaceBevel = 0.12f;
     private static readonly Vector3 FaceCentre = new(0.35f, 1.54f, 0);

@@ -18,7 +18,13 @@ public static class Workshop
     private const float ShadowTouching = 1.5f;
     private const float ShadowGone = 6;
 
-    private static readonly Vector3 AnvilFoot = new(0, FloorY, 18.5f);
+    /// <summary>How far from the camera the anvil's face lies: there the piece fills about half the screen's height.</summary>
+    private const float AnvilDepth = 13.2f;
+
+    private static readonly Vector3 TurnedFace = Rotations.Euler(0, AnvilTurn, 0).Rotate(SmithyProps.AnvilFace);
+
+    /// <summary>The stump stands on the floor, with the middle of the anvil's face straight ahead of the camera.</summary>
+    private static readonly Vector3 AnvilFoot = new Vector3(0, FloorY, AnvilDepth) - TurnedFace.WithY(0);
     private static readonly Vector3 FurnaceFoot = new(-4.5f, FloorY, WallZ - 1.2f);
     private static readonly Vector3 Fire = FurnaceFoot + new Vector3(0, 3.7f, -1.8f);
 
@@ -41,9 +47,11 @@ public static class Workshop
         Flickering(FireLight.Value.ToNode("Fire light", Finishes.Glow).At(Fire), 0.06f),
         Effects.Embers(new Vector3(10, 7, 4)).At(-1, -3, 22));
 
-    /// <summary>The soft shadow that a piece held over the anvil casts onto its face, turned with the anvil.</summary>
-    public static Node ShadowOnAnvil(MeshRenderer piece) => new Node("Anvil shadow")
-        .At(AnvilFoot + Rotations.Euler(0, AnvilTurn, 0).Rotate(SmithyProps.AnvilFace)).Turned(0, AnvilTurn, 0)
+    /// <summary>The middle of the anvil's face, on which the piece is worked.</summary>
+    public static Vector3 AnvilTop => AnvilFoot + TurnedFace;
+
+    /// <summary>The soft shadow that a piece on the anvil casts onto its face, turned with the anvil.</summary>
+    public static Node ShadowOnAnvil(MeshRenderer piece) => new Node("Anvil shadow").At(AnvilTop).Turned(0, AnvilTurn, 0)
         .With(new ContactShadow(piece, SmithyProps.AnvilFaceReach, ShadowTouching, ShadowGone));
 
     /// <summary>A cool key from above on the left, and the fire's warmth from below.</summary>

@@ -1,5 +1,6 @@
 using TrovelQuinda.Content.Art;
 using TrovelQuinda.Content.Scenes.Gameplay;
+using TrovelQuinda.Content.Scenes.Rooms;
 using TrovelQuinda.Game.Gameplay;
 using TrovelQuinda.Game.Meta.Results;
 using static TrovelQuinda.Content.Screens.Meta.ResultParts;
@@ -10,7 +11,7 @@ namespace TrovelQuinda.Content.Screens.Meta;
 internal static class WinScreen
 {
     private const float StageY = 108;
-    private const float PieceScale = 70;
+    private const float PieceScale = 65;
     private const float DaisY = -52;
     private const float FigureWidth = 200;
 
@@ -44,7 +45,10 @@ internal static class WinScreen
     private static UiRect Stage(WinUI ui)
     {
         var shadow = Kit.Picture(RewardArt.ContactShadow, 0, 0).At(0, DaisY);
-        return Kit.Box(0, 0, Dais(280).At(0, DaisY), shadow, Figures(ui).At(0, -182)).With(new DaisStand(DaisY, shadow));
+        var tilt = ui._targetMeshPreviewRotation;
+        var top = new Node("Dais top").At(0, DaisY).Turned(tilt.X, tilt.Y, tilt.Z);
+        var seat = top.Add(new Seat(top));
+        return Kit.Box(0, 0, Dais(280).At(0, DaisY), shadow, top, Figures(ui).At(0, -182)).With(new DaisStand(seat, shadow));
     }
 
     private static RewardSilhouette NextGift(UiRect corner)

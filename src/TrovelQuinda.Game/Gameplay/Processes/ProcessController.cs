@@ -5,7 +5,7 @@ namespace TrovelQuinda.Game.Gameplay.Processes;
 /// <summary>What every stage does with the piece: runs its turntable and tilt, and turns it into the next stage's pose.</summary>
 public abstract class ProcessController : Component
 {
-    protected const float PoseSeconds = 1;
+    internal const float PoseSeconds = 1;
     private const float HalfTurn = 180;
 
     internal MeshRotater _meshRotater = null!;
