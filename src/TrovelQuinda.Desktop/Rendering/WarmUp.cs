@@ -5,6 +5,9 @@ namespace TrovelQuinda.Desktop.Rendering;
 /// <summary>Does the slow first-time work for what a scene will show later, so that no stage or screen begins with a stall.</summary>
 internal sealed class WarmUp(GpuCache cache, GlyphAtlas glyphs, MeshPainter meshes, QuadBatch batch)
 {
+    /// <summary>The scene whose art was last prepared, for each world: drawing two worlds in turn prepares each scene once.</summary>
+    private static readonly WorldLocal<Scene?> Prepared = new(() => null);
+
     private readonly Queue<Action<View>> _rehearsals = [];
     private readonly HashSet<Shader> _rehearsedShaders = [];
     private readonly Texture _paint = new(1, 1);
@@ -18,19 +21,20 @@ internal sealed class WarmUp(GpuCache cache, GlyphAtlas glyphs, MeshPainter mesh
     };
     private readonly Camera _camera = new Node().Add<Camera>();
     private Task _artwork = Task.CompletedTask;
-    private Scene? _scene;
+    private bool _isPlanned;
 
     /// <summary>Call before the picture is cleared: a rehearsal draws, though nothing that could be seen.</summary>
     public void Advance(World world, ScreenSize pixels)
     {
-        if (_scene is null)
+        if (!_isPlanned)
         {
+            _isPlanned = true;
             PlanRehearsals();
         }
 
-        if (_scene != world.Scenes.Active)
+        if (Prepared.Value != world.Scenes.Active)
         {
-            _scene = world.Scenes.Active;
+            Prepared.Value = world.Scenes.Active;
             PrepareArt([.. world.Scenes.FindAll<Component>().Select(SpriteOf).OfType<Sprite>().Distinct()]);
             RehearseNewShaders(world.Catalog);
         }
