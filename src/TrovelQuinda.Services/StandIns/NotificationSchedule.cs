@@ -10,6 +10,14 @@ public sealed class NotificationSchedule(IDataFolder files) : INotificationServi
 
     private readonly Dictionary<string, LocalNotification> _pending = Read(files);
 
+    /// <summary>
+    /// The first list written still compiles the writer's parts for the reminder's dates and flags, some ninety methods: that
+    /// is done here off the game's thread, long before the reminders are armed in play.
+    /// </summary>
+    static NotificationSchedule() => Task.Run(() => JsonSerializer.SerializeToUtf8Bytes(
+        new Dictionary<string, LocalNotification> { [""] = new("", "", default) { Action = "" } },
+        NotificationJson.Default.DictionaryStringLocalNotification));
+
     public IReadOnlyCollection<LocalNotification> Pending => _pending.Values;
 
     public NotificationStyles Styles { get; private set; }
