@@ -40,11 +40,13 @@ command.SetAction(parsed =>
         var cache = Directory.CreateTempSubdirectory("trovel-quinda-pieces");
         GameContent.WarmUp(PieceFolder.Open(cache.FullName, new MemoryLog()));
         using var window = GameWindow.Open(ScreenSize.Default);
-        var meter = new Meter(window, parsed.GetValue(quick));
-        ReferenceCase.Run(meter);
+        using var reference = ReferenceCase.Open(out var note);
+        var meter = new Meter(window, reference, parsed.GetValue(quick));
+        ReferenceCase.Run(meter, reference, note);
         foreach (var name in chosen.Where(cases.ContainsKey))
         {
             cases[name](meter);
+            meter.EndCase();
 
             // Each case is a run of the game by itself: what one leaves behind is no part of the next one's memory.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -33,7 +33,7 @@ public sealed unsafe class Renderer
         world.MakeCurrent();
         _cache.CatchUp();
         Begin(pixels);
-        _warmUp.Advance(world, pixels);
+        _warmUp.Advance(world, pixels, _multisampled!, _plain!, _picture!);
         GatherLayers(world);
         foreach (var (_, _, layer) in _layers)
         {

@@ -97,11 +97,20 @@ public sealed class GameWindow : IDisposable, IClipboard
     /// <summary>Draws a world and puts it on the screen.</summary>
     public void Show(World world)
     {
+        Draw(world);
+        Present(world);
+    }
+
+    /// <summary>Hands the drawing of a world to the graphics card, which may still be painting it when this returns.</summary>
+    public void Draw(World world)
+    {
         var area = Letterbox(world, Pixels);
         var scale = world.Requests.RenderResolution is { } lower ? MathF.Min(1, (float)lower.Width / world.ScreenSize.Width) : 1;
         Renderer.Draw(world, new ScreenSize(Math.Max(1, (int)(area.Width * scale)), Math.Max(1, (int)(area.Height * scale))));
-        Present(area);
     }
+
+    /// <summary>Puts the picture that was drawn last on the screen, once it is finished.</summary>
+    public void Present(World world) => Present(Letterbox(world, Pixels));
 
     public void Dispose()
     {

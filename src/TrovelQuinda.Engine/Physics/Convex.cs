@@ -20,6 +20,21 @@ internal static class Convex
             ? new Overlap(onA, onB, normal)
             : null;
 
+    /// <summary>
+    /// Meets the pairs of shapes that a step asks about once, off the game's thread: the solver is compiled for each pair on its
+    /// first use, in full and ahead of no other code, which would otherwise stall the frame of the first touch.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var (box, shifted) = (new BoxCollider(Vector3.One), Matrix4x4.CreateTranslation(0.5f, 0.25f, 0));
+        var (first, second) = (new PlacedCollider(box, Matrix4x4.Identity), new PlacedCollider(box, shifted));
+        var triangle = new Triangle(new Vector3(-1, 0, -1), new Vector3(1, 0, -1), new Vector3(0, 0, 1), 0);
+        Meet(first, second);
+        Meet(triangle, second);
+        Overlap(new PlacedBox(box.LocalBounds), second);
+        Overlap(triangle, second);
+    }
+
     public static SurfaceHit? Cast(in PlacedCollider shape, Vector3 origin, Vector3 direction, float reach) =>
         NarrowPhase.RayCast(shape, origin, direction, out var distance, out var normal) && distance > 0 && distance <= reach
             ? new SurfaceHit(distance, normal, default)

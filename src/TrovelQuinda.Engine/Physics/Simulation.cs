@@ -11,6 +11,8 @@ internal sealed class Simulation : IDisposable
     private readonly Solver _solver = new();
     private long _lastSerial;
 
+    static Simulation() => Task.Run(Convex.Rehearse);
+
     /// <summary>The running colliders, by rising serial.</summary>
     public ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(_colliders);
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace TrovelQuinda.Services.StandIns;
 
@@ -7,9 +8,15 @@ public sealed class NotificationSchedule(IDataFolder files) : INotificationServi
 {
     public const string FileName = "notifications.json";
 
-    private static readonly JsonSerializerOptions Readable = new(JsonSerializerDefaults.Web) { WriteIndented = true };
-
     private readonly Dictionary<string, LocalNotification> _pending = Read(files);
+
+    /// <summary>
+    /// The first list written still compiles the writer's parts for the reminder's dates and flags, some ninety methods: that
+    /// is done here off the game's thread, long before the reminders are armed in play.
+    /// </summary>
+    static NotificationSchedule() => Task.Run(() => JsonSerializer.SerializeToUtf8Bytes(
+        new Dictionary<string, LocalNotification> { [""] = new("", "", default) { Action = "" } },
+        NotificationJson.Default.DictionaryStringLocalNotification));
 
     public IReadOnlyCollection<LocalNotification> Pending => _pending.Values;
 
@@ -38,7 +45,7 @@ public sealed class NotificationSchedule(IDataFolder files) : INotificationServi
         try
         {
             return files.Read(FileName) is { } json
-                ? JsonSerializer.Deserialize<Dictionary<string, LocalNotification>>(json, Readable) ?? []
+                ? JsonSerializer.Deserialize(json, NotificationJson.Default.DictionaryStringLocalNotification) ?? []
                 : [];
         }
         catch (JsonException)
@@ -47,5 +54,13 @@ public sealed class NotificationSchedule(IDataFolder files) : INotificationServi
         }
     }
 
-    private void Save() => files.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(_pending, Readable));
+    private void Save() => files.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(_pending, NotificationJson.Default.DictionaryStringLocalNotification));
 }
+
+/// <summary>
+/// The list's reader and writer, made when the game is built: made by reflection at the first reminder, they held up that
+/// frame while some sixty methods were compiled.
+/// </summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, WriteIndented = true)]
+[JsonSerializable(typeof(Dictionary<string, LocalNotification>))]
+internal sealed partial class NotificationJson : JsonSerializerContext;

@@ -7,15 +7,23 @@ internal static class ReferenceCase
 {
     private const int SphereSides = 90;
 
-    public static void Run(Meter meter)
+    /// <summary>The reference scene, which the meter also draws between the frames of every other scene.</summary>
+    public static HeadlessHost Open(out string note)
     {
-        using var host = new HeadlessHost();
+        var host = new HeadlessHost();
         var sphere = Solid.Sphere(2).WithSides(SphereSides).Colored(0xFF5A14).ToMesh();
         host.Add(new Node("Reference",
             new Node().Add<Camera>(),
             Solid.Sheet(40, 40).Colored(0x7A3B2E).ToNode("Surface", Finishes.Toy).At(0, 0, 15),
             sphere.ToNode("Sphere", Finishes.Toy).At(0, 0, 10)));
+        note = $"The reference sphere has {sphere.Indices.Length / 3} triangles.";
+        return host;
+    }
+
+    /// <summary>The reference by itself, before anything else has run.</summary>
+    public static void Run(Meter meter, HeadlessHost host, string note)
+    {
         meter.Run(host, Report.Reference);
-        meter.Notes.Add($"The reference sphere has {sphere.Indices.Length / 3} triangles.");
+        meter.Notes.Add(note);
     }
 }
