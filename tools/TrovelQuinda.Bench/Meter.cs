@@ -30,6 +30,10 @@ internal sealed class Meter(GameWindow window, HeadlessHost reference, bool isQu
     private string? _timing;
 
     public bool IsQuick => isQuick;
+
+    /// <summary>What the reference scene holds in memory, which stays open beside every case and is no part of the game.</summary>
+    public long ReferenceBytes { get; set; }
+
     public int GpuCopies => window.Renderer.GpuCopies;
     public OrderedDictionary<string, List<Sample>> Samples { get; } = [];
 

@@ -40,9 +40,11 @@ command.SetAction(parsed =>
         var cache = Directory.CreateTempSubdirectory("trovel-quinda-pieces");
         GameContent.WarmUp(PieceFolder.Open(cache.FullName, new MemoryLog()));
         using var window = GameWindow.Open(ScreenSize.Default);
+        var withoutReference = GC.GetTotalMemory(forceFullCollection: true);
         using var reference = ReferenceCase.Open(out var note);
         var meter = new Meter(window, reference, parsed.GetValue(quick));
         ReferenceCase.Run(meter, reference, note);
+        meter.ReferenceBytes = GC.GetTotalMemory(forceFullCollection: true) - withoutReference;
         foreach (var name in chosen.Where(cases.ContainsKey))
         {
             cases[name](meter);

@@ -89,6 +89,15 @@ internal sealed class GpuCache
         }
     }
 
+    /// <summary>Frees the copy of something that will not be drawn again.</summary>
+    public void Forget(object owner)
+    {
+        if (_copies.Remove(owner, out var copy))
+        {
+            copy.Dispose();
+        }
+    }
+
     /// <summary>Frees every copy, so that whatever is drawn next is made afresh, at the size that it is drawn at.</summary>
     public void Clear()
     {

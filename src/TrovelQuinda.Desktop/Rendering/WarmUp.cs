@@ -91,7 +91,13 @@ internal sealed class WarmUp(GpuCache cache, GlyphAtlas glyphs, MeshPainter mesh
             foreach (var (width, height, pixelsPerUnit) in ((float, float, float)[])[(1, 1, 1), (3, 2, 1), (2, 3, 1), (1, 1, 40)])
             {
                 var sprite = new Sprite(width, height, _ => { });
-                _rehearsals.Enqueue((_ => RehearseQuad(QuadKind.Sprite, cache.Of(sprite, pixelsPerUnit), inWorld), false));
+                _rehearsals.Enqueue((_ =>
+                {
+                    RehearseQuad(QuadKind.Sprite, cache.Of(sprite, pixelsPerUnit), inWorld);
+
+                    // Only the program is wanted: the picture is freed now, rather than kept for minutes like the game's own.
+                    cache.Forget(sprite);
+                }, false));
             }
 
             _rehearsals.Enqueue((_ => RehearseQuad(QuadKind.Glyph, glyphs[Typeface.ExtraBold[new Rune('0')]].Page, inWorld), false));

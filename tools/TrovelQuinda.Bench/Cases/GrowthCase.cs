@@ -38,7 +38,8 @@ internal static class GrowthCase
             game.Events.Clear();
             game.Device.Vibrations.Clear();
             meter.Show(game);
-            meter.Notes.Add($"At level {level}: {GC.GetTotalMemory(forceFullCollection: true) / 1e6:0.0} MB of live objects, " +
+            var live = GC.GetTotalMemory(forceFullCollection: true) - meter.ReferenceBytes;
+            meter.Notes.Add($"At level {level}: {live / 1e6:0.0} MB of live objects, " +
                 $"{game.FindAll<Component>().Count()} components, {meter.GpuCopies} meshes and textures on the graphics card.");
         }
     }
