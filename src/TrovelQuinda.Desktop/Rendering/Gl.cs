@@ -79,10 +79,12 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<int, uint*, void>)Load();
     public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Load();
     public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Load();
+    public static readonly delegate* unmanaged<uint, void> DeleteShader = (delegate* unmanaged<uint, void>)Load();
     public static readonly delegate* unmanaged<int, uint*, void> DeleteTextures = (delegate* unmanaged<int, uint*, void>)Load();
     public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays = (delegate* unmanaged<int, uint*, void>)Load();
     public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Load();
     public static readonly delegate* unmanaged<int, void> DepthMask = (delegate* unmanaged<int, void>)Load();
+    public static readonly delegate* unmanaged<uint, uint, void> DetachShader = (delegate* unmanaged<uint, uint, void>)Load();
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Load();
     public static readonly delegate* unmanaged<int, void> DisableVertexAttribArray = (delegate* unmanaged<int, void>)Load();
     public static readonly delegate* unmanaged<int, int, int, nint, void> DrawElements =

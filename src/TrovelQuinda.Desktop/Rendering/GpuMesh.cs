@@ -8,13 +8,14 @@ internal sealed unsafe class GpuMesh : GpuCopy
     private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint[] _buffers = [.. Enumerable.Range(0, IndexBuffer + 1).Select(_ => Gl.Create(Gl.GenBuffers))];
     private int[]? _indices;
+    private int _shapeVersion = -1;
 
     public void Draw(Mesh mesh, bool isSmall = false)
     {
         Gl.BindVertexArray(_array);
         if (Version != mesh.Version)
         {
-            Upload(mesh);
+            Upload(mesh, colorsOnly: _shapeVersion == mesh.ShapeVersion);
         }
 
         if (mesh.Colors.Length == 0)
@@ -38,12 +39,16 @@ internal sealed unsafe class GpuMesh : GpuCopy
         Array.ForEach(_buffers, buffer => Gl.Delete(Gl.DeleteBuffers, buffer));
     }
 
-    private void Upload(Mesh mesh)
+    private void Upload(Mesh mesh, bool colorsOnly)
     {
-        Version = mesh.Version;
-        Attribute(0, mesh.Positions, 3, Gl.Float);
-        Attribute(1, mesh.Normals, 3, Gl.Float);
-        Attribute(2, mesh.Uvs, 2, Gl.Float);
+        (Version, _shapeVersion) = (mesh.Version, mesh.ShapeVersion);
+        if (!colorsOnly)
+        {
+            Attribute(0, mesh.Positions, 3, Gl.Float);
+            Attribute(1, mesh.Normals, 3, Gl.Float);
+            Attribute(2, mesh.Uvs, 2, Gl.Float);
+        }
+
         Attribute(3, mesh.Colors, 4, Gl.UnsignedByte);
     }
 

@@ -16,9 +16,20 @@ internal sealed unsafe class ShaderProgram
     public ShaderProgram(string name, string[] switches, string? ownCode = null)
     {
         var header = $"#version 330 core\n{string.Concat(switches.Select(option => $"#define {option}\n"))}{Read("light.glsl")}#line 1\n";
-        Attach(Gl.VertexShader, header + Read($"{name}.vert") + Following(ownCode, "#define VERTEX_STAGE\n"));
-        Attach(Gl.FragmentShader, header + Read($"{name}.frag") + Following(ownCode, ""));
+        uint[] stages =
+        [
+            Attach(Gl.VertexShader, header + Read($"{name}.vert") + Following(ownCode, "#define VERTEX_STAGE\n")),
+            Attach(Gl.FragmentShader, header + Read($"{name}.frag") + Following(ownCode, "")),
+        ];
         Gl.LinkProgram(_program);
+
+        // The linked program is all that is drawn with; the compiled stages would otherwise stay in memory beside it.
+        foreach (var stage in stages)
+        {
+            Gl.DetachShader(_program, stage);
+            Gl.DeleteShader(stage);
+        }
+
         Check(_program, Gl.LinkStatus, Gl.GetProgramiv, Gl.GetProgramInfoLog);
         Use();
         Gl.Uniform1i(Uniform("emissionTexture").Location, 1);
@@ -62,7 +73,7 @@ internal sealed unsafe class ShaderProgram
         }
     }
 
-    private void Attach(int kind, string source)
+    private uint Attach(int kind, string source)
     {
         var shader = Gl.CreateShader(kind);
         fixed (byte* pinned = Encoding.UTF8.GetBytes(source + '\0'))
@@ -74,6 +85,7 @@ internal sealed unsafe class ShaderProgram
         Gl.CompileShader(shader);
         Check(shader, Gl.CompileStatus, Gl.GetShaderiv, Gl.GetShaderInfoLog);
         Gl.AttachShader(_program, shader);
+        return shader;
     }
 
     private (int Location, Vector4? Value) Uniform(string name)

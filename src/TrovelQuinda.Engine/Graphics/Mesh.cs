@@ -13,7 +13,15 @@ public sealed class Mesh : Asset
     public Vector2[] Uvs { get; set => Assign(ref field, value); } = [];
 
     /// <summary>Vertex colours; white when empty.</summary>
-    public Color32[] Colors { get; set => Assign(ref field, value); } = [];
+    public Color32[] Colors
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkColorsChanged();
+        }
+    } = [];
 
     public int[] Indices { get; set => Assign(ref field, value); } = [];
 
@@ -33,11 +41,21 @@ public sealed class Mesh : Asset
 
     public Bounds Bounds => _bounds ??= Bounds.Around(Positions);
 
+    /// <summary>
+    /// Goes up when anything but the colours changes, so that what is worked out from the shape alone, or a copy of it, is
+    /// made again only then: the glow of heat recolours a piece on most frames, and leaves its form as it was.
+    /// </summary>
+    public int ShapeVersion { get; private set; }
+
     public override void MarkChanged()
     {
         _bounds = null;
+        ShapeVersion++;
         base.MarkChanged();
     }
+
+    /// <summary>Call after editing only the colours in place.</summary>
+    public void MarkColorsChanged() => base.MarkChanged();
 
     /// <summary>A mesh with its own vertex arrays; the triangles, which nothing edits in place, are shared.</summary>
     public Mesh Copy() => new()

@@ -16,6 +16,9 @@ internal sealed class Underside
     private static readonly float SurveyedLean = MathF.Cos(float.DegreesToRadians(68));
 
     private static readonly Vector3[] Downs = Cap();
+    private static readonly Vector<float>[] DownX = Lanes(static down => down.X);
+    private static readonly Vector<float>[] DownY = Lanes(static down => down.Y);
+    private static readonly Vector<float>[] DownZ = Lanes(static down => down.Z);
 
     private readonly HashSet<int> _picked = [];
     private Mesh? _shape;
@@ -25,7 +28,7 @@ internal sealed class Underside
     /// <summary>The greatest reach of the shape's points along <paramref name="down"/>, in the units of that vector's length.</summary>
     public float Depth(Mesh shape, Vector3 down)
     {
-        if (shape != _shape || shape.Version != _version)
+        if (shape != _shape || shape.ShapeVersion != _version)
         {
             Survey(shape);
         }
@@ -42,22 +45,55 @@ internal sealed class Underside
 
     private void Survey(Mesh shape)
     {
-        (_shape, _version) = (shape, shape.Version);
+        (_shape, _version) = (shape, shape.ShapeVersion);
         var points = shape.Positions;
-        _picked.Clear();
-        foreach (var down in Downs)
-        {
-            var (deepest, at) = (float.MinValue, 0);
-            for (var i = 0; i < points.Length; i++)
-            {
-                var depth = Vector3.Dot(points[i], down);
-                (deepest, at) = depth > deepest ? (depth, i) : (deepest, at);
-            }
 
-            _picked.Add(at);
+        // Every way down at once, a vector's width of them in each step, since a blow changes the shape about four times a second
+        // and the piece has some ten thousand points. A point replaces the deepest only when it is deeper, so the first one counts.
+        var lanes = Vector<float>.Count;
+        Span<Vector<float>> deepest = stackalloc Vector<float>[DownX.Length];
+        Span<Vector<int>> at = stackalloc Vector<int>[DownX.Length];
+        deepest.Fill(new Vector<float>(float.MinValue));
+        at.Clear();
+        for (var i = 0; i < points.Length; i++)
+        {
+            var (x, y, z, index) = (new Vector<float>(points[i].X), new Vector<float>(points[i].Y), new Vector<float>(points[i].Z), new Vector<int>(i));
+            for (var block = 0; block < DownX.Length; block++)
+            {
+                var depth = DownX[block] * x + DownY[block] * y + DownZ[block] * z;
+                var deeper = Vector.GreaterThan(depth, deepest[block]);
+                deepest[block] = Vector.ConditionalSelect(deeper, depth, deepest[block]);
+                at[block] = Vector.ConditionalSelect(deeper, index, at[block]);
+            }
+        }
+
+        _picked.Clear();
+        for (var way = 0; way < Downs.Length && points.Length > 0; way++)
+        {
+            _picked.Add(at[way / lanes][way % lanes]);
         }
 
         _lowest = [.. _picked.Select(i => points[i])];
+    }
+
+    /// <summary>One coordinate of the ways down, a vector's width of ways to each element; the ways left over are −y again.</summary>
+    private static Vector<float>[] Lanes(Func<Vector3, float> coordinate)
+    {
+        var lanes = Vector<float>.Count;
+        var blocks = new Vector<float>[(Downs.Length + lanes - 1) / lanes];
+        Span<float> values = stackalloc float[lanes];
+        for (var block = 0; block < blocks.Length; block++)
+        {
+            for (var lane = 0; lane < lanes; lane++)
+            {
+                var way = block * lanes + lane;
+                values[lane] = coordinate(way < Downs.Length ? Downs[way] : -Vector3.UnitY);
+            }
+
+            blocks[block] = new Vector<float>(values);
+        }
+
+        return blocks;
     }
 
     /// <summary>Ways down about −y, as evenly spread as the seeds of a sunflower.</summary>

@@ -100,7 +100,7 @@ public abstract class MeshShaper : Component
         if (Renderer.Mesh is { } shown)
         {
             Array.Fill(shown.Colors, (Color32)color);
-            shown.MarkChanged();
+            shown.MarkColorsChanged();
         }
     }
 
