@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TrovelQuinda.Content.Scenes.Rooms;
 
 /// <summary>
@@ -19,6 +21,12 @@ internal sealed class Underside
     private static readonly Vector<float>[] DownX = Lanes(static down => down.X);
     private static readonly Vector<float>[] DownY = Lanes(static down => down.Y);
     private static readonly Vector<float>[] DownZ = Lanes(static down => down.Z);
+
+    /// <summary>
+    /// The survey's code is made on a worker as the first seat is built: it is made for this machine's vectors when first run,
+    /// which would otherwise hold up the frame in which a piece is first laid down by several milliseconds.
+    /// </summary>
+    static Underside() => Task.Run(() => new Underside().Depth(new Mesh { Positions = [Vector3.Zero] }, -Vector3.UnitY));
 
     private readonly HashSet<int> _picked = [];
     private Mesh? _shape;
@@ -43,6 +51,7 @@ internal sealed class Underside
         return deepest;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Survey(Mesh shape)
     {
         (_shape, _version) = (shape, shape.ShapeVersion);
