@@ -1,17 +1,20 @@
 namespace TrovelQuinda.Desktop.Rendering;
 
-/// <summary>An off-screen picture, with a depth buffer, that can be drawn into.</summary>
+/// <summary>An off-screen picture, with a depth buffer where it is asked for, that can be drawn into.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly uint _framebuffer = Gl.Create(Gl.GenFramebuffers);
     private readonly List<uint> _buffers = [];
 
-    public RenderTarget(ScreenSize size, int samples)
+    public RenderTarget(ScreenSize size, int samples, bool hasDepth)
     {
         Size = size;
         Bind();
         Attach(Gl.ColorAttachment0, Gl.Rgba8, samples);
-        Attach(Gl.DepthAttachment, Gl.DepthComponent24, samples);
+        if (hasDepth)
+        {
+            Attach(Gl.DepthAttachment, Gl.DepthComponent24, samples);
+        }
     }
 
     public ScreenSize Size { get; }

@@ -79,7 +79,9 @@ public sealed unsafe class Renderer
         {
             _multisampled?.Dispose();
             _plain?.Dispose();
-            (_multisampled, _plain) = (new RenderTarget(pixels, Samples), new RenderTarget(pixels, 0));
+            // Only meshes write depth, and they are drawn only in the multisampled picture: in the other a test of depth always
+            // passes, with a buffer or without one, so it has none, which spares memory the size of the picture.
+            (_multisampled, _plain) = (new RenderTarget(pixels, Samples, hasDepth: true), new RenderTarget(pixels, 0, hasDepth: false));
         }
 
         // Models need multisampling for their edges. Sprites and lettering have soft edges of their own, and a

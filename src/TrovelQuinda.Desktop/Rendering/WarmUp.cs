@@ -117,20 +117,28 @@ internal sealed class WarmUp(GpuCache cache, GlyphAtlas glyphs, MeshPainter mesh
             }
 
             var inputs = shader.Inputs;
-            var painted = new Material(shader).Set(inputs.MainTexture, _paint);
+            var (bare, painted) = (new Material(shader), new Material(shader).Set(inputs.MainTexture, _paint));
             if (inputs.EmissionTexture is { } glowMap)
             {
                 painted.Set(glowMap, _paint);
             }
 
-            foreach (var variant in (string?[])[.. shader.Variants.Select(variant => variant.Switch), null])
+            // Each program made costs memory for as long as the game runs, so a shader that names its uses has only those made.
+            foreach (var use in shader.Uses.Count > 0 ? shader.Uses : EveryUse(shader))
             {
-                Rehearse(new Material(shader), 1, variant);
-                Rehearse(painted, 1, variant);
-                Rehearse(painted, 0, variant);
+                var speck = _specks[use.Colored ? 0 : 1];
+                var material = use.Textured ? painted : bare;
+                _rehearsals.Enqueue((view => meshes.Draw(new Node().Add(new MeshRenderer(speck, material)), view, use.Fading ? 0 : 1, use.Variant), true));
             }
         }
     }
+
+    private static IEnumerable<ShaderUse> EveryUse(Shader shader) =>
+        from variant in (string?[])[.. shader.Variants.Select(variant => variant.Switch), null]
+        from textured in (bool[])[false, true]
+        from colored in (bool[])[true, false]
+        from fading in textured ? (bool[])[false, true] : [false]
+        select new ShaderUse(variant, textured, colored, fading);
 
     private void Rehearse(Material material, float opacity, string? variant)
     {

@@ -56,6 +56,12 @@ public sealed class Shader(string program, Shading shading, params string[] swit
     /// </summary>
     public IReadOnlyList<VariantSwitch> Variants { get; init; } = [];
 
+    /// <summary>
+    /// The ways in which the game draws with this shader, which a renderer may make ready before any of them is needed; empty
+    /// when it may be drawn in any way at all.
+    /// </summary>
+    public IReadOnlyList<ShaderUse> Uses { get; init; } = [];
+
     public static Shader Of(Shading shading) => shading switch
     {
         Shading.Matte => Matte,
@@ -78,6 +84,12 @@ public sealed class Shader(string program, Shading shading, params string[] swit
         return null;
     }
 }
+
+/// <summary>
+/// One way of drawing with a shader: with one of its variants or with the program that does it all (null), with a texture or
+/// without, on a mesh with vertex colours or without, and fading or not.
+/// </summary>
+public readonly record struct ShaderUse(string? Variant, bool Textured, bool Colored, bool Fading = false);
 
 /// <summary>A switch that is on while a property of the material lies between two values, both included.</summary>
 public readonly record struct VariantSwitch(string Property, float From, float To, string Switch)

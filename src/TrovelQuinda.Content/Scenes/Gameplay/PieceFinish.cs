@@ -10,6 +10,9 @@ internal static class PieceFinish
     private const float AllHotMetal = 0.16f;
     private const float AllColdMetal = 0.44f;
 
+    private const string HotIron = "HOT_IRON";
+    private const string ColdSteel = "COLD_STEEL";
+
     /// <summary>A piece that is all hot or all cold is drawn by a program that leaves out the other side, which is much cheaper.</summary>
     public static Shader Shader { get; } = new(Shader.MeshProgram, Shading.Glossy)
     {
@@ -29,8 +32,22 @@ internal static class PieceFinish
         },
         Variants =
         [
-            new(PieceProperty.Metallic, float.NegativeInfinity, AllHotMetal, "HOT_IRON"),
-            new(PieceProperty.Metallic, AllColdMetal, float.PositiveInfinity, "COLD_STEEL"),
+            new(PieceProperty.Metallic, float.NegativeInfinity, AllHotMetal, HotIron),
+            new(PieceProperty.Metallic, AllColdMetal, float.PositiveInfinity, ColdSteel),
+        ],
+        Uses =
+        [
+            // On the anvil the work piece carries its heat in its vertex colours: hot under the hammer and in the flame,
+            // between the two in the quench, then cold, and cold with its paint.
+            new(HotIron, Textured: false, Colored: true),
+            new(null, Textured: false, Colored: true),
+            new(ColdSteel, Textured: false, Colored: true),
+            new(ColdSteel, Textured: true, Colored: true),
+
+            // On show it is the finished shape in its paint, which fades in as it comes, or bare where its picture is lost.
+            new(ColdSteel, Textured: true, Colored: false),
+            new(ColdSteel, Textured: true, Colored: false, Fading: true),
+            new(ColdSteel, Textured: false, Colored: false),
         ],
     };
 
